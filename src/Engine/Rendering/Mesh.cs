@@ -1,0 +1,69 @@
+namespace GateDuty.Engine.Rendering;
+
+/// <summary>
+/// Triangles in main memory; any thread may make one. A triangle faces the way of Cross(b − a, c − a), which is
+/// clockwise on screen. A vertex array is either empty or as long as <see cref="Positions"/>.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? _bounds;
+
+    public string Name { get; set; } = "";
+
+    public Vector3[] Positions { get; set; } = [];
+
+    public Vector3[] Normals { get; set; } = [];
+
+    /// <summary>Multiplied with the material's colour, so one material serves most models. Empty means white.</summary>
+    public Color[] Colors { get; set; } = [];
+
+    /// <summary>Per vertex: X is gloss (0 matt, 1 polished) and Y is glow (0 lit, 1 self-lit). Empty means zero.</summary>
+    public Vector2[] Finishes { get; set; } = [];
+
+    /// <summary>(0, 0) is the bottom left of a texture.</summary>
+    public Vector2[] Uvs { get; set; } = [];
+
+    public Vector2[] SecondUvs { get; set; } = [];
+
+    public int[] Triangles { get; set; } = [];
+
+    /// <summary>Runs of <see cref="Triangles"/>, one per material. Empty means a single run of all.</summary>
+    public SubMesh[] SubMeshes { get; set; } = [];
+
+    public BoneWeights[] BoneWeights { get; set; } = [];
+
+    /// <summary>Per bone, from the mesh's space to that bone's space in the rest pose.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
+    public BlendShape[] BlendShapes { get; set; } = [];
+
+    /// <summary>Rises with every <see cref="MarkChanged"/>.</summary>
+    public int Version { get; private set; }
+
+    public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
+
+    /// <summary>Call after editing a mesh that is already in use.</summary>
+    public void MarkChanged()
+    {
+        _bounds = null;
+        Version++;
+    }
+
+    /// <summary>Averages the faces around each vertex, weighted by their area.</summary>
+    public void RecalculateNormals()
+    {
+        var normals = new Vector3[Positions.Length];
+        for (var i = 0; i < Triangles.Length; i += 3)
+        {
+            var (a, b, c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);
+            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+
+        // Millimetre triangles have areas far below what Normalized takes for a direction.
+        Normals = Array.ConvertAll(normals, sum => sum.LengthSquared() > 1e-30f ? Vector3.Normalize(sum) : Vector3.Up);
+        MarkChanged();
+    }
+}

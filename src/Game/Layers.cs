@@ -1,0 +1,34 @@
+namespace GateDuty.Game;
+
+/// <summary>What each of the 32 layers is for.</summary>
+internal static class Layers
+{
+    /// <summary>The hall and anything else that needs no layer of its own.</summary>
+    public const int Default = 0;
+
+    /// <summary>Aiming through it keeps the ticket from being offered.</summary>
+    public const int NoTicketZone = 3;
+
+    public const int Ui = 5;
+    public const int Player = 6;
+    public const int Hands = 7;
+
+    /// <summary>Loose things that a hand can take.</summary>
+    public const int Pickup = 8;
+
+    /// <summary>The ragdoll bones of every character.</summary>
+    public const int Body = 9;
+
+    /// <summary>World buttons, suitcases and shop cells: aimed at, never picked up.</summary>
+    public const int Control = 10;
+
+    public const int Socket = 11;
+
+    /// <summary>An item while a socket holds it.</summary>
+    public const int Socketed = 13;
+
+    public const int ClosedPocket = 15;
+
+    /// <summary>Drawn only by the x-ray cameras.</summary>
+    public const int ScannerOnly = 25;
+}

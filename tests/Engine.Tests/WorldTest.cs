@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace GateDuty.Engine.Tests;
+
+/// <summary>Gives each test a fresh world with no window, and fails it on any exception that was only logged.</summary>
+public abstract class WorldTest : IDisposable
+{
+    protected WorldTest(WorldSettings? settings = null)
+    {
+        Log.Written += Logged.Enqueue;
+        World = new World(settings);
+    }
+
+    protected World World { get; }
+
+    protected ConcurrentQueue<LogEntry> Logged { get; } = new();
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        Log.Written -= Logged.Enqueue;
+        GC.SuppressFinalize(this);
+        if (Logged.FirstOrDefault(entry => entry.Exception is not null) is { } fault)
+            Assert.Fail($"{fault.Message}\n{fault.Exception}");
+    }
+
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            World.Step();
+    }
+
+    protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Time.FrameSeconds));
+}
