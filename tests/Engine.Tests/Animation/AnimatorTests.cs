@@ -4,12 +4,13 @@ namespace GateDuty.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : WorldTest
 {
-    private readonly Entity _machine = new("Machine");
+    private readonly Entity _machine;
     private readonly Transform _arm;
     private readonly Transform _lid;
 
     public AnimatorTests()
     {
+        _machine = new Entity("Machine");
         _arm = _machine.AddChild("Arm", new Vector3(0, 1, 0)).Transform;
         _lid = _machine.AddChild("Lid").Transform;
     }
