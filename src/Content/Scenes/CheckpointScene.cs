@@ -1,0 +1,11 @@
+namespace GateDuty.Content.Scenes;
+
+/// <summary>The airport checkpoint: one line for each of its areas, which then all wake together.</summary>
+internal static class CheckpointScene
+{
+    public static readonly SceneRecipe Recipe = new("Checkpoint", Build);
+
+    private static void Build()
+    {
+    }
+}

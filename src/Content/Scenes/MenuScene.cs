@@ -1,0 +1,11 @@
+namespace GateDuty.Content.Scenes;
+
+/// <summary>The logo, the menu and the loading bar.</summary>
+internal static class MenuScene
+{
+    public static readonly SceneRecipe Recipe = new("Menu", Build);
+
+    private static void Build()
+    {
+    }
+}
