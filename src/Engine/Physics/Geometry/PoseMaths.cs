@@ -1,0 +1,35 @@
+namespace GateDuty.Engine.Physics.Geometry;
+
+/// <summary>What stepping needs of poses and rotations. Rotation vectors are in radians.</summary>
+internal static class PoseMaths
+{
+    extension(Pose pose)
+    {
+        public bool IsFinite => pose.Position.IsAllFinite && float.IsFinite(pose.Rotation.LengthSquared());
+
+        public Pose Normalized => pose with { Rotation = Quaternion.Normalize(pose.Rotation) };
+
+        /// <summary>Within a tolerance in both metres and radians.</summary>
+        public bool IsNear(Pose other, float tolerance) =>
+            Vector3.DistanceSquared(pose.Position, other.Position) < tolerance * tolerance
+            && pose.Rotation.IsNear(other.Rotation, tolerance);
+    }
+
+    extension(Quaternion rotation)
+    {
+        /// <summary>The axis times the angle, the shortest way round.</summary>
+        public Vector3 RotationVector
+        {
+            get
+            {
+                var (degrees, axis) = rotation.ToAngleAxis();
+                return axis * (degrees * Maths.DegToRad);
+            }
+        }
+
+        public static Quaternion FromRotationVector(Vector3 turn) => Quaternion.AngleAxis(turn.Length() * Maths.RadToDeg, turn);
+
+        public bool IsNear(Quaternion other, float radians) =>
+            MathF.Min((rotation - other).LengthSquared(), (rotation + other).LengthSquared()) * 4 < radians * radians;
+    }
+}

@@ -1,0 +1,8 @@
+namespace GateDuty.Engine.Physics;
+
+public enum JointMotion
+{
+    Free,
+    Limited,
+    Locked,
+}
