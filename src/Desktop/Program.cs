@@ -1,5 +1,6 @@
 using System.CommandLine;
 using GateDuty.Content.Scenes;
+using GateDuty.Engine.Audio;
 using GateDuty.Engine.Platform;
 
 namespace GateDuty.Desktop;
@@ -19,6 +20,7 @@ internal static class Program
             window.IsFullScreen = options.IsFullScreen;
 
             using var game = new DesktopGame(options, SceneList.All);
+            AudioDevice.OpenForWorld();
             Log.Info($"Drawing with {Device.GraphicsDevice}");
             Scene.Loaded += () => Log.Info($"Entered the {SceneList.All[Scene.ActiveIndex].Name} scene");
             Scene.Load(SceneList.Menu);

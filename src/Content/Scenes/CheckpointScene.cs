@@ -1,3 +1,5 @@
+using GateDuty.Content.Sounds;
+
 namespace GateDuty.Content.Scenes;
 
 /// <summary>The airport checkpoint: one line for each of its areas, which then all wake together.</summary>
@@ -7,5 +9,6 @@ internal static class CheckpointScene
 
     private static void Build()
     {
+        SoundPlayer.Template.Create();
     }
 }

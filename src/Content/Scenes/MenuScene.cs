@@ -1,3 +1,5 @@
+using GateDuty.Content.Sounds;
+
 namespace GateDuty.Content.Scenes;
 
 /// <summary>The logo, the menu and the loading bar.</summary>
@@ -7,5 +9,6 @@ internal static class MenuScene
 
     private static void Build()
     {
+        SoundPlayer.Template.Create();
     }
 }
