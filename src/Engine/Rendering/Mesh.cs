@@ -1,3 +1,5 @@
+using GateDuty.Engine.Rendering.Gpu;
+
 namespace GateDuty.Engine.Rendering;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace GateDuty.Engine.Rendering;
 public sealed class Mesh
 {
     private Bounds? _bounds;
+    private Bounds?[]? _boneBounds;
 
     public string Name { get; set; } = "";
 
@@ -42,10 +45,16 @@ public sealed class Mesh
 
     public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
 
+    internal GpuMesh? Uploaded { get; set; }
+
+    /// <summary>Per bone, in its own space, the box around the vertices that it moves; null where it moves none.</summary>
+    internal Bounds?[] BoneBounds => _boneBounds ??= Skinning.MeasureBones(this);
+
     /// <summary>Call after editing a mesh that is already in use.</summary>
     public void MarkChanged()
     {
         _bounds = null;
+        _boneBounds = null;
         Version++;
     }
 

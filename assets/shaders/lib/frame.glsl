@@ -1,0 +1,18 @@
+// What is the same for every draw of a pass. Matrices multiply column vectors; colours are sRGB throughout.
+layout(std140) uniform Frame
+{
+    mat4 ViewProjection;
+    mat4 View;
+    mat4 Projection;
+    mat4 WorldToShadow;
+    vec3 CameraPosition;
+    float GameTime;
+    vec3 ToSun;
+    float ShadowTexelMetres;
+    vec4 SunColor;
+    vec4 ShadeColor;
+    vec4 HazeColor;
+    vec2 TargetSize;
+    float HazeDistance;
+    float RealTime;
+};

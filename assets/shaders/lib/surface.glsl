@@ -1,0 +1,51 @@
+// The usual vertex stage and base colour. A shader calls emitSurface from its vertex main.
+#include "lib/vertex.glsl"
+
+uniform vec4 _BaseColor = vec4(1);
+uniform vec4 _BaseMap_ST = vec4(1, 1, 0, 0);
+uniform sampler2D _BaseMap;
+
+VARYING vec3 vPosition;
+VARYING vec3 vNormal;
+VARYING vec4 vColor;
+VARYING vec2 vFinish;
+VARYING vec2 vUv;
+VARYING vec3 vShadow;
+
+#ifdef VERTEX
+// Takes the position and normal in the mesh's space, so that a shader can displace them first.
+void emitSurface(vec3 position, vec3 normal)
+{
+    mat4x3 toWorld = objectToWorld();
+    vPosition = toWorld * vec4(position, 1);
+    vNormal = worldNormal(toWorld, normal);
+    vColor = aColor * _BaseColor;
+    vFinish = aFinish;
+    vUv = aUv * _BaseMap_ST.xy + _BaseMap_ST.zw;
+
+    // Looking the shadow up a little off the surface keeps it from shading itself.
+    vShadow = (WorldToShadow * vec4(vPosition + vNormal * ShadowTexelMetres * 1.5, 1)).xyz;
+    gl_Position = ViewProjection * vec4(vPosition, 1);
+}
+
+void emitSurface()
+{
+    emitSurface(aPosition, aNormal);
+}
+#endif
+
+#ifdef FRAGMENT
+vec4 baseColor()
+{
+#ifdef TEXTURED
+    return vColor * texture(_BaseMap, vUv);
+#else
+    return vColor;
+#endif
+}
+
+vec3 surfaceNormal()
+{
+    return normalize(gl_FrontFacing ? vNormal : -vNormal);
+}
+#endif

@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace GateDuty.Engine.Rendering.Gpu;
+
+/// <summary>A mesh's copy in video memory. An array that the mesh lacks is read as a constant.</summary>
+internal sealed unsafe class GpuMesh(GL gl) : GpuResource
+{
+    private const BufferTargetARB VertexBuffer = BufferTargetARB.ArrayBuffer;
+
+    private readonly uint _vertexArray = gl.GenVertexArray();
+    private readonly uint _vertices = gl.GenBuffer();
+    private readonly uint _indices = gl.GenBuffer();
+    private int _version = -1;
+    private int _filled;
+
+    public static void SetConstants(GL gl)
+    {
+        gl.VertexAttrib4((uint)VertexInput.Normal, 0f, 1f, 0f, 0f);
+        gl.VertexAttrib4((uint)VertexInput.Color, 1f, 1f, 1f, 1f);
+    }
+
+    public static void Bind(GL gl, Mesh mesh)
+    {
+        var uploaded = mesh.Uploaded ??= new GpuMesh(gl);
+        uploaded.Bind();
+        if (uploaded._version != mesh.Version)
+            uploaded.Upload(mesh);
+    }
+
+    public static void Bind(GL gl, DynamicMesh mesh)
+    {
+        var uploaded = mesh.Uploaded ??= new GpuMesh(gl);
+        uploaded.Bind();
+        if (uploaded._version != mesh.Version)
+            uploaded.Upload(mesh);
+    }
+
+    public void Bind() => gl.BindVertexArray(_vertexArray);
+
+    /// <summary>While bound. The arrays lie one after another, positions and normals first.</summary>
+    public void Upload(Mesh mesh)
+    {
+        _version = mesh.Version;
+        _filled = 0;
+        var size = SizeOf(mesh.Positions) + SizeOf(mesh.Normals) + SizeOf(mesh.Colors) + SizeOf(mesh.Finishes)
+            + SizeOf(mesh.Uvs) + SizeOf(mesh.SecondUvs) + SizeOf(mesh.BoneWeights);
+        gl.BindBuffer(VertexBuffer, _vertices);
+        gl.BufferData(VertexBuffer, (nuint)size, null, BufferUsageARB.StaticDraw);
+        AppendFloats(VertexInput.Position, mesh.Positions);
+        AppendFloats(VertexInput.Normal, mesh.Normals);
+        AppendFloats(VertexInput.Color, mesh.Colors);
+        AppendFloats(VertexInput.Finish, mesh.Finishes);
+        AppendFloats(VertexInput.Uv, mesh.Uvs);
+        AppendFloats(VertexInput.SecondUv, mesh.SecondUvs);
+
+        var (stride, hasBones) = (sizeof(BoneWeights), mesh.BoneWeights.Length > 0);
+        Point(VertexInput.BoneIndices, 4, stride, _filled, hasBones, VertexAttribPointerType.UnsignedByte);
+        Point(VertexInput.BoneWeights, 4, stride, _filled + stride - sizeof(Vector4), hasBones);
+        Append<BoneWeights>(mesh.BoneWeights);
+        UploadIndices(mesh.Triangles, BufferUsageARB.StaticDraw);
+    }
+
+    /// <summary>Overwrites what <see cref="Upload(Mesh)"/> stored with arrays of the same lengths.</summary>
+    public void Reshape(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    {
+        _filled = 0;
+        gl.BindBuffer(VertexBuffer, _vertices);
+        Append(positions);
+        Append(normals);
+    }
+
+    protected override void Delete(GL gl)
+    {
+        gl.DeleteVertexArray(_vertexArray);
+        gl.DeleteBuffers([_vertices, _indices]);
+    }
+
+    private static int SizeOf<T>(T[] values)
+        where T : unmanaged => values.Length * sizeof(T);
+
+    private void Upload(DynamicMesh mesh)
+    {
+        _version = mesh.Version;
+        gl.BindBuffer(VertexBuffer, _vertices);
+        gl.BufferData(VertexBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);
+
+        var offset = 0;
+        ReadOnlySpan<(VertexInput, int)> layout =
+            [(VertexInput.Position, 3), (VertexInput.Uv, 2), (VertexInput.Color, 4), (VertexInput.Extra, 4)];
+        foreach (var (input, floats) in layout)
+        {
+            Point(input, floats, sizeof(DynamicVertex), offset, isPresent: true);
+            offset += floats * sizeof(float);
+        }
+
+        UploadIndices(mesh.Indices, BufferUsageARB.StreamDraw);
+    }
+
+    private void UploadIndices(ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+    }
+
+    private void AppendFloats<T>(VertexInput input, T[] values)
+        where T : unmanaged
+    {
+        Point(input, sizeof(T) / sizeof(float), sizeof(T), _filled, values.Length > 0);
+        Append<T>(values);
+    }
+
+    private void Append<T>(ReadOnlySpan<T> values)
+        where T : unmanaged
+    {
+        var bytes = MemoryMarshal.AsBytes(values);
+        if (!bytes.IsEmpty)
+            gl.BufferSubData(VertexBuffer, _filled, bytes);
+        _filled += bytes.Length;
+    }
+
+    private void Point(
+        VertexInput input, int count, int stride, int offset, bool isPresent, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    {
+        if (isPresent)
+        {
+            gl.EnableVertexAttribArray((uint)input);
+            gl.VertexAttribPointer((uint)input, count, type, false, (uint)stride, (void*)offset);
+        }
+        else
+        {
+            gl.DisableVertexAttribArray((uint)input);
+        }
+    }
+}

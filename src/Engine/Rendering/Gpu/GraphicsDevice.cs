@@ -1,0 +1,87 @@
+using GateDuty.Engine.Platform;
+using Silk.NET.OpenGL;
+using Shader = GateDuty.Engine.Rendering.Materials.Shader;
+
+namespace GateDuty.Engine.Rendering.Gpu;
+
+/// <summary>What lives as long as the process's OpenGL context, so that a new world compiles nothing twice.</summary>
+internal sealed class GraphicsDevice
+{
+    private static readonly (ShaderFeatures Feature, string Name)[] FeatureNames =
+    [
+        (ShaderFeatures.Skinned, "SKINNED"),
+        (ShaderFeatures.Textured, "TEXTURED"),
+        (ShaderFeatures.ShadowPass, "SHADOW_PASS"),
+        (ShaderFeatures.ReceivesShadows, "RECEIVES_SHADOWS"),
+    ];
+
+    private static GraphicsDevice? _shared;
+
+    private readonly Dictionary<(Shader, string, ShaderFeatures), GpuProgram?> _programs = [];
+    private readonly uint _frameBuffer;
+    private GpuProgram? _programInUse;
+
+    private GraphicsDevice(GL gl)
+    {
+        Gl = gl;
+        State = new GpuState(gl);
+        EmptyVertexArray = gl.GenVertexArray();
+        _frameBuffer = gl.GenBuffer();
+        GpuMesh.SetConstants(gl);
+
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
+    }
+
+    public GL Gl { get; }
+
+    public GpuState State { get; }
+
+    /// <summary>Whether the CPU does the drawing, so that every texture sample counts.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>For draws whose shader makes up its own vertices.</summary>
+    public uint EmptyVertexArray { get; }
+
+    /// <summary>Makes the context current for this world.</summary>
+    public static GraphicsDevice Acquire()
+    {
+        var gl = GlContext.Gl;
+        return _shared ??= new GraphicsDevice(gl);
+    }
+
+    /// <summary>Null for a variant that does not compile, which is logged once.</summary>
+    public GpuProgram? Use(Shader shader, string defines, ShaderFeatures features)
+    {
+        if (!_programs.TryGetValue((shader, defines, features), out var program))
+            program = _programs[(shader, defines, features)] = Compile(shader, defines, features);
+        if (program is not null && program != _programInUse)
+            Gl.UseProgram((_programInUse = program).Handle);
+        return program;
+    }
+
+    public void SetFrame(in FrameUniforms uniforms)
+    {
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, GpuProgram.FrameBinding, _frameBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+    }
+
+    private GpuProgram? Compile(Shader shader, string defines, ShaderFeatures features)
+    {
+        foreach (var (feature, name) in FeatureNames)
+            defines += features.HasFlag(feature) ? $"#define {name}\n" : "";
+        if (IsSoftware)
+            defines += "#define SOFTWARE\n";
+
+        try
+        {
+            _programInUse = null;
+            return new GpuProgram(Gl, shader.Name, defines, shader.Source);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or IOException)
+        {
+            Log.Exception(exception, shader);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Rendering.Pipeline;
+using GateDuty.Engine.Rendering.Textures;
+
+namespace GateDuty.Engine.Rendering;
+
+/// <summary>Work on the GPU that happens at once, whether or not this frame's picture is drawn. Main thread only.</summary>
+public static class Graphics
+{
+    private static DrawContext Context => World.Current.Get<DrawContext>();
+
+    public static void Clear(RenderTexture target, Color color)
+    {
+        Context.BeginFlat(target);
+        Context.Clear(color);
+    }
+
+    /// <summary>Covers the target with the source: a plain copy, or through a material that gets it as <c>_BaseMap</c>.</summary>
+    public static void Blit(Texture? source, RenderTexture target, Material? material = null) =>
+        Context.Blit(source, target, material);
+
+    /// <summary>
+    /// Draws a renderer as it is posed now, enabled or not, with no culling or depth test. The material's shader decides
+    /// where in the target each vertex lands, such as at its UV.
+    /// </summary>
+    public static void DrawRenderer(Renderer renderer, Material material, RenderTexture target, int slot = 0)
+    {
+        Context.BeginFlat(target);
+        renderer.Draw(Context, slot, material);
+    }
+
+    /// <summary>A copy in main memory. Waits for the GPU.</summary>
+    public static Texture Read(RenderTexture source)
+    {
+        var copy = new Texture(source.Width, source.Height);
+        World.Current.Get<ReadBacks>().Read(source, copy);
+        return copy;
+    }
+
+    /// <summary>
+    /// Copies the source as it is now into a texture of the same size, without waiting, and calls back two frames later.
+    /// A world that ends first never calls back.
+    /// </summary>
+    public static void ReadAsync(RenderTexture source, Texture into, Action done) =>
+        World.Current.Get<ReadBacks>().Request(source, into, done);
+
+    /// <summary>Compiles the variants that draw this material on rigid and skinned meshes, so that play does not stall.</summary>
+    public static void WarmUp(Material material) => Context.WarmUp(material);
+}

@@ -1,0 +1,113 @@
+using GateDuty.Engine.Rendering.Gpu;
+using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Rendering.Textures;
+using ClearBufferMask = Silk.NET.OpenGL.ClearBufferMask;
+
+namespace GateDuty.Engine.Rendering.Pipeline;
+
+/// <summary>One camera's picture: shadows, opaque things, contact shadows, transparent things, outlines, then filters.</summary>
+internal sealed class CameraRenderer(DrawContext context) : IDisposable
+{
+    /// <summary>Dragging a window's corner goes through hundreds of sizes.</summary>
+    private const int MaxBufferSizes = 6;
+
+    private static readonly Material EdgeFilter = new(Shader.Named("passes/edge-filter"));
+
+    private readonly Dictionary<(int, int), ViewBuffers> _buffers = [];
+    private readonly DrawList _visible = new();
+    private readonly ShadowPass _shadows = new(context);
+    private readonly ContactShadowPass _contactShadows = new(context);
+    private readonly OutlinePass _outlines = new(context);
+
+    private AntiAliasing Smoothing => RenderWorld.Current.AntiAliasing switch
+    {
+        AntiAliasing.Automatic => context.Device.IsSoftware ? AntiAliasing.EdgeFilter : AntiAliasing.Multisample,
+        var chosen => chosen,
+    };
+
+    public void Draw(Camera camera, RenderTexture target, float scale = 1)
+    {
+        var buffers = BuffersFor(Vector2.Max(Vector2.Round(target.Size * scale), Vector2.One));
+        DrawScene(camera, buffers, (float)target.Width / target.Height);
+        Filter(camera, buffers, target);
+    }
+
+    public void Dispose()
+    {
+        FreeBuffers();
+        _shadows.Dispose();
+    }
+
+    private void DrawScene(Camera camera, ViewBuffers buffers, float aspect)
+    {
+        var (eye, size) = (camera.Transform.Pose, buffers.Scene.Size);
+        var uniforms = new FrameUniforms(eye, camera.ProjectionFor(aspect), size);
+        var frustum = new Frustum(uniforms.ViewProjection);
+        var hasShadows = camera is { DrawsShadows: true, Replacement: null };
+        if (hasShadows)
+            _shadows.Draw(camera, frustum, ref uniforms);
+
+        var resolved = context.FramebufferOf(buffers.Scene);
+        var framebuffer = Smoothing == AntiAliasing.Multisample ? buffers.Multisampled.Framebuffer : resolved;
+        _visible.Collect(camera, frustum);
+        context.Begin(PassKind.Scene, framebuffer, eye, uniforms);
+        context.Clear(camera.Background);
+        _visible.DrawOpaque(context, hasShadows);
+
+        if (hasShadows && Lighting.Current.ContactShadowStrength > 0)
+        {
+            Resolve(ClearBufferMask.DepthBufferBit);
+            _contactShadows.Measure(buffers, eye, uniforms);
+            context.Begin(PassKind.Scene, framebuffer, eye, uniforms);
+            _contactShadows.Darken(buffers);
+        }
+
+        _visible.DrawTransparent(context, hasShadows);
+        if (camera.DrawsOutlines)
+            _outlines.Draw(camera, frustum);
+        Resolve(ClearBufferMask.ColorBufferBit);
+
+        void Resolve(ClearBufferMask which)
+        {
+            if (framebuffer != resolved)
+                context.CopyFramebuffer(framebuffer, resolved, size, which);
+        }
+    }
+
+    /// <summary>The last filter draws straight into the target, which also scales the picture to fit.</summary>
+    private void Filter(Camera camera, ViewBuffers buffers, RenderTexture target)
+    {
+        var (source, spare) = (buffers.Scene, buffers.Spare);
+        var filter = Smoothing == AntiAliasing.EdgeFilter ? EdgeFilter : null;
+        foreach (var effect in camera.Effects)
+        {
+            if (filter is not null)
+            {
+                context.Blit(source, spare, filter);
+                (source, spare) = (spare, source);
+            }
+
+            filter = effect;
+        }
+
+        context.Blit(source, target, filter);
+    }
+
+    private ViewBuffers BuffersFor(Vector2 size)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (_buffers.TryGetValue((width, height), out var known))
+            return known;
+
+        if (_buffers.Count == MaxBufferSizes)
+            FreeBuffers();
+        return _buffers[(width, height)] = new ViewBuffers(context, width, height);
+    }
+
+    private void FreeBuffers()
+    {
+        foreach (var buffers in _buffers.Values)
+            buffers.Dispose();
+        _buffers.Clear();
+    }
+}

@@ -1,0 +1,200 @@
+using GateDuty.Engine.Rendering.Gpu;
+using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Rendering.Textures;
+using Silk.NET.OpenGL;
+using Shader = GateDuty.Engine.Rendering.Materials.Shader;
+using Texture = GateDuty.Engine.Rendering.Textures.Texture;
+
+namespace GateDuty.Engine.Rendering.Pipeline;
+
+/// <summary>Issues draws into the pass that is under way. Renderers and the overlay are handed one.</summary>
+public sealed class DrawContext
+{
+    private static readonly Material Copy = new(Shader.Blit);
+    private static readonly Shader DepthOnly = Shader.Named("passes/depth");
+
+    private readonly RenderWorld _world = RenderWorld.Current;
+    private readonly PropertyBlock _blitSource = new();
+    private PassKind _pass;
+
+    /// <summary>The target's size in pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Where the pass looks from.</summary>
+    public Pose Eye { get; private set; }
+
+    /// <summary>Limits the draws that follow to a rectangle. Each pass starts with none.</summary>
+    public PixelRect? Scissor
+    {
+        get;
+        set
+        {
+            field = value;
+            Device.State.Switch(EnableCap.ScissorTest, value is not null);
+            if (value is { } rect)
+                Gl.Scissor(rect.X, rect.Y, (uint)Math.Max(0, rect.Width), (uint)Math.Max(0, rect.Height));
+        }
+    }
+
+    internal GraphicsDevice Device { get; } = GraphicsDevice.Acquire();
+
+    internal GL Gl => Device.Gl;
+
+    /// <summary>Whether the draws that follow sample the shadow map.</summary>
+    internal bool ReceivesShadows { get; set; }
+
+    /// <summary>How many instances each draw makes.</summary>
+    internal int Instances { get; set; } = 1;
+
+    internal int DrawCalls { get; set; }
+
+    internal int Triangles { get; set; }
+
+    /// <summary>A sub-mesh beyond the last draws the last.</summary>
+    public void Draw(Mesh mesh, Material material, in Matrix4x4 model, int subMesh = 0, PropertyBlock? properties = null)
+    {
+        if (Use(material, properties, model, ShaderFeatures.None) is null)
+            return;
+
+        GpuMesh.Bind(Gl, mesh);
+        DrawIndices(RangeOf(mesh, subMesh));
+    }
+
+    /// <summary>Draws a run of its indices; by default all.</summary>
+    public void Draw(
+        DynamicMesh mesh, Material material, in Matrix4x4 model, int firstIndex = 0, int? count = null, PropertyBlock? properties = null)
+    {
+        var range = new SubMesh(firstIndex, count ?? mesh.IndexCount - firstIndex);
+        if (range.IndexCount == 0 || Use(material, properties, model, ShaderFeatures.None) is null)
+            return;
+
+        GpuMesh.Bind(Gl, mesh);
+        DrawIndices(range);
+    }
+
+    public void ClearStencil() => Gl.Clear(ClearBufferMask.StencilBufferBit);
+
+    internal void Draw(SkinnedMeshRenderer renderer, Mesh mesh, GpuSkin skin, Material material, int subMesh)
+    {
+        var features = renderer.HasBones ? ShaderFeatures.Skinned : ShaderFeatures.None;
+        var model = renderer.HasBones ? Matrix4x4.Identity : renderer.Transform.LocalToWorld;
+        if (Use(material, renderer.Overrides, model, features) is not { } program)
+            return;
+
+        if (renderer.HasBones)
+        {
+            program.SetBoneQuality(renderer.Quality);
+            skin.BindBones(renderer.PoseBones(mesh));
+        }
+
+        skin.BindVertices(mesh, renderer.BlendWeights);
+        DrawIndices(RangeOf(mesh, subMesh));
+    }
+
+    internal uint FramebufferOf(RenderTexture target) => GpuTexture.Of(Gl, target).Framebuffer;
+
+    internal void Begin(PassKind pass, uint framebuffer, Pose eye, in FrameUniforms uniforms)
+    {
+        GpuResource.DeleteAbandoned(Gl);
+        (_pass, Eye, Size, Scissor, ReceivesShadows, Instances) = (pass, eye, uniforms.TargetSize, null, false, 1);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+        Device.SetFrame(uniforms);
+    }
+
+    /// <summary>One unit is one pixel, from the bottom left.</summary>
+    internal void BeginFlat(RenderTexture target)
+    {
+        const float depth = 10_000;
+        var eye = new Pose(new Vector3(target.Size / 2, 0));
+        var projection = Projections.Orthographic(target.Size / 2, -depth, depth);
+        Begin(PassKind.Flat, FramebufferOf(target), eye, new FrameUniforms(eye, projection, target.Size));
+    }
+
+    /// <summary>Depth and stencil too.</summary>
+    internal void Clear(Color color)
+    {
+        Device.State.Apply(RenderState.Opaque);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    internal void Blit(Texture? source, RenderTexture target, Material? material = null)
+    {
+        BeginFlat(target);
+        Cover(source, material ?? Copy);
+    }
+
+    /// <summary>Draws one triangle over the whole target.</summary>
+    internal void Cover(Texture? source, Material material)
+    {
+        _blitSource.SetTexture(ShaderProperty.BaseMap, source);
+        if (Use(material, source is null ? null : _blitSource, Matrix4x4.Identity, ShaderFeatures.None) is null)
+            return;
+
+        Device.State.Apply(material.State.Flattened());
+        Gl.BindVertexArray(Device.EmptyVertexArray);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+
+    /// <summary>Copies between framebuffers of one size, resolving samples.</summary>
+    internal void CopyFramebuffer(uint from, uint to, Vector2 size, ClearBufferMask buffers)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        Scissor = null;
+        Device.State.Apply(RenderState.Opaque);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, BlitFramebufferFilter.Nearest);
+    }
+
+    internal void WarmUp(Material material)
+    {
+        var features = ShaderFeatures.ReceivesShadows | TextureFeature(material, null);
+        Device.Use(material.Shader, material.Defines, features);
+        Device.Use(material.Shader, material.Defines, features | ShaderFeatures.Skinned);
+    }
+
+    private static SubMesh RangeOf(Mesh mesh, int subMesh) => mesh.SubMeshes.Length == 0
+        ? new SubMesh(0, mesh.Triangles.Length)
+        : mesh.SubMeshes[Math.Min(subMesh, mesh.SubMeshes.Length - 1)];
+
+    private static ShaderFeatures TextureFeature(Material material, PropertyBlock? overrides) =>
+        (overrides?.GetTexture(ShaderProperty.BaseMap) ?? material.Texture) is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+
+    private GpuProgram? Use(Material material, PropertyBlock? overrides, in Matrix4x4 model, ShaderFeatures features)
+    {
+        var program = _pass == PassKind.Shadow && !material.Shader.HasShadowPass
+            ? Device.Use(DepthOnly, "", features)
+            : Device.Use(material.Shader, material.Defines, features | TextureFeature(material, overrides) | PassFeatures());
+        if (program is null)
+            return null;
+
+        var state = _pass switch
+        {
+            PassKind.Shadow => RenderState.Opaque with { Cull = material.Cull },
+            PassKind.Flat => material.State.Flattened(),
+            _ => material.State,
+        };
+        Device.State.Apply(state, isMirrored: model.GetDeterminant() < 0);
+        program.SetModel(model);
+        program.SetProperties(overrides, material, _world.Globals);
+        return program;
+    }
+
+    private ShaderFeatures PassFeatures()
+    {
+        if (_pass == PassKind.Shadow)
+            return ShaderFeatures.ShadowPass;
+        return ReceivesShadows ? ShaderFeatures.ReceivesShadows : ShaderFeatures.None;
+    }
+
+    private unsafe void DrawIndices(SubMesh range)
+    {
+        var offset = (void*)(range.FirstIndex * sizeof(int));
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.IndexCount, DrawElementsType.UnsignedInt, offset, (uint)Instances);
+        DrawCalls++;
+        Triangles += range.IndexCount / 3 * Instances;
+    }
+}

@@ -1,0 +1,65 @@
+using GateDuty.Engine.Rendering.Materials;
+
+namespace GateDuty.Engine.Rendering.Pipeline;
+
+/// <summary>What one camera sees, in drawing order.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Item> _items = [];
+    private int _opaqueCount;
+
+    public void Collect(Camera camera, in Frustum frustum)
+    {
+        _items.Clear();
+        _opaqueCount = 0;
+        foreach (var renderer in RenderWorld.Current.Renderers)
+        {
+            if (renderer.IsSuppressed || !camera.CullingMask.Contains(renderer.Entity.Layer))
+                continue;
+
+            var bounds = renderer.Bounds;
+            if (frustum.Intersects(bounds))
+                Add(renderer, bounds, camera);
+        }
+
+        _items.Sort(static (a, b) => a.Key == b.Key ? a.Index - b.Index : a.Key.CompareTo(b.Key));
+    }
+
+    public void DrawOpaque(DrawContext context, bool hasShadows) => Draw(context, 0, _opaqueCount, hasShadows);
+
+    public void DrawTransparent(DrawContext context, bool hasShadows) => Draw(context, _opaqueCount, _items.Count, hasShadows);
+
+    private void Add(Renderer renderer, Bounds bounds, Camera camera)
+    {
+        var isReplaced = renderer is MeshRenderer && camera.ReplacedLayers.Contains(renderer.Entity.Layer);
+        var distance = Vector3.Distance(bounds.Center, camera.Transform.Position);
+        var materials = renderer.SharedMaterials;
+        for (var slot = 0; slot < materials.Length; slot++)
+        {
+            var material = (isReplaced ? camera.Replacement : null) ?? materials[slot];
+            var isOpaque = material.Queue <= RenderQueue.LastOpaque;
+
+            // Floors and walls have their middles near but lie behind everything, so size counts as distance.
+            var depth = isOpaque
+                ? BitConverter.SingleToUInt32Bits(distance + bounds.Extents.Length())
+                : ~BitConverter.SingleToUInt32Bits(distance);
+            var key = (long)material.Queue << 40 | (long)(byte)(renderer.SortingOrder - sbyte.MinValue) << 32 | depth;
+            _items.Add(new Item(key, _items.Count, renderer, slot, material));
+            _opaqueCount += isOpaque ? 1 : 0;
+        }
+    }
+
+    private void Draw(DrawContext context, int first, int end, bool hasShadows)
+    {
+        for (var i = first; i < end; i++)
+        {
+            var item = _items[i];
+            context.ReceivesShadows = hasShadows && item.Renderer.ReceivesShadows;
+            item.Renderer.Draw(context, item.Slot, item.Material);
+        }
+
+        context.ReceivesShadows = false;
+    }
+
+    private readonly record struct Item(long Key, int Index, Renderer Renderer, int Slot, Material Material);
+}

@@ -1,0 +1,79 @@
+using GateDuty.Engine.Platform;
+using GateDuty.Engine.Rendering.Textures;
+using ClearBufferMask = Silk.NET.OpenGL.ClearBufferMask;
+
+namespace GateDuty.Engine.Rendering.Pipeline;
+
+/// <summary>Draws a world's picture at the size of <see cref="Screen"/>: texture cameras, the main camera, then the overlay.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const uint WindowFramebuffer = 0;
+
+    private readonly DrawContext _context = World.Current.Get<DrawContext>();
+    private readonly RenderWorld _world = RenderWorld.Current;
+    private readonly CameraRenderer _cameras;
+    private RenderTexture? _picture;
+
+    public FrameRenderer() => _cameras = new CameraRenderer(_context);
+
+    public static FrameRenderer Current => World.Current.Get<FrameRenderer>();
+
+    /// <summary>Draws offscreen. The result is drawn over by the next picture.</summary>
+    public RenderTexture Draw()
+    {
+        var picture = PictureOfScreenSize();
+        (_context.DrawCalls, _context.Triangles) = (0, 0);
+        foreach (var camera in _world.Cameras)
+        {
+            if (camera.Target is { } target)
+                _cameras.Draw(camera, target);
+        }
+
+        if (Camera.Main is { } main)
+            _cameras.Draw(main, picture, _world.RenderScale);
+        else
+            Graphics.Clear(picture, Color.Black);
+
+        _context.BeginFlat(picture);
+        _context.ClearStencil();
+        _world.DrawOverlay(_context);
+        (_world.DrawCalls, _world.Triangles) = (_context.DrawCalls, _context.Triangles);
+        return picture;
+    }
+
+    /// <summary>Draws into the window's back buffer; the host presents it.</summary>
+    public void DrawToWindow()
+    {
+        var picture = Draw();
+        _context.CopyFramebuffer(_context.FramebufferOf(picture), WindowFramebuffer, picture.Size, ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Draws a screenshot, which is opaque.</summary>
+    public Texture Capture()
+    {
+        var shot = Graphics.Read(Draw());
+        for (var alpha = Texture.BytesPerPixel - 1; alpha < shot.Pixels.Length; alpha += Texture.BytesPerPixel)
+            shot.Pixels[alpha] = byte.MaxValue;
+        return shot;
+    }
+
+    /// <summary>Waits until everything asked for has been drawn, for timing it.</summary>
+    public void Finish() => _context.Gl.Finish();
+
+    public void Dispose()
+    {
+        _cameras.Dispose();
+        _picture?.Dispose();
+    }
+
+    internal void DrawCamera(Camera camera, RenderTexture target) => _cameras.Draw(camera, target);
+
+    private RenderTexture PictureOfScreenSize()
+    {
+        if (_picture?.Size == Screen.Size)
+            return _picture;
+
+        _picture?.Dispose();
+        return _picture = new RenderTexture(Screen.Width, Screen.Height) { HasDepth = true };
+    }
+}

@@ -1,0 +1,68 @@
+namespace GateDuty.Engine.Rendering;
+
+/// <summary>Mesh deformation in main memory. <c>lib/vertex.glsl</c> does the same skinning on the GPU.</summary>
+internal static class Skinning
+{
+    private const int Influences = 4;
+
+    /// <summary>Fills the two spans with the mesh's vertices under the weights, each 0..100.</summary>
+    public static void ApplyBlendShapes(Mesh mesh, ReadOnlySpan<float> weights, Span<Vector3> positions, Span<Vector3> normals)
+    {
+        mesh.Positions.CopyTo(positions);
+        mesh.Normals.CopyTo(normals);
+        for (var i = 0; i < Math.Min(weights.Length, mesh.BlendShapes.Length); i++)
+        {
+            if (weights[i] == 0)
+                continue;
+
+            AddScaled(positions, mesh.BlendShapes[i].PositionOffsets, weights[i] / 100);
+            AddScaled(normals, mesh.BlendShapes[i].NormalOffsets, weights[i] / 100);
+        }
+    }
+
+    public static Matrix4x4 Blend(in BoneWeights vertex, ReadOnlySpan<Matrix4x4> bones, BoneQuality quality)
+    {
+        var sum = default(Matrix4x4);
+        var total = 0f;
+        for (var i = 0; i < (int)quality; i++)
+        {
+            if (vertex.Weights[i] <= 0)
+                continue;
+
+            sum += bones[BoneOf(vertex, i)] * vertex.Weights[i];
+            total += vertex.Weights[i];
+        }
+
+        return total > 0 ? sum * (1 / total) : bones[vertex.Bone0];
+    }
+
+    public static Bounds?[] MeasureBones(Mesh mesh)
+    {
+        var boxes = new Bounds?[mesh.BindPoses.Length];
+        for (var vertex = 0; vertex < mesh.BoneWeights.Length; vertex++)
+        {
+            for (var i = 0; i < Influences && mesh.BoneWeights[vertex].Weights[i] > 0; i++)
+            {
+                var bone = BoneOf(mesh.BoneWeights[vertex], i);
+                var point = Vector3.Transform(mesh.Positions[vertex], mesh.BindPoses[bone]);
+                boxes[bone] = boxes[bone]?.Including(point) ?? new Bounds(point, point);
+            }
+        }
+
+        return boxes;
+    }
+
+    private static int BoneOf(in BoneWeights vertex, int influence) => influence switch
+    {
+        0 => vertex.Bone0,
+        1 => vertex.Bone1,
+        2 => vertex.Bone2,
+        _ => vertex.Bone3,
+    };
+
+    private static void AddScaled(Span<Vector3> values, ReadOnlySpan<Vector3> offsets, float scale)
+    {
+        for (var i = 0; i < Math.Min(values.Length, offsets.Length); i++)
+            values[i] += offsets[i] * scale;
+    }
+}
