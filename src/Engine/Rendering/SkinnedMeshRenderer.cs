@@ -1,3 +1,4 @@
+using GateDuty.Engine.Animation;
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Rendering.Pipeline;
@@ -8,7 +9,7 @@ namespace GateDuty.Engine.Rendering;
 /// Draws a mesh bent by blend shapes and bones. With bones, its own transform plays no part in where it appears;
 /// a mesh with blend shapes alone is drawn at its entity.
 /// </summary>
-public sealed class SkinnedMeshRenderer : MeshRenderer
+public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
 {
     private float[] _weights = [];
     private Matrix4x4[] _matrices = [];
