@@ -27,6 +27,12 @@ internal sealed partial class Shape
     /// <summary>0 is lit by the scene and 1 self-lit.</summary>
     public Shape Glowing(float glow = 1) => EachVertex(vertex => vertex with { Finish = vertex.Finish with { Y = glow } });
 
+    /// <summary>Painted and glossy: metal, glass, new plastic.</summary>
+    public Shape Polished(Color color) => Painted(color).Glossy();
+
+    /// <summary>Painted and glowing: lamps and screens.</summary>
+    public Shape Lit(Color color) => Painted(color).Glowing();
+
     /// <summary>Sets texture coordinates by position.</summary>
     public Shape Mapped(Func<Vector3, Vector2> uvAt) => EachVertex(vertex => vertex with { Uv = uvAt(vertex.Position) });
 }
