@@ -1,4 +1,5 @@
 using GateDuty.Engine.Audio;
+using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Tweening;
 
 namespace GateDuty.Game.Interaction.Audio;
@@ -25,7 +26,7 @@ internal sealed class AudioManager : Service<AudioManager>
     /// <summary>Others play sounds as they wake.</summary>
     public override int WakeOrder => -500;
 
-    private Transform? CurrentListener => Listener.OrNull();
+    private Transform? CurrentListener => Listener.OrNull() ?? Camera.Main?.Transform;
 
     public static void SetGlobalVolume(float volume) => Mixer.Current.GlobalVolume = volume;
 

@@ -1,3 +1,5 @@
+using GateDuty.Engine.Rendering;
+
 namespace GateDuty.Game.Interaction.Common;
 
 /// <summary>Geometry that the hands and the aim share.</summary>
@@ -26,4 +28,9 @@ internal static class Utils
 
     public static float GetClosestSqrDistanceToFiniteLine(Vector3 point, Vector3 lineStart, Vector3 lineEnd) =>
         Vector3.DistanceSquared(point, GetClosestPointOnFiniteLine(point, lineStart, lineEnd));
+
+    public static bool IsVisible(Vector3 position, Vector3 boundsSize, Camera camera) =>
+        IsVisible(Bounds.Around(position, boundsSize), camera);
+
+    public static bool IsVisible(Bounds bounds, Camera camera) => camera.Frustum.Intersects(bounds);
 }
