@@ -8,4 +8,5 @@ layout(location = 5) in vec2 aSecondUv;
 layout(location = 6) in vec4 aBoneIndices;
 layout(location = 7) in vec4 aBoneWeights;
 layout(location = 8) in vec4 aExtra;
+layout(location = 9) in vec4 aExtra2;
 #endif

@@ -27,6 +27,8 @@ public static class VectorExtensions
             }
         }
 
+        public Vector2 Xy => new(vector.X, vector.Y);
+
         public bool IsAllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>Some unit vector at right angles to this one.</summary>

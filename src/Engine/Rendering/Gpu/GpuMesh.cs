@@ -87,7 +87,7 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
 
         var offset = 0;
         ReadOnlySpan<(VertexInput, int)> layout =
-            [(VertexInput.Position, 3), (VertexInput.Uv, 2), (VertexInput.Color, 4), (VertexInput.Extra, 4)];
+            [(VertexInput.Position, 3), (VertexInput.Uv, 2), (VertexInput.Color, 4), (VertexInput.Extra, 4), (VertexInput.Extra2, 4)];
         foreach (var (input, floats) in layout)
         {
             Point(input, floats, sizeof(DynamicVertex), offset, isPresent: true);

@@ -12,4 +12,5 @@ internal enum VertexInput : uint
     BoneIndices,
     BoneWeights,
     Extra,
+    Extra2,
 }

@@ -1,0 +1,145 @@
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Textures;
+using GateDuty.Engine.Ui.Lettering;
+
+namespace GateDuty.Engine.Ui;
+
+/// <summary>
+/// A canvas's triangles for <c>ui.glsl</c>. Shapes, letters and one picture share a batch, so only another picture or clip
+/// area costs a further draw.
+/// </summary>
+internal sealed class UiMesh
+{
+    private const float PlainKind = 0;
+    private const float PictureKind = 1;
+    private const float LetterKind = 2;
+    private const float ItalicSlant = 0.2f;
+
+    private readonly GlyphAtlas _atlas = World.Current.Get<GlyphAtlas>();
+
+    public DynamicMesh Triangles { get; } = new();
+
+    public List<Batch> Batches { get; } = [];
+
+    /// <summary>From the space of the graphic that is being added to the canvas's.</summary>
+    public Matrix4x4 ToCanvas { get; set; }
+
+    public float Alpha { get; set; }
+
+    /// <summary>In the canvas's space.</summary>
+    public Area ClipArea { get; set; }
+
+    public void Clear()
+    {
+        Triangles.Clear();
+        Batches.Clear();
+    }
+
+    public void AddPatch(in Patch patch) => AddPatch(patch, patch.Extent);
+
+    /// <summary>Only the part of it that lies in <paramref name="window"/>.</summary>
+    public void AddPatch(in Patch patch, Area window) =>
+        AddQuad(patch, window, new Area(patch.Area.FractionsOf(window.Min), patch.Area.FractionsOf(window.Max)));
+
+    /// <summary>As nine quads, of which the corners keep their shape.</summary>
+    public void AddSliced(in Patch patch, Sprite sprite)
+    {
+        var area = patch.Area;
+        var border = new Vector2(MathF.Min(sprite.Border / sprite.PixelsPerUnit, MathF.Min(area.Size.X, area.Size.Y) / 2));
+        var uvBorder = new Vector2(sprite.Border) / sprite.Texture.Size;
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border, area.Max - border, area.Max];
+        ReadOnlySpan<Vector2> uvCuts = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
+        for (var i = 0; i < 9; i++)
+            AddQuad(patch, Cell(cuts, i % 3, i / 3), Cell(uvCuts, i % 3, i / 3));
+
+        static Area Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+            new(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
+    }
+
+    /// <summary>The part of it that a hand sweeps, clockwise from twelve o'clock, in this share of a turn.</summary>
+    public void AddSector(in Patch patch, float turns)
+    {
+        const float eighth = 1f / 8;
+        Continue(patch.Texture, null);
+        var center = Triangles.AddVertex(SectorVertex(patch, Vector2.Zero));
+        var previous = Triangles.AddVertex(SectorVertex(patch, Vector2.UnitY));
+        for (var swept = 0f; swept < turns; swept += eighth)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Min(swept + eighth, turns) * MathF.Tau);
+            var next = Triangles.AddVertex(SectorVertex(patch, new Vector2(sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos))));
+            Triangles.AddTriangle(center, previous, next);
+            previous = next;
+        }
+    }
+
+    /// <param name="thickening">Ems added all round its strokes.</param>
+    public void AddLetter(in Letter letter, Vector2 pen, float fontSize, float thickening, Color color)
+    {
+        var glyph = letter.Glyph;
+        if (glyph.Width == 0)
+            return;
+
+        var (page, uv) = _atlas.PlaceOf(glyph);
+        Continue(null, page);
+        var first = Triangles.VertexCount;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+        {
+            var ems = glyph.Area.At(corner);
+            var point = pen + (ems + new Vector2(letter.IsItalic ? ems.Y * ItalicSlant : 0, 0)) * fontSize * letter.Scale;
+            Triangles.AddVertex(Vertex(point, uv.At(corner), color) with
+            {
+                Extra = new Vector4(ems, 0, 0),
+                Extra2 = new Vector4(thickening, Glyph.Spread, 0, LetterKind),
+            });
+        }
+
+        Triangles.AddQuad(first, first + 1, first + 2, first + 3);
+    }
+
+    private void AddQuad(in Patch patch, Area window, Area uv)
+    {
+        if (patch.Color.A <= 0)
+            return;
+
+        Continue(patch.Texture, null);
+        Triangles.AddQuad(
+            PatchVertex(patch, window.Min, uv.Min),
+            PatchVertex(patch, window.At(Vector2.UnitY), uv.At(Vector2.UnitY)),
+            PatchVertex(patch, window.Max, uv.Max),
+            PatchVertex(patch, window.At(Vector2.UnitX), uv.At(Vector2.UnitX)));
+    }
+
+    private DynamicVertex SectorVertex(in Patch patch, Vector2 fromCenter)
+    {
+        var point = patch.Extent.At((fromCenter + Vector2.One) / 2);
+        return PatchVertex(patch, point, patch.Area.FractionsOf(point));
+    }
+
+    private DynamicVertex PatchVertex(in Patch patch, Vector2 point, Vector2 uv)
+    {
+        var half = patch.Area.Size / 2;
+        var radius = MathF.Min(patch.CornerRadius, MathF.Min(half.X, half.Y));
+        return Vertex(point, uv, Color.Lerp(patch.BottomColor, patch.Color, patch.Area.FractionsOf(point).Y)) with
+        {
+            Extra = new Vector4(point - patch.Area.Center, half.X, half.Y),
+            Extra2 = new Vector4(radius, patch.Softness, patch.RingWidth, patch.Texture is null ? PlainKind : PictureKind),
+        };
+    }
+
+    private DynamicVertex Vertex(Vector2 point, Vector2 uv, Color color) =>
+        new(Vector3.Transform(new Vector3(point, 0), ToCanvas), uv, color.WithAlpha(color.A * Alpha));
+
+    /// <summary>Goes on with the last batch if it can take these textures, or starts another.</summary>
+    private void Continue(Texture? picture, Texture? glyphs)
+    {
+        if (Batches is [.., var last] && last.ClipArea == ClipArea && Agree(last.Picture, picture) && Agree(last.Glyphs, glyphs))
+            Batches[^1] = last with { Picture = picture ?? last.Picture, Glyphs = glyphs ?? last.Glyphs };
+        else
+            Batches.Add(new Batch(Triangles.IndexCount, picture, glyphs, ClipArea));
+
+        static bool Agree(Texture? a, Texture? b) => a is null || b is null || a == b;
+    }
+
+    /// <summary>Runs up to the next batch's first index.</summary>
+    internal readonly record struct Batch(int FirstIndex, Texture? Picture, Texture? Glyphs, Area ClipArea);
+}
