@@ -1,3 +1,4 @@
+using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
 
 namespace GateDuty.Content.Scenes;
@@ -10,5 +11,6 @@ internal static class CheckpointScene
     private static void Build()
     {
         SoundPlayer.Template.Create();
+        PauseScreens.Build();
     }
 }
