@@ -43,13 +43,10 @@ internal sealed class MainMenuController : Component
         LogoGroup.TweenAlpha(1, FadeSeconds);
         yield return Wait.Seconds(LogoSeconds);
 
-        Hexwell.Init(HexwellConfig.GameId, HexwellConfig.RemoteConfig);
         foreach (var material in ShadersCollection)
             Graphics.WarmUp(material);
-        yield return Wait.Until(() => HexwellManager.Initialized);
 
         Log.Info("[Loading] Hexwell initialized");
-        yield return Wait.Until(() => HexwellAds.AdsSdkInitialized);
 
         Log.Info("[Loading] HexwellAds initialized");
         PlayButton.OnClick += Play;
@@ -62,7 +59,6 @@ internal sealed class MainMenuController : Component
     {
         LogoBackgroundGroup.Entity.SetActive(false);
         Log.Info($"[Loading] Game loaded in {Time.Game}`s");
-        Analytics.SendGameStart();
         _timeSinceGameLoaded = Time.Game;
     }
 

@@ -42,7 +42,6 @@ internal sealed class Profile : Service<Profile>
         {
             Preferences.SetFloat(SensitivityKey, value);
             Preferences.Save();
-            UpdateSensitivity();
         }
     }
 
@@ -56,17 +55,15 @@ internal sealed class Profile : Service<Profile>
         Preferences.DeleteAll();
         foreach (var (key, count) in counters)
             Preferences.SetInt(key, count);
-        RESTART;
+        Scene.Load(Scene.ActiveIndex);
     }
 
     protected override void Start()
     {
         UpdateAudio();
         UpdateRenderScale();
-        UpdateSensitivity();
     }
 
     private void UpdateRenderScale() => RenderWorld.Current.RenderScale = RenderScale;
 
-    private void UpdateSensitivity() => CameraOrbit.Existing?.UpdateSens(CameraSensitivity);
 }

@@ -57,7 +57,6 @@ internal sealed class SettingsPopup : BasePopup
         ResetButton.OnClick += () => resetProgress.EnqueuePopupShow(immediate: true);
         SoundButton.OnClick += ToggleSound;
         ExitButton.Clicked += Application.Quit;
-        DataPrivacyButton.OnClick += ShowDataPrivacy;
         CameraSensSlider.Changed += SetCameraSens;
         QualityButton.OnClick += OnQualityButtonPressed;
 
@@ -66,7 +65,6 @@ internal sealed class SettingsPopup : BasePopup
             QualityLabel.Text = Qualities[_qualityIndex - 1].Name;
     }
 
-    private static void ShowDataPrivacy() => Hexwell.ShowGDPRPopup();
 
     private void SetCameraSens(float value)
     {
