@@ -1,0 +1,27 @@
+namespace GateDuty.Game.Services;
+
+/// <summary>Who the game is to the publisher, and where the publisher is. An empty address is never contacted.</summary>
+internal sealed record PublisherSettings
+{
+    /// <summary>A ULID.</summary>
+    public string GameId { get; init; } = "";
+
+    public string BundleId { get; init; } = "";
+
+    /// <summary>A lower-case GUID, and a secret.</summary>
+    public string AppToken { get; init; } = Guid.Empty.ToString();
+
+    /// <summary>Ends with a slash.</summary>
+    public string ConfigAddress { get; init; } = "";
+
+    public string InfoAddress { get; init; } = "";
+
+    /// <summary>The store's site, without a closing slash.</summary>
+    public string StoreAddress { get; init; } = "";
+
+    public string TermsOfUseAddress { get; init; } = "";
+
+    public string PrivacyPolicyAddress { get; init; } = "";
+
+    public override string ToString() => $"Publisher settings of {BundleId}";
+}
