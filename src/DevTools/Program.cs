@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using GateDuty.DevTools.Gallery;
 using GateDuty.DevTools.Voices;
 
 namespace GateDuty.DevTools;
@@ -12,6 +13,7 @@ internal static class Program
         var dev = new Command("dev", "Gate Duty's development tools.")
         {
             new HelpOption(),
+            new GalleryCommand(),
             new VoicesCommand(),
         };
         return dev.Parse(arguments).Invoke();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using GateDuty.Engine.Input;
+using GateDuty.Engine.Rendering.Pipeline;
 
 namespace GateDuty.Engine.Platform;
 
@@ -12,7 +13,6 @@ public sealed class GameHost(World world, Window window)
     /// <summary>Returns when the player quits.</summary>
     public void Run()
     {
-        world.Get<GlContext>();
         var last = Stopwatch.GetTimestamp();
         while (!Application.IsQuitRequested)
         {
@@ -37,6 +37,7 @@ public sealed class GameHost(World world, Window window)
                 window.IsFullScreen = !window.IsFullScreen;
         }
 
+        FrameRenderer.Current.DrawToWindow();
         window.Present();
     }
 }

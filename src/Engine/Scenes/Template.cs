@@ -17,6 +17,20 @@ public class Template(string name, Action<Entity> recipe)
     /// <summary>Builds it at a world pose.</summary>
     public Entity Create(Pose pose, Transform? parent = null) => Build(parent, pose);
 
+    /// <summary>Builds a copy in which only the chosen components ever wake, such as those that make it visible.</summary>
+    public Entity CreateLikeness(Predicate<Component> wakes, Transform? parent = null)
+    {
+        using var batch = World.Current.Lifecycle.Batch();
+        var root = Create(parent);
+        foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
+        {
+            if (!wakes(component))
+                component.Leave();
+        }
+
+        return root;
+    }
+
     /// <summary>The same recipe under another name, with further steps.</summary>
     public Template Variant(string variantName, Action<Entity> changes) => new(variantName, recipe + changes);
 
