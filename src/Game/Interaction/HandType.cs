@@ -1,0 +1,8 @@
+namespace GateDuty.Game.Interaction;
+
+internal enum HandType
+{
+    None,
+    Left,
+    Right,
+}

@@ -1,0 +1,32 @@
+using GateDuty.Engine.Physics;
+using GateDuty.Engine.Rendering.Effects;
+
+namespace GateDuty.Game.Interaction.Impacts;
+
+/// <summary>Sprays particles where a hit lands.</summary>
+internal sealed class HitImpactVisual : Component
+{
+    internal required HitImpactBase HitImpactComponent;
+
+    /// <summary>Has no parent: its local position is a point in the world.</summary>
+    internal ParticleSystem? ParticleSystem;
+
+    /// <summary>Particles for an impulse of 10 N·s.</summary>
+    internal int Count = 30;
+
+    protected override void Awake() => HitImpactComponent.Hit += Spray;
+
+    protected override void OnDestroy() => HitImpactComponent.Hit -= Spray;
+
+    private void Spray(Collision collision)
+    {
+        if (ParticleSystem is null)
+        {
+            Log.Warning("HitImpactVisual component has no ParticleSystem specified and basically does nothing!");
+            return;
+        }
+
+        ParticleSystem.Transform.LocalPose = new Pose(collision.Contacts[0].Point, Quaternion.LookRotation(collision.Contacts[0].Normal));
+        ParticleSystem.Emit((int)(collision.Impulse.Length() * 0.1f * Count));
+    }
+}

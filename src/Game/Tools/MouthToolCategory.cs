@@ -1,0 +1,7 @@
+namespace GateDuty.Game.Tools;
+
+internal enum MouthToolCategory
+{
+    Alcotester,
+    Cigarette,
+}
