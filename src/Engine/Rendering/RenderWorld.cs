@@ -9,6 +9,9 @@ public sealed class RenderWorld
     /// <summary>Draws over the finished picture at full resolution, in pixels from the bottom left, with a clear stencil.</summary>
     public event Action<DrawContext>? Overlay;
 
+    /// <summary>The last chance to change what a picture will show.</summary>
+    public event Action? BeforeDrawing;
+
     public static RenderWorld Current => World.Current.Get<RenderWorld>();
 
     /// <summary>The size of the 3D picture relative to the screen, 0.1..2. Default 1.</summary>
@@ -36,6 +39,8 @@ public sealed class RenderWorld
     internal List<Outline> Outlines { get; } = [];
 
     internal List<Lighting> Lights { get; } = [];
+
+    internal void PrepareToDraw() => Log.Guard(BeforeDrawing);
 
     internal void DrawOverlay(DrawContext context) => Overlay?.Invoke(context);
 }

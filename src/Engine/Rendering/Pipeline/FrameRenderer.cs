@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws offscreen. The result is drawn over by the next picture.</summary>
     public RenderTexture Draw()
     {
+        _world.PrepareToDraw();
         var picture = PictureOfScreenSize();
         (_context.DrawCalls, _context.Triangles) = (0, 0);
         foreach (var camera in _world.Cameras)
@@ -66,7 +67,11 @@ public sealed class FrameRenderer : IDisposable
         _picture?.Dispose();
     }
 
-    internal void DrawCamera(Camera camera, RenderTexture target) => _cameras.Draw(camera, target);
+    internal void DrawCamera(Camera camera, RenderTexture target)
+    {
+        _world.PrepareToDraw();
+        _cameras.Draw(camera, target);
+    }
 
     private RenderTexture PictureOfScreenSize()
     {

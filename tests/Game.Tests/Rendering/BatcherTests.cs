@@ -1,0 +1,190 @@
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Game.Rendering.Batching;
+using GateDuty.Game.Rendering.Batching.Groups;
+using GateDuty.Game.Rendering.Batching.Instancing;
+using GateDuty.Game.Rendering.Batching.Merging;
+using GateDuty.Game.Rendering.Batching.Records;
+
+namespace GateDuty.Game.Tests.Rendering;
+
+public sealed class BatcherTests : WorldTest
+{
+    private static readonly Mesh Triangle = new()
+    {
+        Positions = [Vector3.Zero, Vector3.Up, Vector3.Right],
+        Normals = [Vector3.Back, Vector3.Back, Vector3.Back],
+        Triangles = [0, 1, 2],
+    };
+
+    private readonly TransformBasedBatchGroup _group;
+    private readonly List<TransformBatchElement> _props = [];
+
+    public BatcherTests()
+    {
+        var shelf = new Entity("scene").AddChild("shelf", new Vector3(5, 1, 0), new Vector3(0, 40, 0));
+        shelf.Add<MeshRenderer>();
+        _group = shelf.Add<TransformBasedBatchGroup>();
+        for (var i = 0; i < 4; i++)
+            _props.Add(Prop(shelf, i).Add<TransformBatchElement>());
+    }
+
+    [Fact]
+    public void Resting_props_are_merged_once_and_then_cost_nothing()
+    {
+        var lamp = Material.Default.Copy();
+        new Entity("debugger").Add(new RebatchingDebugger { TargetMaterial = lamp });
+        Pass();
+        Pass();
+        Assert.All(_props, prop => Assert.True(prop.Renderer!.IsSuppressed));
+        Assert.Equal(Color.Red, lamp.Color);
+
+        Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        MirelBatcher.Instance.BatchMeshes();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((BatchState.BatchedAndStatic, Color.White), (_group.BatchState, lamp.Color));
+    }
+
+    [Fact]
+    public void Whatever_happens_between_passes_each_prop_is_drawn_once_where_it_is()
+    {
+        Action<TransformBatchElement>[] happenings =
+        [
+            _ => { },
+            prop => prop.Transform.Position += Rng.OnUnitSphere,
+            prop => prop.Transform.Position += new Vector3(0.0009f, 0, 0),
+            prop => prop.Transform.Rotation = Rng.Rotation,
+            _ => _props.ForEach(prop => prop.Transform.Position += Vector3.Up),
+            prop => prop.Entity.SetActive(!prop.Entity.IsActiveSelf),
+            _group.RemoveObjectFromGroup,
+            _group.AddObjectToGroup,
+            _ => _group.Enabled = !_group.Enabled,
+            _ => _group.ForceReBatch(),
+            Replace,
+        ];
+        var merged = 0;
+        for (var pass = 0; pass < 2000; pass++)
+        {
+            for (var count = Rng.Range(0, 3); count > 0; count--)
+                Rng.Pick(happenings)(Rng.Pick(_props));
+            Pass();
+            AssertEachDrawnOnce();
+            merged += _props.Count(prop => prop.Renderer!.IsSuppressed);
+        }
+
+        Assert.InRange(merged, 500, 8000);
+
+        void Replace(TransformBatchElement prop)
+        {
+            prop.Entity.Destroy();
+            _props.Remove(prop);
+            _props.Add(Prop(_group.Entity, Rng.Range(0, 9)).Add<TransformBatchElement>());
+            _group.AddObjectToGroup(_props[^1]);
+        }
+    }
+
+    [Fact]
+    public void The_last_request_between_two_passes_wins()
+    {
+        Pass();
+        var visitor = Prop(_group.Entity, 9).Add<TransformBatchElement>();
+
+        _group.Enabled = false;
+        _group.Enabled = true;
+        _group.AddObjectToGroup(visitor);
+        _group.RemoveObjectFromGroup(visitor);
+        Pass();
+
+        Assert.Equal([_group], MirelBatcher.Instance.Groups);
+        Assert.Equal(_props, _group.Elements);
+    }
+
+    [Fact]
+    public void An_instancing_group_writes_each_elements_own_values_into_its_vertices()
+    {
+        var root = new Entity("tinted");
+        root.Add<MeshRenderer>();
+        root.Add(new InstancingAttributesProvider { Entries = [new(InstancingAttributesProvider.AttributeType.Color, 4)] });
+        var group = root.Add<TintGroup>();
+        group.AddObjectToGroup(Prop(root, 0).Add(new TintElement(Color.Red)));
+        group.AddObjectToGroup(Prop(root, 1).Add(new TintElement(Color.Blue)));
+
+        Pass();
+
+        Assert.Equal([Color.Red, Color.Red, Color.Red, Color.Blue, Color.Blue, Color.Blue], group.BatchedMesh!.Colors);
+    }
+
+    [Fact]
+    public void Skinned_meshes_share_the_bones_that_have_one_bind_pose()
+    {
+        var (hip, knee) = (Matrix4x4.CreateTranslation(0, -1, 0), Matrix4x4.CreateTranslation(0, -0.5f, 0));
+
+        var merged = SkinnedBatchJob.Execute([Skinned(hip, knee), Skinned(knee, hip)]);
+
+        Assert.Equal([hip, knee], merged.BindPoses);
+        Assert.Equal([1, 1, 1, 0, 0, 0], merged.BoneWeights.Select(weights => (int)weights.Bone0));
+        Assert.Equal([0, 1, 2, 3, 4, 5], merged.Triangles);
+
+        static Mesh Skinned(params Matrix4x4[] bindPoses) => new()
+        {
+            Positions = Triangle.Positions,
+            Triangles = Triangle.Triangles,
+            BoneWeights = [.. Enumerable.Repeat(BoneWeights.Rigid(1), 3)],
+            BindPoses = bindPoses,
+        };
+    }
+
+    [Fact]
+    public void A_layout_lists_its_attributes_in_order_and_refuses_skin_weights()
+    {
+        var layout = new List<VertexAttributeDescriptor>();
+        BatcherUtils.CreateAttributes(layout, (VertexAttributeFlags)31);
+        Assert.Equal((52, (VertexAttributeFlags)31), (BatcherFastUtils.CalculateAttributesSize(layout), BatcherFastUtils.FlagsOf(layout)));
+
+        var refusal = Assert.Throws<NotSupportedException>(() => BatcherUtils.CreateAttributes(layout, VertexAttributeFlags.BlendWeight));
+        Assert.Equal("Attribute BlendWeight, not implemented", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2 }, 15035937063367930872)]
+    [InlineData(new[] { -1 }, 17855104530284392093)]
+    public void The_group_hash_has_known_values(int[] values, ulong expected) =>
+        Assert.Equal(expected, BatcherFastUtils.ComputeArrayFNVHash(values));
+
+    private static Entity Prop(Entity parent, int place)
+    {
+        var prop = parent.AddChild("prop", new Vector3(place * 2, 0, 0), new Vector3(0, 0, place * 50));
+        prop.Add(new MeshRenderer { Mesh = Triangle });
+        return prop;
+    }
+
+    private static IEnumerable<Vector3> CornersOf(MeshRenderer renderer) =>
+        renderer.Mesh?.Triangles.Select(index => renderer.Transform.TransformPoint(renderer.Mesh.Positions[index])) ?? [];
+
+    private void Pass()
+    {
+        Step();
+        MirelBatcher.Instance.BatchMeshes();
+    }
+
+    private void AssertEachDrawnOnce()
+    {
+        var drawing = Scene.FindAll<MeshRenderer>().Where(renderer => renderer is { Enabled: true, IsSuppressed: false });
+        var drawn = drawing.SelectMany(CornersOf).ToList();
+        var wanted = _props.Where(prop => prop.Entity.IsActive).SelectMany(prop => CornersOf(prop.Renderer!)).ToList();
+
+        Assert.Equal(wanted.Count, drawn.Count);
+        Assert.All(wanted, corner => Assert.Contains(drawn, other => Vector3.Distance(corner, other) < 0.002f));
+    }
+
+    private sealed class TintElement(Color tint) : BatchableInstancingBehaviour<TransformBatchSharedData, Color>
+    {
+        protected override Color CreateDefaultInstanceData() => tint;
+
+        protected override TransformBatchSharedData CreateDefaultSharedData() => new(BatchState.CannotBeBatched, Sample);
+    }
+
+    private sealed class TintGroup : BatchInstancingGroup<TintElement, TransformBatchSharedData, TransformSelectorJob, Color>;
+}
