@@ -1,4 +1,5 @@
 using GateDuty.Engine.Physics.Geometry;
+using GateDuty.Engine.Physics.Solving;
 
 namespace GateDuty.Engine.Physics;
 
@@ -10,6 +11,8 @@ public abstract class Collider : Component
     private Bounds _bounds;
     private int? _measuredVersion;
     private int _listedLayer;
+
+    private protected Collider() => Entry = new ColliderEntry(this);
 
     public override int WakeOrder => -1020;
 
@@ -52,6 +55,8 @@ public abstract class Collider : Component
 
     /// <summary>The body that lists it, while it is enabled.</summary>
     internal Rigidbody? Holder { get; private set; }
+
+    internal ColliderEntry Entry { get; }
 
     internal int Id { get; private set; }
 
@@ -115,6 +120,7 @@ public abstract class Collider : Component
     private protected void Reshape()
     {
         _measuredVersion = null;
+        Entry.WasReshaped = true;
         Holder?.ForgetMassProperties();
     }
 
@@ -135,7 +141,7 @@ public abstract class Collider : Component
         _listedLayer = Entity.Layer;
         _simulation!.CollidersByLayer[_listedLayer].Add(this);
         Rehome();
-        _simulation.Add(this);
+        _simulation.Add(Entry);
     }
 
     protected override void OnDisable()
@@ -160,14 +166,14 @@ public abstract class Collider : Component
         _simulation!.CollidersByLayer[_listedLayer].Remove(this);
         _listedLayer = Entity.Layer;
         _simulation.CollidersByLayer[_listedLayer].Add(this);
-        _simulation.Refilter(this);
+        Entry.NeedsRefiltering = true;
     }
 
     private void SetIgnored(Collider other, bool ignore)
     {
         Ignored ??= [];
         if (other != this && (ignore ? Ignored.Add(other) : Ignored.Remove(other)))
-            _simulation?.Refilter(this);
+            Entry.NeedsRefiltering = true;
     }
 
     private void Measure()

@@ -80,6 +80,8 @@ public abstract class Joint : Component
     /// <summary>The own body's rotation at rest, relative to the connected body.</summary>
     internal Quaternion RestRotation { get; private set; } = Quaternion.Identity;
 
+    internal bool IsInSolver { get; set; }
+
     internal void Break()
     {
         Enabled = false;
@@ -94,7 +96,7 @@ public abstract class Joint : Component
         CaptureRestPose();
     }
 
-    protected override void OnEnable() => Simulation.Current.Add(this);
+    protected override void OnEnable() => Simulation.Current.Solver.Add(this);
 
     private void CaptureRestPose()
     {

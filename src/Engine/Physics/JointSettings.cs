@@ -13,4 +13,8 @@ internal record struct JointSettings()
     public Vector3 TargetVelocity;
     public Quaternion TargetRotation = Quaternion.Identity;
     public Vector3 TargetAngularVelocity;
+
+    public readonly bool IsFinite =>
+        (TargetPosition + TargetVelocity + TargetAngularVelocity + AngularLimits.Min + AngularLimits.Max).IsAllFinite
+        && float.IsFinite(LinearLimit + TargetRotation.LengthSquared());
 }

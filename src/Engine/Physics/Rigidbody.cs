@@ -10,7 +10,6 @@ namespace GateDuty.Engine.Physics;
 /// </summary>
 public sealed partial class Rigidbody : Component
 {
-    private PoseTracker? _tracker;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
 
@@ -25,7 +24,7 @@ public sealed partial class Rigidbody : Component
             if (field == value)
                 return;
 
-            _tracker?.JumpTo(Transform.Pose);
+            Solved?.Tracker.JumpTo(Transform.Pose);
             field = value;
             _velocity = _angularVelocity = PendingAcceleration = PendingAngularAcceleration = Vector3.Zero;
             Wake();
@@ -51,15 +50,7 @@ public sealed partial class Rigidbody : Component
     public bool IsContinuous { get; set; }
 
     /// <summary>Whether its colliders take part in collisions and triggers. Default true.</summary>
-    public bool DetectCollisions
-    {
-        get;
-        set
-        {
-            field = value;
-            RefilterColliders();
-        }
-    } = true;
+    public bool DetectCollisions { get; set; } = true;
 
     /// <summary>The least that the solver spends on a step while this body is awake; 0 asks for nothing extra.</summary>
     public int SolverIterations { get; set; }
@@ -86,8 +77,8 @@ public sealed partial class Rigidbody : Component
     {
         get
         {
-            _tracker?.Observe(!IsKinematic);
-            return _tracker?.Pose ?? Transform.Pose;
+            Solved?.Observe();
+            return Solved?.Tracker.Pose ?? Transform.Pose;
         }
         set
         {
@@ -95,7 +86,7 @@ public sealed partial class Rigidbody : Component
                 return;
 
             Transform.Pose = value;
-            _tracker?.JumpTo(Transform.Pose);
+            Solved?.Tracker.JumpTo(Transform.Pose);
         }
     }
 
@@ -117,6 +108,9 @@ public sealed partial class Rigidbody : Component
 
     /// <summary>Its enabled colliders.</summary>
     public IReadOnlyList<Collider> Colliders => ColliderList;
+
+    /// <summary>Its counterpart in the solver, while it is enabled.</summary>
+    internal SolverBody? Solved { get; private set; }
 
     internal List<Collider> ColliderList { get; } = [];
 
@@ -159,28 +153,21 @@ public sealed partial class Rigidbody : Component
     internal void ReportMotion(Vector3 velocity, Vector3 angularVelocity) =>
         (_velocity, _angularVelocity) = (velocity, angularVelocity);
 
-    internal void RefilterColliders()
-    {
-        foreach (var collider in ColliderList)
-            Simulation.Current.Refilter(collider);
-    }
-
     protected override void OnEnable()
     {
-        _tracker = new PoseTracker(Transform);
-        Simulation.Current.Add(this, _tracker);
+        Solved = Simulation.Current.Solver.Bodies.Add(Transform, this);
         RehomeColliders();
         Wake();
     }
 
     protected override void OnDisable()
     {
-        _tracker = null;
-        Simulation.Current.Remove(this);
+        Simulation.Current.Solver.Bodies.Remove(Solved!);
+        Solved = null;
         RehomeColliders();
     }
 
-    protected override void OnReparented() => Simulation.Current.NoteReparenting();
+    protected override void OnReparented() => Simulation.Current.Solver.Bodies.NoteReparenting();
 
     private void RehomeColliders()
     {

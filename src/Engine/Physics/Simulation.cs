@@ -3,22 +3,45 @@ using GateDuty.Engine.Physics.Solving;
 namespace GateDuty.Engine.Physics;
 
 /// <summary>The world's physics: its settings and its step.</summary>
-public sealed class Simulation
+public sealed class Simulation : IDisposable
 {
     private const int LayerCount = 32;
 
     private readonly LayerMask[] _layersTouching = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
-    private readonly Dictionary<Rigidbody, PoseTracker> _bodies = [];
-    private readonly HashSet<Component> _changed = [];
+    private readonly TriggerOverlaps _triggers;
     private int _lastColliderId;
+
+    public Simulation()
+    {
+        Solver = new Solver(this);
+        _triggers = new TriggerOverlaps(this);
+        World.Current.On(FramePhase.Pointer, Solver.Bodies.EndFrame);
+        World.Current.On(FramePhase.Physics, StepOnTheClock);
+        World.Current.On(FramePhase.Interpolation, ShowBodies);
+    }
 
     public static Simulation Current => World.Current.Get<Simulation>();
 
     /// <summary>Metres per second squared. Default 9.81 downwards.</summary>
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public Vector3 Gravity
+    {
+        get;
+        set
+        {
+            field = value.IsAllFinite ? value : field;
+            Solver.Bodies.WakeAll();
+        }
+    } = new(0, -9.81f, 0);
 
     /// <summary>When false, nothing moves but through <see cref="Step"/>. Default true.</summary>
     public bool StepsAutomatically { get; set; } = true;
+
+    /// <summary>Wall-clock time spent inside the solver library since the world began.</summary>
+    public TimeSpan SolverTime => Solver.Elapsed;
+
+    public int StepCount { get; private set; }
+
+    internal Solver Solver { get; }
 
     internal List<Collider>[] CollidersByLayer { get; } = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
 
@@ -29,29 +52,47 @@ public sealed class Simulation
     {
         _layersTouching[a] = ignore ? _layersTouching[a].Without(b) : _layersTouching[a] | LayerMask.Of(b);
         _layersTouching[b] = ignore ? _layersTouching[b].Without(a) : _layersTouching[b] | LayerMask.Of(a);
+        foreach (var collider in CollidersByLayer[a].Concat(CollidersByLayer[b]))
+            collider.Entry.NeedsRefiltering = true;
     }
 
     /// <summary>Counts every transform written since the last step as a teleport, so that nothing is struck on the way.</summary>
-    public void SyncTransforms()
+    public void SyncTransforms() => Solver.Bodies.TurnTravelIntoJumps();
+
+    /// <summary>Advances by hand and delivers the contacts. A step under a tenth of a millisecond does nothing.</summary>
+    public void Step(float seconds)
     {
-        foreach (var (body, tracker) in _bodies)
-        {
-            tracker.Observe(!body.IsKinematic);
-            tracker.HasJumped |= tracker.HasTravelled;
-        }
+        if (seconds is >= 0.0001f and < float.PositiveInfinity)
+            Advance(seconds, framesBehind: 0);
     }
 
-    public void Step(float seconds) => _changed.Clear();
+    public void Dispose() => Solver.Dispose();
 
     internal int NextColliderId() => ++_lastColliderId;
 
-    internal void Add(Rigidbody body, PoseTracker tracker) => _bodies[body] = tracker;
+    internal void Add(ColliderEntry entry)
+    {
+        Solver.Add(entry);
+        _triggers.Add(entry);
+    }
 
-    internal void Remove(Rigidbody body) => _bodies.Remove(body);
+    internal bool MayTouch(Collider a, Collider b) =>
+        _layersTouching[a.Entity.Layer].Contains(b.Entity.Layer) && !a.Ignores(b);
 
-    internal void Add(Component colliderOrJoint) => _changed.Add(colliderOrJoint);
+    private void StepOnTheClock()
+    {
+        if (StepsAutomatically)
+            Advance(Time.FixedStep, Time.FixedStepFraction * Time.FixedStep / World.Current.Clock.Delta);
+    }
 
-    internal void Refilter(Collider collider) => _changed.Add(collider);
+    private void Advance(float seconds, float framesBehind)
+    {
+        Solver.Step(seconds, framesBehind);
+        StepCount++;
+        _triggers.Find();
+        _triggers.Deliver();
+        Solver.Touches.Deliver();
+    }
 
-    internal void NoteReparenting() => _bodies.TrimExcess();
+    private void ShowBodies() => Solver.Bodies.BeginFrame(StepsAutomatically ? Time.FixedStepFraction : null);
 }

@@ -23,9 +23,12 @@ internal sealed class SceneLoader
 
     public void Update()
     {
-        if (_pending is not { AllowActivation: true } load || !(_mustFinishThisFrame || load.Preparation.IsCompleted))
-            return;
+        if (_pending is { AllowActivation: true } load && (_mustFinishThisFrame || load.Preparation.IsCompleted))
+            Activate(load);
+    }
 
+    private void Activate(SceneLoad load)
+    {
         _pending = null;
         load.Preparation.Wait();
 

@@ -27,6 +27,8 @@ internal readonly record struct Convex(Pose Pose, Vector3 HalfSize, float Radius
         }
     }
 
+    public Vector3 Inside => Hull is null ? Pose.Position : Pose * (Hull.Inside * HalfSize);
+
     private bool IsSphere => Hull is null && HalfSize == Vector3.Zero;
 
     public static Convex Sphere(Vector3 center, float radius) => new(new Pose(center), Vector3.Zero, radius);
@@ -46,7 +48,7 @@ internal readonly record struct Convex(Pose Pose, Vector3 HalfSize, float Radius
         result = Pose * furthest;
     }
 
-    public void GetCenter(out JVector point) => point = Hull is null ? Pose.Position : Pose * (Hull.Inside * HalfSize);
+    public void GetCenter(out JVector point) => point = Inside;
 
     /// <summary>The point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)

@@ -1,0 +1,217 @@
+using GateDuty.Engine.Physics.Geometry;
+using Jitter2.Dynamics;
+
+namespace GateDuty.Engine.Physics.Solving;
+
+/// <summary>
+/// A joint's equations: three linear rows and three angular. Locks and drives are solved together as one block, so that a
+/// lever between them costs no iterations.
+/// </summary>
+internal sealed class JointRows
+{
+    private const int Count = 6;
+
+    /// <summary>The share of a lock's or limit's error that one substep removes.</summary>
+    private const float Correction = 0.25f;
+
+    /// <summary>Metres, or radians, per second.</summary>
+    private const float FastestCorrection = 8;
+
+    private readonly JointRow[] _rows = new JointRow[Count];
+    private readonly Stop[] _stops = new Stop[Count];
+    private readonly SymmetricSystem _block = new(Count);
+    private JointSettings _settings = new();
+    private Pose _ownFrame = Pose.Identity;
+    private Pose _otherFrame = Pose.Identity;
+    private Vector3 _linearImpulse;
+    private Vector3 _angularImpulse;
+    private bool _hasRun;
+
+    public void Reset()
+    {
+        Array.Clear(_rows);
+        Array.Clear(_stops);
+    }
+
+    /// <summary>The frames are about each body's centre of mass. True when anything has changed.</summary>
+    public bool Take(in JointSettings settings, Pose ownFrame, Pose otherFrame)
+    {
+        var isSame = settings == _settings && ownFrame.IsNear(_ownFrame, 0.0001f) && otherFrame.IsNear(_otherFrame, 0.0001f);
+        if (isSame || !settings.IsFinite || !ownFrame.IsFinite || !otherFrame.IsFinite)
+            return false;
+
+        (_settings, _ownFrame, _otherFrame) = (settings, ownFrame, otherFrame);
+        return true;
+    }
+
+    /// <summary>What the own body has received since the last call; false if the joint slept.</summary>
+    public bool TryTakeImpulses(out Vector3 linear, out Vector3 angular)
+    {
+        AddUpImpulses();
+        (linear, angular, var hasRun) = (_linearImpulse, _angularImpulse, _hasRun);
+        (_linearImpulse, _angularImpulse, _hasRun) = (Vector3.Zero, Vector3.Zero, false);
+        return hasRun;
+    }
+
+    public void Prepare(ref RigidBodyData own, ref RigidBodyData other, float seconds)
+    {
+        AddUpImpulses();
+        _hasRun = true;
+        var ownFrame = new Pose(own.Position.InMetres, own.Orientation) * _ownFrame;
+        var otherFrame = new Pose(other.Position.InMetres, other.Orientation) * _otherFrame;
+        PrepareLinear(ownFrame, otherFrame, own.Position.InMetres, other.Position.InMetres, seconds);
+        PrepareAngular(ownFrame.Rotation, otherFrame.Rotation, seconds);
+
+        for (var i = 0; i < Count; i++)
+        {
+            ref var row = ref _rows[i];
+            row.Weigh(own, other);
+            row.Apply(row.Impulse + _stops[i].Impulse, ref own, ref other);
+            _stops[i].Mass = 1 / MathF.Max(row.Coupling(row), Maths.Tiny);
+            for (var j = 0; j < i; j++)
+                _block[i, j] = row.IsActive && _rows[j].IsActive ? row.Coupling(_rows[j]) : 0;
+            _block[i, i] = row.IsActive ? row.Coupling(row) * 1.0001f + row.Softness : 0;
+        }
+
+        _block.Factor();
+    }
+
+    public void Iterate(ref RigidBodyData own, ref RigidBodyData other)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (_stops[i].Side != 0)
+                _rows[i].Apply(_stops[i].Press(_rows[i].Speed(own, other)), ref own, ref other);
+        }
+
+        Span<float> impulses = stackalloc float[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            ref var row = ref _rows[i];
+            impulses[i] = row.IsActive ? -(row.Speed(own, other) + row.Bias + row.Softness * row.Impulse) : 0;
+        }
+
+        _block.Solve(impulses);
+        for (var i = 0; i < Count; i++)
+        {
+            ref var row = ref _rows[i];
+            if (!row.IsActive)
+                continue;
+
+            var total = Math.Clamp(row.Impulse + impulses[i], -row.MaxImpulse, row.MaxImpulse);
+            row.Apply(total - row.Impulse, ref own, ref other);
+            row.Impulse = total;
+        }
+    }
+
+    private void PrepareLinear(Pose own, Pose other, Vector3 ownCenter, Vector3 otherCenter, float seconds)
+    {
+        // A slide's axes turn with the own body, so it bears on that body where the other anchor is now. A bare drive
+        // pulls from anchor to anchor, towards a target that is fixed on the other body.
+        var isBare = _settings.LinearMotion == JointAxes.Free;
+        var axes = isBare ? other.Rotation : own.Rotation;
+        var offset = axes.Inverted * (own.Position - other.Position);
+        var ownLever = (isBare ? own.Position : other.Position) - ownCenter;
+        var otherLever = (isBare ? other * _settings.TargetPosition : other.Position) - otherCenter;
+        var limit = MathF.Abs(_settings.LinearLimit);
+        for (var i = 0; i < 3; i++)
+        {
+            _rows[i].AimAlong(axes * Unit(i), ownLever, otherLever);
+            var goal = new Goal(_settings.LinearDrive, offset[i] - _settings.TargetPosition[i], _settings.TargetVelocity[i]);
+            Set(i, _settings.LinearMotion[i], offset[i], (-limit, limit), goal, seconds);
+        }
+    }
+
+    private void PrepareAngular(Quaternion own, Quaternion other, float seconds)
+    {
+        var relative = other.Inverted * own;
+        var twistSize = MathF.Sqrt(relative.X * relative.X + relative.W * relative.W);
+        var twist = twistSize > 0.0001f ? new Quaternion(relative.X, 0, 0, relative.W) * (1 / twistSize) : Quaternion.Identity;
+        var swing = (relative * twist.Inverted).RotationVector;
+        var angles = swing with { X = twist.RotationVector.X };
+
+        // Halfway through the swing lie the axes about which each of the three angles changes alone.
+        var halfway = Quaternion.FromRotationVector(swing / 2);
+        var target = _settings.TargetRotation == default ? Quaternion.Identity : _settings.TargetRotation;
+        var error = halfway.Inverted * (relative * target.Inverted).RotationVector;
+        var targetSpin = halfway.Inverted * _settings.TargetAngularVelocity;
+        var (min, max) = (_settings.AngularLimits.Min * Maths.DegToRad, _settings.AngularLimits.Max * Maths.DegToRad);
+        for (var i = 0; i < 3; i++)
+        {
+            _rows[3 + i].AimAbout(other * halfway * Unit(i));
+            var goal = new Goal(_settings.AngularDrive, error[i], targetSpin[i]);
+            Set(3 + i, _settings.AngularMotion[i], angles[i], (min[i], max[i]), goal, seconds);
+        }
+    }
+
+    private void Set(int index, JointMotion motion, float value, (float Min, float Max) range, Goal goal, float seconds)
+    {
+        ref var row = ref _rows[index];
+        var isPinched = motion == JointMotion.Limited && range.Max - range.Min < 0.0001f;
+        var isLocked = motion == JointMotion.Locked || isPinched;
+        row.IsActive = isLocked || goal.Drive.IsActive;
+        if (isLocked)
+        {
+            (row.Bias, row.Softness, row.MaxImpulse) = (Correcting(value - (isPinched ? range.Min : 0), seconds), 0, float.MaxValue);
+        }
+        else if (row.IsActive)
+        {
+            // The implicit form of the spring equation, which is stable however stiff the drive and light the body.
+            var (spring, damper, maxForce) = goal.Drive;
+            var resistance = MathF.Max(damper + spring * seconds, 1e-9f);
+            row.Bias = (spring * goal.Error - damper * goal.Speed) / resistance;
+            (row.Softness, row.MaxImpulse) = (1 / (resistance * seconds), maxForce * seconds);
+        }
+        else
+        {
+            row.Impulse = 0;
+        }
+
+        if (motion == JointMotion.Limited && !isPinched)
+            _stops[index].Face(value - range.Min, range.Max - value, seconds);
+        else
+            _stops[index] = default;
+    }
+
+    private void AddUpImpulses()
+    {
+        for (var i = 0; i < 3 && _hasRun; i++)
+        {
+            _linearImpulse += _rows[i].Axis * (_rows[i].Impulse + _stops[i].Impulse);
+            _angularImpulse += _rows[3 + i].Axis * (_rows[3 + i].Impulse + _stops[3 + i].Impulse);
+        }
+    }
+
+    private static float Correcting(float error, float seconds) =>
+        Math.Clamp(error * Correction / seconds, -FastestCorrection, FastestCorrection);
+
+    private static Vector3 Unit(int axis) => axis switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
+
+    private readonly record struct Goal(JointDrive Drive, float Error, float Speed);
+
+    /// <summary>The nearer end of a row's range. It lets the gap close, and only ever pushes.</summary>
+    private struct Stop
+    {
+        /// <summary>The sign of its push; 0 where the row has no range.</summary>
+        public int Side;
+        public float Mass;
+        public float Impulse;
+        private float _bias;
+
+        public void Face(float aboveMin, float belowMax, float seconds)
+        {
+            var (side, gap) = aboveMin < belowMax ? (1, aboveMin) : (-1, belowMax);
+            if (side != Side)
+                (Side, Impulse) = (side, 0);
+            _bias = side * (gap > 0 ? gap / seconds : Correcting(gap, seconds));
+        }
+
+        /// <summary>Returns the further impulse that is needed at this speed.</summary>
+        public float Press(float speed)
+        {
+            var before = Impulse;
+            Impulse = Side * MathF.Max(Side * (Impulse - (speed + _bias) * Mass), 0);
+            return Impulse - before;
+        }
+    }
+}
