@@ -1,0 +1,53 @@
+using GateDuty.Content.People.Sculpting;
+
+namespace GateDuty.Content.People.Faces;
+
+/// <summary>
+/// The head without features. A spot on it is given in face coordinates: X is metres round from the middle of the face
+/// towards the right ear, as measured at eye level, and Y is the height above the floor.
+/// </summary>
+internal static class Skull
+{
+    public const float Chin = 1.435f;
+    public const float Crown = 1.755f;
+    public const float Radius = 0.135f;
+
+    /// <summary>The X of the back of the head.</summary>
+    public const float HalfWayRound = Radius * MathF.PI;
+
+    /// <summary>Below this the head's texture holds the nose, ears and mouth.</summary>
+    public const float UvBottom = 0.14f;
+
+    public static readonly Vector3 Centre = new(0, (Chin + Crown) / 2, 0);
+
+    private const float HalfHeight = (Crown - Chin) / 2;
+
+    public static float YawOf(float x) => x / Radius * Maths.RadToDeg;
+
+    /// <summary>From a yaw and a latitude in degrees.</summary>
+    public static Vector2 Spot(float yaw, float latitude) =>
+        new(yaw * Maths.DegToRad * Radius, Centre.Y + HalfHeight * float.SinPi(latitude / 180));
+
+    public static float LatitudeOf(float y) => MathF.Asin(Math.Clamp((y - Centre.Y) / HalfHeight, -1, 1)) * Maths.RadToDeg;
+
+    /// <summary>Where a spot lies in the head's texture, whatever the face.</summary>
+    public static Vector2 UvOf(Vector2 spot) =>
+        new(YawOf(spot.X) / 360 + 0.5f, Maths.Lerp(UvBottom, 1, LatitudeOf(spot.Y) / 180 + 0.5f));
+
+    public static Vector2 SpotAt(Vector2 uv) => Spot((uv.X - 0.5f) * 360, (Maths.InverseLerp(UvBottom, 1, uv.Y) - 0.5f) * 180);
+
+    public static Vector3 At(Vector2 spot, float jawSquareness = 2.6f, float jowls = 0)
+    {
+        var height = (spot.Y - Centre.Y) / HalfHeight;
+        var jaw = Maths.SmoothStep(1.565f, Chin, spot.Y);
+        var width = 0.134f * Form.Arch(height, height > 0 ? 2.25f : jawSquareness) * (1 - 0.1f * jaw);
+        var depth = 0.139f * Form.Arch(height, height > 0 ? 2.25f : 2.8f) * (1 - 0.22f * jaw);
+        width += jowls * Form.Bell((spot.Y - 1.505f) / 0.045f) * Form.Arch(height, 4);
+
+        var around = Form.Rounded(YawOf(spot.X), 2.2f);
+        return new Vector3(around.X * width, Math.Clamp(spot.Y, Chin, Crown), around.Z * depth + 0.048f * jaw);
+    }
+
+    /// <summary>Roughly the normal.</summary>
+    public static Vector3 Outward(Vector3 point) => ((point - Centre) * new Vector3(1, 0.75f, 1)).Normalized;
+}

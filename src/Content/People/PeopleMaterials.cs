@@ -1,0 +1,32 @@
+using GateDuty.Engine.Rendering.Materials;
+
+namespace GateDuty.Content.People;
+
+/// <summary>New materials for one figure.</summary>
+internal static class PeopleMaterials
+{
+    /// <summary>Skin turns softly into a warm shade, where hard plastic snaps into a cool one.</summary>
+    public static Material Skin(Color tone)
+    {
+        var material = new Material { Name = "Skin", Color = tone };
+        material.SetColor("_ShadowColor", new Color(1.17f, 1.06f, 0.93f));
+        material.SetFloat("_ShadowSoftness", 0.32f);
+        return material;
+    }
+
+    public static Material Hair(Color color)
+    {
+        var material = new Material { Name = "Hair", Color = color };
+        material.SetColor("_ShadowColor", new Color(1.08f, 1.02f, 0.95f));
+        material.SetFloat("_ShadowSoftness", 0.3f);
+        return material;
+    }
+
+    public static Material Eye(Color iris)
+    {
+        var material = new Material(Shader.Named("people/eye")) { Name = "Eye" };
+        material.SetColor("_IrisColor", iris);
+        material.SetColor("_FresnelColor", Color.Clear);
+        return material;
+    }
+}

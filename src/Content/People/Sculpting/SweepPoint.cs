@@ -1,0 +1,4 @@
+namespace GateDuty.Content.People.Sculpting;
+
+/// <summary>One cross-section of a sweep. Width and height are radii in metres, the height towards <paramref name="Up"/>.</summary>
+internal readonly record struct SweepPoint(Vertex Centre, Vector3 Up, float Width, float Height);
