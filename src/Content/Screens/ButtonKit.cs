@@ -43,7 +43,7 @@ internal static class ButtonKit
         {
             var root = parent.AddRect("Round button", size, size);
             var face = AddFace(root, color, size / 2);
-            face.BorderWidth = MathF.Max(3, size / 22);
+            (face.BorderWidth, face.Lip) = (MathF.Max(3, size / 22), size / 20);
             face.AddIcon(icon, size * 0.58f, InkOn(color));
             if (key != Key.None)
                 face.AddKeyBadge(key).At(Anchor.Bottom.Centered, y: -8);
@@ -71,7 +71,7 @@ internal static class ButtonKit
             var fill = root.AddPill(width, 16, Palette.Navy.WithAlpha(0.18f))
                 .AddRect("Fill").Add(new Image { Color = Palette.Teal, CornerRadius = 8 });
             var knob = root.AddPill(30, 30, Palette.Yellow);
-            (knob.BorderWidth, knob.Lip, knob.ShadowBlur) = (3, 3, 6);
+            (knob.BorderWidth, knob.ShadowBlur) = (3, 6);
             return root.Add(new Slider { Min = min, Max = max, Fill = fill, Handle = knob.Rect });
         }
 

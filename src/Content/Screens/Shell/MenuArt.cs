@@ -17,6 +17,11 @@ internal static class MenuArt
     public static readonly Sprite WandArm = Drawing("wand-arm", 290);
     public static readonly Sprite[] Suitcases = [Drawing("case-coral", 220), Drawing("case-yellow", 220), Drawing("case-plum", 220)];
 
+    /// <summary>Draws them all, for a scene to do on other threads before it opens.</summary>
+    public static IEnumerable<Action> Preparations =>
+        Suitcases.Concat([Wordmark, Skyline, Cloud, Airliner, Scanner, Arch, Passenger, Officer, WandArm])
+            .Select<Sprite, Action>(sprite => () => _ = sprite.Texture);
+
     extension(SceneNode parent)
     {
         public Image AddPicture(Sprite sprite, float width, float height) => parent.AddIcon(sprite, 0).Sized(width, height);

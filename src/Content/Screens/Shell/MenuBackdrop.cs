@@ -14,7 +14,7 @@ internal static class MenuBackdrop
         canvas.AddSky();
         AddOutdoors(canvas.AddRect("Outdoors").Stretched(0, 0, 0, FloorHeight));
         AddTerminal(canvas);
-        AddSearch(canvas.AddRect("Search", 0, 0).At(Anchor.At(0.86f, 0), y: 84));
+        AddSearch(canvas.AddRect("Search", 0, 0).At(Anchor.At(0.865f, 0), y: 80));
         AddBelt(canvas);
     }
 
@@ -49,7 +49,7 @@ internal static class MenuBackdrop
         spot.AddPicture(MenuArt.Arch, 330, 485).At(Anchor.Bottom);
         spot.AddPicture(MenuArt.Passenger, 252, 378).At(Anchor.Bottom, y: 6).Rocking(1.2f, 0.9f);
 
-        var officer = spot.AddRect("Officer", 220, 400).At(Anchor.Bottom, -268, -12);
+        var officer = spot.AddRect("Officer", 220, 400).At(Anchor.Bottom, -250, -14);
         officer.AddPill(170, 20, Palette.Navy.WithAlpha(0.18f)).At(Anchor.Bottom, 6, -4);
         var arm = officer.AddPicture(MenuArt.WandArm, 170, 150);
         arm.At(Anchor.Center with { Pivot = new Vector2(0.13f, 0.25f) }, 48, 10).Rocking(11, 1.1f);
@@ -58,7 +58,7 @@ internal static class MenuBackdrop
 
     private static void AddBelt(Entity canvas)
     {
-        const int suitcases = 6;
+        const int suitcases = 5;
         const int rollers = 22;
         const float seconds = 34;
         var (from, to) = (new Vector2(1.1f, 0), new Vector2(-0.1f, 0));

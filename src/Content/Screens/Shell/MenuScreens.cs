@@ -30,8 +30,10 @@ internal static class MenuScreens
         MenuBackdrop.Build(canvas);
 
         var menu = canvas.AddRect("Buttons").Add<CanvasGroup>();
-        AddWordmark(menu, from: 0.53f, to: 0.98f).Rocking(1, 2.6f);
-        var play = menu.AddButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 270, 92).At(Anchor.At(0.46f, 0.42f).Centered).Pulsing();
+        var title = menu.AddRect("Title").Stretched(left: 0, top: 0, right: 130, bottom: 0);
+        AddWordmark(title, from: 0.56f, to: 0.98f).Rocking(1, 2.6f);
+        var play = title.AddButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 270, 92).Pulsing();
+        play.At(Anchor.At(0.5f, 0.44f).Centered);
         play.GetInChildren<Box>()!.BorderWidth = 5;
         menu.AddText($"v{Application.Version}", 15, Palette.White).At(Anchor.TopRight, -12, -12);
 
@@ -42,6 +44,7 @@ internal static class MenuScreens
 
         var logoBackground = canvas.AddFill(Palette.Teal);
         logoBackground.Shade = new Color(0.6f, 0.62f, 0.8f);
+        logoBackground.Entity.Add<CursorClaim>();
 
         canvas.Add(new MainMenuController
         {

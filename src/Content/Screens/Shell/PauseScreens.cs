@@ -12,6 +12,8 @@ internal static class PauseScreens
     private const float RowWidth = 480;
     private const float RowHeight = 58;
 
+    private static readonly Color RowLipShade = new(0.84f, 0.8f, 0.74f);
+
     public static void Build()
     {
         var services = new Entity("Shell");
@@ -68,7 +70,7 @@ internal static class PauseScreens
     {
         var button = rows.AddButton(name, Palette.White, icon, width: RowWidth, height: RowHeight);
         var face = button.GetInChildren<Box>()!;
-        (face.Shade, face.ShadowBlur, face.LipShade) = (Color.White, 0, new Color(0.84f, 0.8f, 0.74f));
+        (face.Shade, face.ShadowBlur, face.LipShade) = (Color.White, 0, RowLipShade);
         face.GetInChildren<Layout>()!.At(Anchor.Left, 18);
         value = face.AddRect("Value", margin: 10);
         return button;
@@ -77,6 +79,7 @@ internal static class PauseScreens
     private static Slider AddSensitivity(Layout rows)
     {
         var line = rows.AddPanel(RowWidth, RowHeight, Palette.White, radius: 17);
+        (line.Lip, line.LipShade) = (5, RowLipShade);
         var name = line.AddRow(spacing: 9).At(Anchor.Left, 18);
         name.AddIcon(Icons.Mouse, 31, Palette.Navy);
         name.AddText("Sensitivity", 24).Font = Font.Black;

@@ -81,7 +81,14 @@ internal sealed class MainMenuController : Component
             yield return Wait.NextFrame;
         }
 
-        yield return Wait.Until(() => Time.Game - _timeSinceGameLoaded > HoldSeconds);
+        // A bar that stood still for the rest of the hold would look like a hang.
+        var (heldFrom, filled) = (Time.Game, ProgressBar.FillAmount);
+        while (Time.Game - _timeSinceGameLoaded <= HoldSeconds)
+        {
+            ProgressBar.FillAmount = Maths.Lerp(filled, 1, Maths.InverseLerp(heldFrom, _timeSinceGameLoaded + HoldSeconds, Time.Game));
+            yield return Wait.NextFrame;
+        }
+
         ProgressBar.FillAmount = 1;
         yield return Wait.NextFrame;
 

@@ -1,6 +1,7 @@
 using GateDuty.Engine.Tweening;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction.Audio;
+using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Shell.Settings;
 
 namespace GateDuty.Game.Shell.Popups;
@@ -38,6 +39,7 @@ internal abstract class BasePopup : Component
 
     public virtual void ShowPopup()
     {
+        MobileCanvasController.Existing?.SetUIActivity(false);
         Visible = true;
         PopupGroup.Alpha = 0;
         AudioManager.Instance.Popup();
@@ -51,6 +53,8 @@ internal abstract class BasePopup : Component
         Tween.Kill(Entity);
         Visible = false;
         PopupGroup.Alpha = 0;
+        if (!PopupsManager.Instance.IsAnyPopupVisible(out _))
+            MobileCanvasController.Existing?.SetUIActivity(true);
         if (ControlAudio)
             AudioMixerVolumeController.Existing?.PopupClosed();
         OnStartClosing?.Invoke();

@@ -1,6 +1,7 @@
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering;
 using GateDuty.Game.Interaction.Audio;
+using GateDuty.Game.Phone.Hud;
 
 namespace GateDuty.Game.Shell.Settings;
 
@@ -42,6 +43,7 @@ internal sealed class Profile : Service<Profile>
         {
             Preferences.SetFloat(SensitivityKey, value);
             Preferences.Save();
+            UpdateSensitivity();
         }
     }
 
@@ -62,8 +64,11 @@ internal sealed class Profile : Service<Profile>
     {
         UpdateAudio();
         UpdateRenderScale();
+        UpdateSensitivity();
     }
 
     private void UpdateRenderScale() => RenderWorld.Current.RenderScale = RenderScale;
+
+    private void UpdateSensitivity() => CameraOrbit.Existing?.UpdateSens(CameraSensitivity);
 
 }

@@ -1,0 +1,102 @@
+using GateDuty.Engine.Platform;
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Pipeline;
+using GateDuty.Engine.Rendering.Textures;
+using GateDuty.Engine.Ui;
+
+namespace GateDuty.Engine.Tests.Ui;
+
+public sealed class CanvasDrawingTests : WorldTest
+{
+    private readonly Entity _canvas;
+
+    public CanvasDrawingTests()
+    {
+        Screen.Resize(200, 200);
+        _canvas = new Entity("Canvas").Add(new Canvas { ReferenceSize = Screen.Size }).Entity;
+    }
+
+    [Theory]
+    [InlineData(FillMode.Bar, 0.5f, "#.#.")]
+    [InlineData(FillMode.Horizontal, 0.5f, "#.#.")]
+    [InlineData(FillMode.Vertical, 0.5f, "..##")]
+    [InlineData(FillMode.Radial, 0.25f, ".#..")]
+    [InlineData(FillMode.Radial, 0.75f, ".###")]
+    public void A_partial_fill_covers_the_right_quarters(FillMode mode, float amount, string quarters)
+    {
+        _canvas.AddRect("Fill").Add(new Image { FillMode = mode, FillAmount = amount });
+        Assert.Equal(quarters, LitQuarters());
+    }
+
+    [Fact]
+    public void A_clip_hides_the_overflow()
+    {
+        _canvas.AddRect("View", 100, 100).At(Anchor.TopLeft).Add<Clip>().AddRect("Large", 999, 999).Add<Image>();
+        Assert.Equal("#...", LitQuarters());
+    }
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_border_thin()
+    {
+        var frame = Texture.Generate(32, 32, uv => uv.X < 0.25f ? Color.Red : Color.Blue);
+        _canvas.AddRect("Frame").Add(new Image { Sprite = new Sprite(frame) { Border = 12, PixelsPerUnit = 1 } });
+
+        var shot = Capture();
+        Assert.Equal((Color.Red, Color.Blue), (shot.GetPixel(4, 100), shot.GetPixel(14, 100)));
+    }
+
+    [Fact]
+    public void World_text_reads_the_right_way_round_from_in_front()
+    {
+        new Entity("Camera").Add(new Camera { Background = Color.Black, OrthographicSize = 100 });
+        var sign = new Entity("Sign").Sized(200, 200);
+        sign.Transform.Position = new Vector3(0, 0, 5);
+        sign.Add(new Canvas { IsInWorld = true });
+        sign.Add(new Label { Text = "L", FontSize = 250, Font = Font.Black });
+
+        var shot = Capture();
+        Assert.True(shot.GetPixel(65, 170).R > 0.9f && shot.GetPixel(135, 20).R > 0.9f && shot.GetPixel(135, 170).R < 0.1f);
+    }
+
+    [Fact]
+    public void A_resting_screen_takes_one_draw_and_allocates_nothing()
+    {
+        var icon = new Sprite(Texture.White);
+        var list = _canvas.AddRect("List").Add(Layout.Column());
+        for (var i = 0; i < 10; i++)
+        {
+            var line = list.AddRect("Line", 100, 20).Add(new Box { Lip = 2, ShadowBlur = 4 });
+            line.AddRect("Icon", 10, 10).Add(new Image { Sprite = icon });
+            line.AddRect("Text").Add(new Label { Text = $"Line {i}", Outline = 0.1f });
+        }
+
+        StepAndDraw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        StepAndDraw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, RenderWorld.Current.DrawCalls);
+    }
+
+    private void StepAndDraw()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            Step();
+            FrameRenderer.Current.Draw();
+        }
+    }
+
+    private Texture Capture()
+    {
+        Step();
+        return FrameRenderer.Current.Capture();
+    }
+
+    /// <summary>In reading order.</summary>
+    private string LitQuarters()
+    {
+        var shot = Capture();
+        (int X, int Y)[] middles = [(50, 150), (150, 150), (50, 50), (150, 50)];
+        return string.Concat(middles.Select(at => shot.GetPixel(at.X, at.Y).R > 0.5f ? '#' : '.'));
+    }
+}
