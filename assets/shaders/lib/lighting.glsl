@@ -44,11 +44,14 @@ vec3 toonShade(vec3 albedo, vec3 normal, float gloss, float glow)
     float lit = smoothstep(-_ShadowSoftness, _ShadowSoftness, sunward - 0.1) * sunlight();
     lit = mix(1.0, lit, _ShadowIntensity);
 
-    // Shade deepens a colour instead of greying it, and keeps its form through light from the sky and the viewer.
+    // Shade deepens a colour instead of greying it, turns rosy rather than blue on warm ones such as skin, and keeps its
+    // form through light from the sky and the viewer.
     float brightest = max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
     vec3 deepened = albedo * mix(vec3(1), albedo / brightest, 0.3);
-    vec3 shaded = deepened * ShadeColor.rgb * _ShadowColor.rgb * (0.96 + 0.05 * normal.y + 0.13 * facing + 0.04 * sunward);
-    vec3 color = mix(shaded, albedo * SunColor.rgb * (0.89 + 0.12 * sunward), lit);
+    float warmth = clamp((albedo.r - albedo.b) / brightest * 3.0 - 0.3, 0.0, 0.7);
+    vec3 tint = mix(ShadeColor.rgb, ShadeColor.bgg * vec3(1, 1.02, 1.04), warmth);
+    vec3 shaded = deepened * tint * _ShadowColor.rgb * (0.96 + 0.05 * normal.y + 0.13 * facing + 0.04 * sunward);
+    vec3 color = mix(shaded, albedo * SunColor.rgb * (0.88 + 0.15 * sunward), lit);
 
     // A flat face would catch the rim and the highlight all over, so both need curvature.
     float curved = clamp(dot(fwidth(normal), vec3(400)), 0.0, 1.0);

@@ -1,39 +1,22 @@
-// Smooths jagged edges: finds the way that an edge runs from four samples around the pixel, and blends along it.
+// Smooths jagged edges by blending along them. Software OpenGL pays for every sample, so the four pixels that are shaded
+// together each look at one corner of the block around them, and share what they see through derivatives.
 #include "lib/fullscreen.glsl"
 
 #ifdef FRAGMENT
 out vec4 fragment;
 
-const float LongestBlend = 6.0;
-
-vec4 at(vec2 offset)
-{
-    return textureLod(_BaseMap, vUv + offset / vec2(textureSize(_BaseMap, 0)), 0.0);
-}
-
-float brightness(vec4 color)
-{
-    return dot(color.rgb, vec3(0.3, 0.55, 0.15));
-}
-
 void main()
 {
-    fragment = at(vec2(0));
-    vec4 corners = vec4(
-        brightness(at(vec2(-0.5, -0.5))), brightness(at(vec2(0.5, -0.5))),
-        brightness(at(vec2(-0.5, 0.5))), brightness(at(vec2(0.5, 0.5))));
-    float middle = brightness(fragment);
-    float darkest = min(middle, min(min(corners.x, corners.y), min(corners.z, corners.w)));
-    float lightest = max(middle, max(max(corners.x, corners.y), max(corners.z, corners.w)));
-    if (lightest - darkest < 0.035)
-        return;
+    vec2 texel = 1.0 / vec2(textureSize(_BaseMap, 0));
+    vec2 outwards = vec2(ivec2(gl_FragCoord.xy) & 1) - 0.5;
+    float corner = dot(texture(_BaseMap, vUv + outwards * texel).rgb, vec3(0.35, 0.45, 0.2));
+    vec2 slope = vec2(dFdx(corner), dFdy(corner));
+    float contrast = length(slope);
 
-    vec2 along = vec2(dot(corners, vec4(-1, -1, 1, 1)), dot(corners, vec4(1, -1, 1, -1)));
-    along = normalize(along + 1e-5);
-    vec4 near = (at(along * 0.5) + at(along * -0.5)) * 0.5;
-
-    vec2 reach = along * min(0.35 / max(min(abs(along.x), abs(along.y)), 0.001), LongestBlend * 0.5);
-    vec4 far = near * 0.5 + (at(reach) + at(-reach)) * 0.25;
-    fragment = brightness(far) < darkest || brightness(far) > lightest ? near : far;
+    // The nearer an edge is to level or upright, the longer its steps, and the farther it is blended.
+    vec2 along = vec2(-slope.y, slope.x) / max(contrast, 1e-5);
+    float reach = mix(1.3, 0.6, min(abs(along.x * along.y) * 3.0, 1.0)) * smoothstep(0.01, 0.04, contrast);
+    vec2 offset = along * reach * texel;
+    fragment = (texture(_BaseMap, vUv) + texture(_BaseMap, vUv + offset) + texture(_BaseMap, vUv - offset)) / 3.0;
 }
 #endif

@@ -42,10 +42,12 @@ void main()
 
         // Something far in front is no neighbour, and would wear a dark halo.
         float gap = metres - metresAt(min(one, other));
-        occlusion += clamp(rise / (reach * radius) - 0.03, 0.0, 1.0) * clamp(2.0 - gap / radius, 0.0, 1.0);
+        occlusion += clamp(rise / (reach * radius) - 0.03, 0.0, 0.6) * clamp(2.0 - gap / radius, 0.0, 1.0) * (1.3 - reach);
         direction = mat2(0.5, 0.866, -0.866, 0.5) * direction;
     }
 
-    fragment = vec4(depth < 1.0 ? occlusion / float(Pairs) : 0.0);
+    // Far away it shrinks to a few pixels, which would read as dirt.
+    float presence = depth < 1.0 ? smoothstep(0.005, 0.05, pixels / float(size.y)) : 0.0;
+    fragment = vec4(occlusion * presence * 2.0 / float(Pairs));
 }
 #endif

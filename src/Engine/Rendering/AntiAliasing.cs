@@ -2,7 +2,7 @@ namespace GateDuty.Engine.Rendering;
 
 public enum AntiAliasing
 {
-    /// <summary><see cref="Multisample"/> on a graphics card, <see cref="EdgeFilter"/> on software OpenGL.</summary>
+    /// <summary><see cref="Multisample"/>, but <see cref="EdgeFilter"/> for moving pictures on software OpenGL.</summary>
     Automatic,
 
     None,

@@ -19,17 +19,16 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     private readonly ContactShadowPass _contactShadows = new(context);
     private readonly OutlinePass _outlines = new(context);
 
-    private AntiAliasing Smoothing => RenderWorld.Current.AntiAliasing switch
+    /// <summary>A still, such as a photo or a screenshot, need not be quick.</summary>
+    public void Draw(Camera camera, RenderTexture target, bool isStill, float scale = 1)
     {
-        AntiAliasing.Automatic => context.Device.IsSoftware ? AntiAliasing.EdgeFilter : AntiAliasing.Multisample,
-        var chosen => chosen,
-    };
+        var smoothing = RenderWorld.Current.AntiAliasing;
+        if (smoothing == AntiAliasing.Automatic)
+            smoothing = context.Device.IsSoftware && !isStill ? AntiAliasing.EdgeFilter : AntiAliasing.Multisample;
 
-    public void Draw(Camera camera, RenderTexture target, float scale = 1)
-    {
         var buffers = BuffersFor(Vector2.Max(Vector2.Round(target.Size * scale), Vector2.One));
-        DrawScene(camera, buffers, (float)target.Width / target.Height);
-        Filter(camera, buffers, target);
+        DrawScene(camera, buffers, (float)target.Width / target.Height, smoothing);
+        Filter(camera, buffers, target, smoothing);
     }
 
     public void Dispose()
@@ -38,7 +37,7 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         _shadows.Dispose();
     }
 
-    private void DrawScene(Camera camera, ViewBuffers buffers, float aspect)
+    private void DrawScene(Camera camera, ViewBuffers buffers, float aspect, AntiAliasing smoothing)
     {
         var (eye, size) = (camera.Transform.Pose, buffers.Scene.Size);
         var uniforms = new FrameUniforms(eye, camera.ProjectionFor(aspect), size);
@@ -48,7 +47,7 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
             _shadows.Draw(camera, frustum, ref uniforms);
 
         var resolved = context.FramebufferOf(buffers.Scene);
-        var framebuffer = Smoothing == AntiAliasing.Multisample ? buffers.Multisampled.Framebuffer : resolved;
+        var framebuffer = smoothing == AntiAliasing.Multisample ? buffers.Multisampled.Framebuffer : resolved;
         _visible.Collect(camera, frustum);
         context.Begin(PassKind.Scene, framebuffer, eye, uniforms);
         context.Clear(camera.Background);
@@ -75,10 +74,10 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     }
 
     /// <summary>The last filter draws straight into the target, which also scales the picture to fit.</summary>
-    private void Filter(Camera camera, ViewBuffers buffers, RenderTexture target)
+    private void Filter(Camera camera, ViewBuffers buffers, RenderTexture target, AntiAliasing smoothing)
     {
         var (source, spare) = (buffers.Scene, buffers.Spare);
-        var filter = Smoothing == AntiAliasing.EdgeFilter ? EdgeFilter : null;
+        var filter = smoothing == AntiAliasing.EdgeFilter ? EdgeFilter : null;
         foreach (var effect in camera.Effects)
         {
             if (filter is not null)

@@ -19,28 +19,7 @@ public sealed class FrameRenderer : IDisposable
     public static FrameRenderer Current => World.Current.Get<FrameRenderer>();
 
     /// <summary>Draws offscreen. The result is drawn over by the next picture.</summary>
-    public RenderTexture Draw()
-    {
-        _world.PrepareToDraw();
-        var picture = PictureOfScreenSize();
-        (_context.DrawCalls, _context.Triangles) = (0, 0);
-        foreach (var camera in _world.Cameras)
-        {
-            if (camera.Target is { } target)
-                _cameras.Draw(camera, target);
-        }
-
-        if (Camera.Main is { } main)
-            _cameras.Draw(main, picture, _world.RenderScale);
-        else
-            Graphics.Clear(picture, Color.Black);
-
-        _context.BeginFlat(picture);
-        _context.ClearStencil();
-        _world.DrawOverlay(_context);
-        (_world.DrawCalls, _world.Triangles) = (_context.DrawCalls, _context.Triangles);
-        return picture;
-    }
+    public RenderTexture Draw() => Draw(isStill: false);
 
     /// <summary>Draws into the window's back buffer; the host presents it.</summary>
     public void DrawToWindow()
@@ -52,7 +31,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws a screenshot, which is opaque.</summary>
     public Texture Capture()
     {
-        var shot = Graphics.Read(Draw());
+        var shot = Graphics.Read(Draw(isStill: true));
         for (var alpha = Texture.BytesPerPixel - 1; alpha < shot.Pixels.Length; alpha += Texture.BytesPerPixel)
             shot.Pixels[alpha] = byte.MaxValue;
         return shot;
@@ -70,7 +49,30 @@ public sealed class FrameRenderer : IDisposable
     internal void DrawCamera(Camera camera, RenderTexture target)
     {
         _world.PrepareToDraw();
-        _cameras.Draw(camera, target);
+        _cameras.Draw(camera, target, isStill: true);
+    }
+
+    private RenderTexture Draw(bool isStill)
+    {
+        _world.PrepareToDraw();
+        var picture = PictureOfScreenSize();
+        (_context.DrawCalls, _context.Triangles) = (0, 0);
+        foreach (var camera in _world.Cameras)
+        {
+            if (camera.Target is { } target)
+                _cameras.Draw(camera, target, isStill: false);
+        }
+
+        if (Camera.Main is { } main)
+            _cameras.Draw(main, picture, isStill, _world.RenderScale);
+        else
+            Graphics.Clear(picture, Color.Black);
+
+        _context.BeginFlat(picture);
+        _context.ClearStencil();
+        _world.DrawOverlay(_context);
+        (_world.DrawCalls, _world.Triangles) = (_context.DrawCalls, _context.Triangles);
+        return picture;
     }
 
     private RenderTexture PictureOfScreenSize()
