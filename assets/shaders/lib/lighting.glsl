@@ -17,17 +17,20 @@ uniform vec4 _FresnelColor = vec4(1.0, 0.97, 0.92, 0.2);
 float sunlight()
 {
 #ifdef RECEIVES_SHADOWS
+    vec3 fromNearMiddle = abs(vNearShadow);
+    bool isNear = max(max(fromNearMiddle.x, fromNearMiddle.y), fromNearMiddle.z) < 0.99;
+    vec3 at = (isNear ? vNearShadow : vFarShadow + vec3(2, 0, 0)) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5);
     vec3 texel = vec3(1.0 / vec2(textureSize(ShadowMap, 0)), 0);
-    float lit = texture(ShadowMap, vShadow + texel * vec3(0.6, 0.3, 0)) + texture(ShadowMap, vShadow - texel * vec3(0.6, 0.3, 0));
+    float lit = texture(ShadowMap, at + texel * vec3(0.6, 0.3, 0)) + texture(ShadowMap, at - texel * vec3(0.6, 0.3, 0));
 #ifdef SOFTWARE
     lit *= 0.5;
 #else
-    lit += texture(ShadowMap, vShadow + texel * vec3(-0.6, 1.2, 0)) + texture(ShadowMap, vShadow - texel * vec3(-0.6, 1.2, 0));
+    lit += texture(ShadowMap, at + texel * vec3(-0.6, 1.2, 0)) + texture(ShadowMap, at - texel * vec3(-0.6, 1.2, 0));
     lit *= 0.25;
 #endif
-    vec3 fromMiddle = abs(vShadow - 0.5);
-    float beyondMap = clamp(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 20.0 - 9.0, 0.0, 1.0);
-    return max(smoothstep(0.0, 1.0, lit), beyondMap);
+    vec3 fromMiddle = abs(vFarShadow);
+    float beyondMap = clamp(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 10.0 - 8.9, 0.0, 1.0);
+    return max(lit, beyondMap);
 #else
     return 1.0;
 #endif
@@ -51,7 +54,7 @@ vec3 toonShade(vec3 albedo, vec3 normal, float gloss, float glow)
     float warmth = clamp((albedo.r - albedo.b) / brightest * 3.0 - 0.3, 0.0, 0.7);
     vec3 tint = mix(ShadeColor.rgb, ShadeColor.bgg * vec3(1, 1.02, 1.04), warmth);
     vec3 shaded = deepened * tint * _ShadowColor.rgb * (0.96 + 0.05 * normal.y + 0.13 * facing + 0.04 * sunward);
-    vec3 color = mix(shaded, albedo * SunColor.rgb * (0.88 + 0.15 * sunward), lit);
+    vec3 color = mix(shaded, albedo * SunColor.rgb * (0.875 + 0.145 * sunward), lit);
 
     // A flat face would catch the rim and the highlight all over, so both need curvature.
     float curved = clamp(dot(fwidth(normal), vec3(400)), 0.0, 1.0);

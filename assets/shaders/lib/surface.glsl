@@ -10,7 +10,8 @@ VARYING vec3 vNormal;
 VARYING vec4 vColor;
 VARYING vec2 vFinish;
 VARYING vec2 vUv;
-VARYING vec3 vShadow;
+VARYING vec3 vNearShadow;
+VARYING vec3 vFarShadow;
 
 #ifdef VERTEX
 // Takes the position and normal in the mesh's space, so that a shader can displace them first.
@@ -24,7 +25,8 @@ void emitSurface(vec3 position, vec3 normal)
     vUv = aUv * _BaseMap_ST.xy + _BaseMap_ST.zw;
 
     // Looking the shadow up a little off the surface keeps it from shading itself.
-    vShadow = (WorldToShadow * vec4(vPosition + vNormal * ShadowTexelMetres * 1.5, 1)).xyz;
+    vNearShadow = (WorldToNearShadow * vec4(vPosition + vNormal * NearShadowTexel * 2.0, 1)).xyz;
+    vFarShadow = (WorldToFarShadow * vec4(vPosition + vNormal * FarShadowTexel * 1.5, 1)).xyz;
     gl_Position = ViewProjection * vec4(vPosition, 1);
 }
 

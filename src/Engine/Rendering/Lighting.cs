@@ -9,7 +9,7 @@ public sealed class Lighting : Component
     public Vector3 SunDirection { get; set; } = new(0.42f, -0.78f, 0.46f);
 
     /// <summary>Multiplies what the sun reaches.</summary>
-    public Color SunColor { get; set; } = new(1.04f, 1.01f, 0.95f);
+    public Color SunColor { get; set; } = new(1.02f, 0.995f, 0.96f);
 
     /// <summary>Multiplies what it does not: bright and cool, so that nothing indoors is ever gloomy.</summary>
     public Color ShadeColor { get; set; } = new(0.73f, 0.75f, 0.87f);

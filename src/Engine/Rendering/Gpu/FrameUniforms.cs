@@ -2,24 +2,26 @@ using System.Runtime.InteropServices;
 
 namespace GateDuty.Engine.Rendering.Gpu;
 
-/// <summary>The <c>Frame</c> block of <c>lib/frame.glsl</c>, field for field.</summary>
-[StructLayout(LayoutKind.Sequential)]
+/// <summary>The <c>Frame</c> block of <c>lib/frame.glsl</c>, field for field, padded to whole vectors.</summary>
+[StructLayout(LayoutKind.Sequential, Size = 432)]
 internal struct FrameUniforms
 {
     public Matrix4x4 ViewProjection;
     public Matrix4x4 View;
     public Matrix4x4 Projection;
-    public Matrix4x4 WorldToShadow;
+    public Matrix4x4 WorldToNearShadow;
+    public Matrix4x4 WorldToFarShadow;
     public Vector3 CameraPosition;
     public float GameTime;
     public Vector3 ToSun;
-    public float ShadowTexelMetres;
+    public float RealTime;
     public Color SunColor;
     public Color ShadeColor;
     public Color HazeColor;
     public Vector2 TargetSize;
+    public float NearShadowTexel;
+    public float FarShadowTexel;
     public float HazeDistance;
-    public float RealTime;
 
     public FrameUniforms(Pose eye, Matrix4x4 projection, Vector2 targetSize)
     {

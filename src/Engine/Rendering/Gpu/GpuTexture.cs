@@ -29,10 +29,10 @@ internal sealed unsafe class GpuTexture : GpuResource
     }
 
     /// <summary>Depth alone, sampled by comparison.</summary>
-    public static GpuTexture CreateShadowMap(GL gl, int size)
+    public static GpuTexture CreateShadowMap(GL gl, int width, int height)
     {
         var map = new GpuTexture { Handle = NewTexture(gl, isSmooth: true), Framebuffer = gl.GenFramebuffer() };
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, (uint)width, (uint)height, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);

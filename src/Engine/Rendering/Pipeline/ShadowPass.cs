@@ -4,36 +4,42 @@ using Silk.NET.OpenGL;
 
 namespace GateDuty.Engine.Rendering.Pipeline;
 
-/// <summary>Draws the sun's depth map for the space ahead of a camera.</summary>
+/// <summary>
+/// Draws the sun's depth map for the space ahead of a camera, as two squares side by side: a fine one for what is within
+/// reach, and a coarse one for the rest.
+/// </summary>
 internal sealed class ShadowPass(DrawContext context) : IDisposable
 {
     /// <summary>How far towards the sun something may be and still cast, in metres.</summary>
     private const float Reach = 30;
 
-    private readonly int _size = context.Device.IsSoftware ? 2048 : 4096;
+    private const float NearShare = 0.24f;
+
+    /// <summary>Inside the part of the near square that <c>lib/lighting.glsl</c> samples, in clip space.</summary>
+    private static readonly Bounds NearInterior = new(new Vector3(-0.97f, -0.97f, -1), new Vector3(0.97f, 0.97f, 1));
+
+    private readonly int _size = context.Device.IsSoftware ? 1280 : 2560;
     private GpuTexture? _map;
-    private float _texelMetres;
 
     /// <summary>Leaves the map bound for sampling, and tells the camera's uniforms where it lies.</summary>
     public void Draw(Camera camera, in Frustum view, ref FrameUniforms cameraUniforms)
     {
-        var distance = MathF.Min(Lighting.Current.ShadowDistance, camera.Far);
-        var radius = distance * 0.6f;
-        _texelMetres = 2 * radius / _size;
-        var eye = SunAbove(camera.Transform.Position + camera.Transform.Forward * (distance - radius));
-        var uniforms = new FrameUniforms(eye, Projections.Orthographic(new Vector2(radius), -Reach, radius * 2), new Vector2(_size));
+        var radius = MathF.Min(Lighting.Current.ShadowDistance, camera.Far) * 0.6f;
+        var near = SquareAhead(camera, radius * NearShare);
+        var far = SquareAhead(camera, radius);
 
-        _map ??= GpuTexture.CreateShadowMap(context.Gl, _size);
-        context.Begin(PassKind.Shadow, _map.Framebuffer, eye, uniforms);
-        context.Clear(Color.Clear);
+        _map ??= GpuTexture.CreateShadowMap(context.Gl, _size * 2, _size);
         context.Gl.Enable(EnableCap.PolygonOffsetFill);
         context.Gl.PolygonOffset(2, 3);
-        DrawCasters(camera, view, new Frustum(uniforms.ViewProjection), eye.Forward);
+        Begin(near, column: 0);
+        context.Clear(Color.Clear);
+        DrawCasters(camera, view, near, covered: null);
+        Begin(far, column: 1);
+        DrawCasters(camera, view, far, covered: near.Uniforms.ViewProjection);
         context.Gl.Disable(EnableCap.PolygonOffsetFill);
 
-        var clipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-        cameraUniforms.WorldToShadow = uniforms.ViewProjection * clipToTexture;
-        cameraUniforms.ShadowTexelMetres = _texelMetres;
+        (cameraUniforms.WorldToNearShadow, cameraUniforms.NearShadowTexel) = (near.Uniforms.ViewProjection, near.TexelMetres);
+        (cameraUniforms.WorldToFarShadow, cameraUniforms.FarShadowTexel) = (far.Uniforms.ViewProjection, far.TexelMetres);
         context.Gl.ActiveTexture(TextureUnit.Texture0 + GpuProgram.ShadowMapUnit);
         context.Gl.BindTexture(TextureTarget.Texture2D, _map.Handle);
     }
@@ -47,23 +53,37 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         return bounds.Including(new Bounds(bounds.Min + sweep, bounds.Max + sweep));
     }
 
-    /// <summary>Moves in whole texels, or the shadows' edges would crawl as the camera does.</summary>
-    private Pose SunAbove(Vector3 focus)
+    /// <summary>It moves in whole texels, or the shadows' edges would crawl as the camera does.</summary>
+    private Square SquareAhead(Camera camera, float radius)
     {
+        var texel = 2 * radius / _size;
+        var focus = camera.Transform.Position + camera.Transform.Forward * (radius * 0.7f);
         var rotation = Quaternion.LookRotation(Lighting.Current.SunDirection);
-        return new Pose(rotation * (Vector3.Round(rotation.Inverted * focus / _texelMetres) * _texelMetres), rotation);
+        var sun = new Pose(rotation * (Vector3.Round(rotation.Inverted * focus / texel) * texel), rotation);
+        var projection = Projections.Orthographic(new Vector2(radius), -Reach, radius * 2);
+        return new Square(sun, new FrameUniforms(sun, projection, new Vector2(_size)), texel);
     }
 
-    private void DrawCasters(Camera camera, in Frustum view, in Frustum sunView, Vector3 sunDirection)
+    private void Begin(in Square square, int column)
     {
+        context.Begin(PassKind.Shadow, _map!.Framebuffer, square.Sun, square.Uniforms);
+        context.Gl.Viewport(column * _size, 0, (uint)_size, (uint)_size);
+    }
+
+    /// <summary>What lies wholly in the square that is <paramref name="covered"/> already is not drawn twice.</summary>
+    private void DrawCasters(Camera camera, in Frustum view, in Square square, Matrix4x4? covered)
+    {
+        var sunView = new Frustum(square.Uniforms.ViewProjection);
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
             if (!renderer.CastsShadows || renderer.IsSuppressed || !camera.CullingMask.Contains(renderer.Entity.Layer))
                 continue;
 
             var bounds = renderer.Bounds;
-            var isTooSmallToShow = bounds.Size.Length() < _texelMetres * 4;
-            if (isTooSmallToShow || !sunView.Intersects(bounds) || !view.Intersects(WithShadow(bounds, sunDirection)))
+            var isTooSmallToShow = bounds.Size.Length() < square.TexelMetres * 10;
+            if (isTooSmallToShow || !sunView.Intersects(bounds) || !view.Intersects(WithShadow(bounds, square.Sun.Forward)))
+                continue;
+            if (covered is { } toClip && NearInterior.Including(bounds.Transformed(toClip)) == NearInterior)
                 continue;
 
             var materials = renderer.SharedMaterials;
@@ -74,4 +94,6 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
             }
         }
     }
+
+    private readonly record struct Square(Pose Sun, FrameUniforms Uniforms, float TexelMetres);
 }

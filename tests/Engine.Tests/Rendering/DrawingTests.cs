@@ -1,0 +1,124 @@
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Rendering.Textures;
+
+namespace GateDuty.Engine.Tests.Rendering;
+
+public sealed class DrawingTests : PictureTest
+{
+    [Theory]
+    [InlineData(AntiAliasing.Multisample, 1)]
+    [InlineData(AntiAliasing.EdgeFilter, 0.5f)]
+    [InlineData(AntiAliasing.None, 1.5f)]
+    public void Things_appear_where_a_turned_perspective_camera_says_they_are(AntiAliasing smoothing, float scale)
+    {
+        (RenderWorld.Current.AntiAliasing, RenderWorld.Current.RenderScale) = (smoothing, scale);
+        Camera.OrthographicSize = null;
+        Camera.Transform.EulerAngles = new Vector3(5, -8, 0);
+        var square = Show(Flat(Color.Red), x: 1, y: 1);
+
+        var pixel = Camera.WorldToScreenPoint(square.Transform.Position);
+        var ray = Camera.ScreenPointToRay(new Vector2(pixel.X, pixel.Y));
+
+        Assert.True(pixel is { X: > 130, Y: > 130, Z: > 0 });
+        Assert.InRange(Vector3.Angle(ray.Direction, square.Transform.Position), 0, 0.01f);
+        AssertColor(Color.Red, Seen(1, 1));
+        AssertColor(Color.Black, Seen(-1, -1));
+    }
+
+    [Fact]
+    public void Back_faces_are_culled_and_a_mirrored_model_keeps_its_front()
+    {
+        Show(Flat(Color.Red), x: -1).Transform.EulerAngles = new Vector3(0, 180, 0);
+        Show(Flat(Color.Red), x: 1).Transform.LocalScale = new Vector3(-1, 1, 1);
+
+        AssertColor(Color.Black, Seen(-1));
+        AssertColor(Color.Red, Seen(1));
+    }
+
+    [Fact]
+    public void What_is_out_of_view_masked_or_suppressed_costs_no_draw()
+    {
+        Shoot();
+        var empty = RenderWorld.Current.DrawCalls;
+        Camera.CullingMask = LayerMask.All.Without(25);
+        Show(Material.Default, x: 60);
+        Show(Material.Default).Entity.Layer = 25;
+        Show(Material.Default).IsSuppressed = true;
+        Show(Material.Default).CastsShadows = false;
+
+        Shoot();
+
+        Assert.Equal(empty + 1, RenderWorld.Current.DrawCalls);
+    }
+
+    [Fact]
+    public void Private_materials_and_property_blocks_change_one_renderer_only()
+    {
+        var shared = Flat(Color.Red);
+        Show(shared, x: -1.2f).Material.Color = Color.Green;
+        Show(shared).Properties.SetColor("_BaseColor", Color.Blue);
+        Show(shared, x: 1.2f);
+
+        AssertColor(Color.Green, Seen(-1.2f));
+        AssertColor(Color.Blue, Seen());
+        AssertColor(Color.Red, Seen(1.2f));
+    }
+
+    [Fact]
+    public void Transparent_things_blend_far_to_near_and_a_stencil_confines_them()
+    {
+        Show(Material.Transparent(Shader.Unlit, Color.Red.WithAlpha(0.5f)), z: 4);
+        Show(Material.Transparent(Shader.Unlit, Color.Blue), z: 6, size: 3).Material.Stencil = Stencil.Inside(7);
+        Show(new Material(Shader.Unlit) { WritesColor = false, WritesDepth = false, Stencil = Stencil.Write(7) }, size: 2);
+
+        AssertColor(new Color(0.5f, 0, 0.5f), Seen());
+        AssertColor(Color.Blue, Seen(0.8f));
+        AssertColor(Color.Black, Seen(1.3f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void The_sun_casts_a_cool_shadow_near_and_far_unless_the_caster_opts_out(float distance)
+    {
+        new Entity("Light").Add(new Lighting { SunDirection = new Vector3(1, 0, 1), ContactShadowStrength = 0 });
+        Show(Material.Default, z: distance + 1, size: 4);
+        var caster = Show(Material.Default, x: -1, z: distance);
+
+        var shaded = Seen();
+        caster.CastsShadows = false;
+        var lit = Seen();
+
+        Assert.InRange(shaded.R, 0.6f, lit.R - 0.1f);
+        Assert.True(shaded.B > shaded.R && lit.B < lit.R);
+    }
+
+    [Theory]
+    [InlineData(OutlineMode.Always, true, true, false)]
+    [InlineData(OutlineMode.Visible, true, false, false)]
+    [InlineData(OutlineMode.Hidden, false, true, false)]
+    [InlineData(OutlineMode.WithSilhouette, true, true, true)]
+    [InlineData(OutlineMode.Silhouette, false, false, true)]
+    public void An_outline_on_a_half_hidden_thing_follows_its_mode(OutlineMode mode, bool open, bool hidden, bool filled)
+    {
+        Show(Flat(Color.Blue)).Entity.Add(new Outline { Color = Color.Red, Width = 50, Mode = mode });
+        Show(Flat(Color.Black), x: 1, z: 3, size: 2);
+
+        Assert.Equal((open, hidden, filled), (Seen(-0.6f).R > 0.5f, Seen(0.6f).R > 0.5f, Seen(0.25f).R > 0.5f));
+        AssertColor(Color.Blue, Seen(-0.25f));
+    }
+
+    [Fact]
+    public void A_texture_camera_draws_with_its_replacement_and_effects()
+    {
+        Show(Flat(Color.Red));
+        var target = new RenderTexture(32, 32);
+        var scanner = new Entity("Scanner").Add(new Camera { Target = target, Replacement = Flat(Color.White) });
+        scanner.Effects.AddRange(new Material(Shader.Blit) { Color = new Color(1, 1, 0) }, new(Shader.Blit) { Color = new(0, 1, 1) });
+
+        AssertColor(Color.Red, Seen());
+        AssertColor(Color.Green, Graphics.Read(target).GetPixel(16, 16));
+        Assert.Same(Camera, Camera.Main);
+    }
+}

@@ -1,0 +1,62 @@
+using GateDuty.Engine.Rendering;
+
+namespace GateDuty.Engine.Tests.Rendering;
+
+public sealed class SkinningTests : PictureTest
+{
+    private readonly Transform _weak;
+    private readonly SkinnedMeshRenderer _skin;
+
+    public SkinningTests()
+    {
+        _weak = BoneAt(0);
+        var mesh = Square();
+        mesh.BoneWeights = [.. mesh.Positions.Select(_ => new BoneWeights(0, 1, 0, 0, new Vector4(0.75f, 0.25f, 0, 0)))];
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+        mesh.BlendShapes = [new BlendShape("Raised", [.. mesh.Positions.Select(_ => new Vector3(0, 2, 0))], [])];
+
+        // Far out of view: only the bones count.
+        var entity = new Entity("Skin");
+        entity.Transform.Pose = Pose.At(50, 0, 0, yaw: 90);
+        _skin = entity.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [BoneAt(0), _weak], SharedMaterial = Flat(Color.Red) });
+    }
+
+    [Theory]
+    [InlineData(BoneQuality.Four, 0, 1, 0)]
+    [InlineData(BoneQuality.One, 0, 0, 0)]
+    [InlineData(BoneQuality.Two, 50, 1, 1)]
+    public void The_picture_and_the_bake_agree_on_bones_and_blend_shapes(BoneQuality quality, float raised, float x, float y)
+    {
+        Shoot();
+        _weak.Position += new Vector3(4, 0, 0);
+        _skin.Quality = quality;
+        _skin.SetBlendShapeWeight(0, raised);
+
+        var baked = new Mesh();
+        _skin.Bake(baked);
+
+        AssertColor(Color.Red, Seen(x, y));
+        AssertColor(Color.Black, Seen(x - 0.6f, y));
+        AssertColor(Color.Black, Seen(x, y - 0.6f));
+        Assert.InRange(Vector3.Distance(new Vector3(x, y, 5), _skin.Transform.TransformPoint(baked.Bounds.Center)), 0, 0.001f);
+    }
+
+    [Fact]
+    public void Replaced_bones_and_changed_weights_show_in_the_next_picture()
+    {
+        _skin.SetBlendShapeWeight(0, 50);
+        AssertColor(Color.Red, Seen(0, 1));
+
+        _skin.Bones = [BoneAt(-1), BoneAt(-1)];
+        _skin.SetBlendShapeWeight(0, -50);
+
+        AssertColor(Color.Red, Seen(-1, -1));
+    }
+
+    private static Transform BoneAt(float x)
+    {
+        var bone = new Entity("Bone").Transform;
+        bone.Position = new Vector3(x, 0, 5);
+        return bone;
+    }
+}
