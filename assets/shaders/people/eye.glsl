@@ -13,8 +13,8 @@ uniform vec4 _IrisColor = vec4(0.45, 0.28, 0.14, 1);
 // XY is the middle of the iris; Z is the height of the upper lid, which shades what is under it.
 uniform vec4 _Gaze = vec4(0, 0, 0.8, 0);
 
-const float IrisRadius = 0.6;
-const float PupilRadius = 0.33;
+const float IrisRadius = 0.68;
+const float PupilRadius = 0.39;
 
 out vec4 fragment;
 
@@ -26,7 +26,7 @@ float disc(vec2 point, float radius)
 
 void main()
 {
-    vec2 point = (vUv - _Gaze.xy) * vec2(1, 1.08);
+    vec2 point = (vUv - _Gaze.xy) * vec2(1, 1.1);
     float outwards = length(point) / IrisRadius;
 
     // Light from above pools in the lower half of the iris.
@@ -38,7 +38,7 @@ void main()
     float lid = _Gaze.z * sqrt(max(1.0 - vUv.x * vUv.x, 0.0));
     color *= mix(vec3(1), vec3(0.72, 0.72, 0.82), smoothstep(lid - 0.42, lid - 0.05, vUv.y));
 
-    float glint = disc(point - vec2(0.2, 0.2), 0.15) + 0.6 * disc(point + vec2(0.22, 0.24), 0.07);
+    float glint = disc(point - vec2(0.23, 0.24), 0.17) + 0.6 * disc(point + vec2(0.25, 0.27), 0.075);
     fragment = vec4(mix(toonShade(color, surfaceNormal(), 0.0, 0.6), vec3(1), glint), 1);
 }
 #endif

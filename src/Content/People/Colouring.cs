@@ -4,7 +4,7 @@ namespace GateDuty.Content.People;
 internal static class Colouring
 {
     /// <summary>From the palest to the darkest.</summary>
-    public static readonly Color[] Skin = Of(0xFFDCC4, 0xFBCBA9, 0xF2BC94, 0xE5AA7C, 0xD0925F, 0xB67A4E, 0x9A6342, 0x7E5038);
+    public static readonly Color[] Skin = Of(0xFAD0B4, 0xF6C2A0, 0xEEB58E, 0xE0A67C, 0xCE9468, 0xB87F56, 0x9F6A48, 0x87573C);
 
     /// <summary>Black, two browns, auburn, ginger, two blonds, grey, and two from a bottle.</summary>
     public static readonly Color[] Hair =

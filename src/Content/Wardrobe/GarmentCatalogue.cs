@@ -69,7 +69,7 @@ internal static class GarmentCatalogue
     public static readonly Garment[] Vip =
     [
         new("Black shirt and gold tie", Tops.ShirtAndTie, Charcoal, Gold),
-        new("Silk shirt", Tops.Shirt, Ink.Lighter(0.1f), Gold, Pattern.Diamonds, Gold),
+        new("Silk shirt", Tops.Shirt, Wine, Wine),
         new("White suit trousers", Bottoms.Trousers, White, White),
         new("Pinstriped trousers", Bottoms.Trousers, Charcoal, Charcoal, Pattern.Pinstripes, Gold),
         new("White dinner jacket", Jackets.Blazer, White, Gold),

@@ -36,7 +36,8 @@ internal static class Leg
 
         var weights = Binding.Chain(
             y, Bone.RightFoot, (Bone.RightShin, 0.05f, 0.12f), (Bone.RightThigh, 0.4f, 0.52f), (Bone.Hips, 0.73f, Torso.Bottom));
-        return new Vertex(position, weights) { Weave = new Vector2(around * 0.45f, y) };
+        var across = 0.45f * Maths.Lerp(around + 0.1f, around / OuterShare, Maths.SmoothStep(0.55f, Torso.Bottom, y));
+        return new Vertex(position, weights) { Weave = new Vector2(across, position.Y) };
     }
 
     private static Vector3 Pelvis(Physique physique, float around, float inside, float ease)

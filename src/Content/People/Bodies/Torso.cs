@@ -16,7 +16,7 @@ internal static class Torso
     public static readonly float[] Heights = [Bottom, 0.92f, 0.98f, 1.04f, 1.1f, 1.14f, 1.18f, 1.22f, 1.26f, 1.3f, 1.335f, 1.362f, Nape];
 
     private static readonly Curve HalfWidth = Curve.Smooth(
-        (0.86f, 0.166f), (1.02f, 0.148f), (1.26f, 0.166f), (1.3f, 0.162f), (1.335f, 0.14f), (1.362f, 0.094f), (Nape, 0.058f), (1.42f, 0.05f));
+        (0.86f, 0.166f), (1.02f, 0.148f), (1.26f, 0.166f), (1.3f, 0.166f), (1.335f, 0.146f), (1.362f, 0.098f), (Nape, 0.058f), (1.42f, 0.05f));
 
     private static readonly Curve Front = Curve.Smooth(
         (0.86f, 0.094f), (1, 0.102f), (1.19f, 0.112f), (1.26f, 0.102f), (1.335f, 0.068f), (Nape, 0.043f), (1.42f, 0.042f));
@@ -25,7 +25,7 @@ internal static class Torso
         (0.86f, 0.112f), (1.03f, 0.088f), (1.24f, 0.102f), (1.335f, 0.084f), (Nape, 0.062f), (1.42f, 0.056f));
 
     private static readonly Curve FemaleWidth = Curve.Smooth(
-        (0.86f, 0.01f), (1.05f, -0.03f), (1.2f, -0.027f), (1.3f, -0.022f), (Nape, -0.012f), (1.42f, -0.01f));
+        (0.86f, 0.01f), (1.05f, -0.03f), (1.2f, -0.027f), (1.32f, -0.016f), (Nape, -0.012f), (1.42f, -0.01f));
 
     private static readonly Curve Paunch = Curve.Smooth((0.8f, 0.4f), (1.01f, 1), (1.24f, 0.4f), (1.36f, 0.18f));
 

@@ -8,24 +8,25 @@ internal static class Expressions
 {
     private static readonly Dictionary<FaceShape, Expression> ByShape = new()
     {
-        [FaceShape.LeftLid] = Blink(Side.Left, 1),
-        [FaceShape.RightLid] = Blink(Side.Right, 1),
-        [FaceShape.LeftLidBack] = Blink(Side.Left, -1),
-        [FaceShape.RightLidBack] = Blink(Side.Right, -1),
+        [FaceShape.LeftLid] = Blink(Side.Left),
+        [FaceShape.RightLid] = Blink(Side.Right),
+        [FaceShape.LeftLidBack] = Blink(Side.Left),
+        [FaceShape.RightLidBack] = Blink(Side.Right),
 
         [FaceShape.Angry] = new()
         {
             UpperLidDrop = 0.38f,
-            LowerLidLift = 0.2f,
+            LowerLidLift = 0.12f,
             LidSlant = 0.5f,
             InnerBrow = -0.026f,
             OuterBrow = 0.006f,
             BrowArch = -0.005f,
-            Stretch = -0.12f,
-            Corners = -0.019f,
-            UpperLipLift = 0.004f,
-            LowerLipDrop = -0.004f,
+            Stretch = 0.06f,
+            Corners = -0.024f,
+            UpperLipLift = 0.007f,
+            LowerLipDrop = -0.001f,
             Pucker = 0.003f,
+            Squareness = 0.4f,
         },
         [FaceShape.Rage] = new()
         {
@@ -35,28 +36,28 @@ internal static class Expressions
             InnerBrow = -0.03f,
             OuterBrow = 0.016f,
             BrowArch = -0.007f,
-            Stretch = 0.36f,
+            Stretch = 0.45f,
             Corners = -0.015f,
             UpperLipLift = 0.015f,
-            LowerLipDrop = 0.027f,
+            LowerLipDrop = 0.036f,
             Squareness = 1,
             Cheeks = 0.5f,
         },
         [FaceShape.Smile] = new()
         {
-            LowerLidLift = 0.3f,
+            LowerLidLift = 0.22f,
             InnerBrow = 0.005f,
             OuterBrow = 0.002f,
             BrowArch = 0.003f,
             Stretch = 0.3f,
             Corners = 0.014f,
-            LowerLipDrop = 0.009f,
+            LowerLipDrop = 0.013f,
             Cheeks = 0.7f,
         },
         [FaceShape.Happy] = new()
         {
             UpperLidDrop = -0.14f,
-            LowerLidLift = 0.36f,
+            LowerLidLift = 0.26f,
             InnerBrow = 0.015f,
             OuterBrow = 0.009f,
             BrowArch = 0.006f,
@@ -69,7 +70,7 @@ internal static class Expressions
         [FaceShape.Exstase] = new()
         {
             UpperLidDrop = 0.5f,
-            LowerLidLift = 1.12f,
+            LowerLidLift = 1,
             InnerBrow = 0.02f,
             OuterBrow = 0.001f,
             BrowArch = 0.005f,
@@ -83,7 +84,7 @@ internal static class Expressions
         [FaceShape.ForceEyeClose] = new()
         {
             UpperLidDrop = 0.82f,
-            LowerLidLift = 0.8f,
+            LowerLidLift = 0.68f,
             LidSlant = 0.3f,
             InnerBrow = -0.02f,
             OuterBrow = -0.008f,
@@ -97,15 +98,15 @@ internal static class Expressions
         [FaceShape.Cry] = new()
         {
             UpperLidDrop = 0.8f,
-            LowerLidLift = 0.82f,
+            LowerLidLift = 0.7f,
             LidSlant = -0.35f,
             InnerBrow = 0.018f,
             OuterBrow = -0.018f,
             BrowArch = -0.01f,
-            Stretch = 0.25f,
+            Stretch = 0.35f,
             Corners = -0.026f,
             UpperLipLift = 0.014f,
-            LowerLipDrop = 0.026f,
+            LowerLipDrop = 0.022f,
             Squareness = 0.6f,
             Cheeks = 0.6f,
         },
@@ -116,20 +117,20 @@ internal static class Expressions
             InnerBrow = 0.015f,
             OuterBrow = -0.016f,
             BrowArch = -0.009f,
-            Stretch = -0.1f,
-            Corners = -0.021f,
-            UpperLipLift = 0.002f,
-            LowerLipDrop = -0.002f,
+            Stretch = -0.04f,
+            Corners = -0.027f,
+            UpperLipLift = 0.004f,
+            LowerLipDrop = -0.003f,
             Pucker = 0.004f,
         },
 
         [FaceShape.SwollenLeftEye] = BlackEye(Side.Left),
         [FaceShape.SwollenRightEye] = BlackEye(Side.Right),
-        [FaceShape.SwollenLeftCheek] = new() { Swelling = new(new(-0.095f, 1.525f), 0.036f, 0.03f) },
-        [FaceShape.SwollenRightCheek] = new() { Swelling = new(new(0.095f, 1.525f), 0.036f, 0.03f) },
+        [FaceShape.SwollenLeftCheek] = new() { Swelling = new(new(-0.095f, 1.525f), 0.042f, 0.04f) },
+        [FaceShape.SwollenRightCheek] = new() { Swelling = new(new(0.095f, 1.525f), 0.042f, 0.04f) },
         [FaceShape.SwollenNose] = new() { Swelling = new(new(0, NoseModel.TipHeight), 0.02f, 0.012f) },
-        [FaceShape.SwollenForehead] = new() { Swelling = new(new(0.025f, 1.685f), 0.024f, 0.034f) },
-        [FaceShape.SwollenLip] = new() { Swelling = new(new(-0.012f, 1.494f), 0.02f, 0.016f) },
+        [FaceShape.SwollenForehead] = new() { Swelling = new(new(0.02f, 1.682f), 0.026f, 0.045f) },
+        [FaceShape.SwollenLip] = new() { Swelling = new(new(-0.014f, 1.496f), 0.024f, 0.024f) },
 
         [FaceShape.MouthOh] = new() { Stretch = -0.3f, Corners = -0.005f, UpperLipLift = 0.007f, LowerLipDrop = 0.013f, Pucker = 0.005f },
         [FaceShape.MouthOo] = new() { Stretch = -0.5f, Corners = -0.004f, UpperLipLift = 0.004f, LowerLipDrop = 0.006f, Pucker = 0.01f },
@@ -151,14 +152,13 @@ internal static class Expressions
         model,
         Skull.UvBottom);
 
-    private static Expression Blink(Side eye, float amount) =>
-        new() { Eye = eye, UpperLidDrop = 1.3f * amount, LowerLidLift = (EyeModel.Gap - 1.3f) * amount };
+    private static Expression Blink(Side eye) => new() { Eye = eye, UpperLidDrop = 1.25f, LowerLidLift = EyeModel.Gap - 1.25f };
 
     private static Expression BlackEye(Side eye) => new()
     {
         Eye = eye,
-        UpperLidDrop = 0.5f,
+        UpperLidDrop = 0.6f,
         LowerLidLift = 0.5f,
-        Swelling = new(new((int)eye * 0.066f, 1.6f), 0.04f, 0.012f),
+        Swelling = new(new((int)eye * 0.066f, 1.6f), 0.04f, 0.018f),
     };
 }

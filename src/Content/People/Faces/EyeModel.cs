@@ -12,20 +12,20 @@ internal static class EyeModel
     /// <summary>The distance between the lids at rest.</summary>
     public const float Gap = UpperRest + LowerRest;
 
-    public const float UpperRest = 0.78f;
+    public const float UpperRest = 0.76f;
 
-    private const float LowerRest = 0.82f;
+    private const float LowerRest = 0.72f;
 
     /// <summary>Where the lids have sunk into the face.</summary>
     private const float OuterRim = 1.36f;
 
-    private const float UpperThickness = 0.0036f;
+    private const float UpperThickness = 0.0042f;
     private const float LowerThickness = 0.002f;
 
     private static readonly Vector2 Centre = new(0.056f, 1.603f);
-    private static readonly Vector2 HalfSize = new(0.031f, 0.034f);
+    private static readonly Vector2 HalfSize = new(0.0315f, 0.037f);
     private static readonly Color Lash = new(0.13f, 0.09f, 0.11f);
-    private static readonly Color LidShade = new(0.92f, 0.8f, 0.79f);
+    private static readonly Color LidShade = new(0.9f, 0.76f, 0.75f);
 
     /// <summary>From the rim of a lid at 0 to its edge at 1; the last row tucks under.</summary>
     private static readonly float[] LidRows = [0, 0.2f, 0.4f, 0.6f, 0.8f, 1, 1.01f];
@@ -64,7 +64,7 @@ internal static class EyeModel
         sculpt.Sweep(4, Sculpt.Steps(0, 1, 14), t =>
         {
             var across = -float.CosPi(t);
-            var thickness = (isFemale ? 0.0024f + 0.0022f * t : 0.0023f) * Form.Arch(2 * t - 1, 3);
+            var thickness = (isFemale ? 0.0026f + 0.0024f * t : 0.0027f) * Form.Arch(2 * t - 1, 3);
             return lid.Stroke(lid.Edge(across), thickness, 0);
         });
 
@@ -84,7 +84,7 @@ internal static class EyeModel
         return spot with { X = spot.X * (int)side };
     }
 
-    private static float Dome(float radius) => 0.0015f + 0.0075f * (1 - radius * radius);
+    private static float Dome(float radius) => 0.0022f + 0.007f * (1 - radius * radius);
 
     /// <param name="Direction">1 for the upper lid and −1 for the lower.</param>
     /// <param name="Level">The Y of the middle of its edge.</param>
@@ -100,13 +100,12 @@ internal static class EyeModel
             var point = Maths.Lerp(rim, Edge(across), row);
             var spot = SpotOf(Surface.Face, Side, point);
             var lift = row > 1 ? Dome(point.Length()) - 0.002f : Lift(point);
-            var shade = Direction > 0 ? Maths.SmoothStep(0.2f, 0.9f, row) : 0.5f * Maths.SmoothStep(0.8f, 1, row);
+            var shade = Direction > 0 ? Maths.SmoothStep(0.2f, 0.9f, row) : Maths.SmoothStep(0.8f, 1, row);
             return new Vertex(Surface.At(spot, lift), Binding.Rigid(Bone.Head))
             {
                 // A lid shares the texture of the socket that it hides, so a black eye or eye shadow covers both.
                 Uv = Skull.UvOf(spot),
                 Color = HeadModel.Complexion(Surface.Face, spot) * Color.Lerp(Color.White, LidShade, row > 1 ? 1 : shade),
-                Gloss = 0.1f,
                 Lean = Surface.NormalAt(spot) * Maths.Lerp(1, 0.45f, row * 1.5f),
             };
         }

@@ -48,7 +48,7 @@ internal sealed class FaceRig : Component
         }
 
         var overlap = Weight(lid) * MathF.Min(closure, 1) + MathF.Max(closure - 1, 0);
-        Head.SetBlendShapeWeight((int)lidBack, 100 * overlap);
+        Head.SetBlendShapeWeight((int)lidBack, -100 * overlap);
 
         var gaze = eye.Bone.LocalRotation * Vector3.Forward * IrisTravel;
         var lidHeight = EyeModel.UpperRest - drop - (Weight(lid) - overlap) * Expressions.Of(lid).UpperLidDrop;

@@ -32,7 +32,7 @@ internal enum FaceShape
     MouthEe,
     MouthTh,
 
-    /// <summary>Takes back as much of a blink as an emotion has closed the eye already.</summary>
+    /// <summary>The blink again: a negative weight takes back as much as an emotion has closed the eye already.</summary>
     LeftLidBack,
     RightLidBack,
 }

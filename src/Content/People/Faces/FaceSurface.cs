@@ -47,7 +47,7 @@ internal sealed record FaceSurface(Face Face, Expression Expression)
         var across = Math.Clamp(spot.X / MouthHalfWidth, -1, 1);
 
         var drop = Expression.LowerLipDrop * (Expression.LowerLipDrop > 0 ? 1 - ChinFollow : 1);
-        var opening = (isJaw ? -drop - 0.0002f : Expression.UpperLipLift + 0.0002f) * Parting(spot.X);
+        var opening = (isJaw ? -drop - 0.0001f : Expression.UpperLipLift + 0.0001f) * Parting(spot.X);
         var corners = (Face.Cheer + Expression.Corners) * across * across;
         return spot + reach * new Vector2(across * MouthHalfWidth * Expression.Stretch, opening + corners);
     }

@@ -24,7 +24,8 @@ internal static class HeadModel
         0.166f, 0.182f, 0.198f, 0.215f, 0.232f, 0.246f, 0.252f,
     ];
 
-    private static readonly Color LipLine = new(0.36f, 0.15f, 0.16f);
+    private static readonly Color Hollow = new(0.88f, 0.79f, 0.77f);
+    private static readonly Color LipLine = new(0.26f, 0.09f, 0.11f);
     private static readonly Color MaleLips = new(0.96f, 0.76f, 0.73f);
     private static readonly Color FemaleLips = new(0.95f, 0.5f, 0.55f);
 
@@ -43,8 +44,14 @@ internal static class HeadModel
         sculpt.OnBothSides(() => AddEar(sculpt, surface.Face));
     }
 
-    public static Color Complexion(Face face, Vector2 spot) => Color.Lerp(
-        Color.White, Blush, (face.IsFemale ? 0.95f : 0.6f) * Form.Bell((MathF.Abs(spot.X) - 0.085f) / 0.032f, (spot.Y - 1.547f) / 0.022f));
+    public static Color Complexion(Face face, Vector2 spot)
+    {
+        var cheek = Form.Bell((MathF.Abs(spot.X) - 0.085f) / 0.032f, (spot.Y - 1.545f) / 0.022f);
+        var underJaw = Maths.SmoothStep(1.47f, Skull.Chin, spot.Y);
+        var underLip = Form.Bell(spot.X / 0.022f, (spot.Y - 1.486f) / 0.006f);
+        return Color.Lerp(Color.White, Blush, (face.IsFemale ? 0.8f : 0.5f) * cheek)
+            * Color.Lerp(Color.White, Hollow, 0.8f * underJaw + 0.6f * underLip);
+    }
 
     private static Vertex Skin(FaceSurface surface, float x, float rise, bool isJaw)
     {
@@ -60,16 +67,16 @@ internal static class HeadModel
         var skin = surface.Skin(spot, isJaw, swell);
 
         if (MathF.Abs(x) > FaceSurface.MouthHalfWidth || distance > LipEdge)
-            return skin.Painted(Complexion(face, spot), 0.1f);
+            return skin.Painted(Complexion(face, spot));
         var lips = Color.Lerp(Color.White, face.IsFemale ? FemaleLips : MaleLips, inMouth * 3);
-        return distance == 0 ? skin.Painted(LipLine) : skin.Painted(lips, face.IsFemale ? 0.45f : 0.15f);
+        return distance == 0 ? skin.Painted(LipLine) : skin.Painted(lips, face.IsFemale ? 0.3f : 0);
     }
 
     private static void AddEar(Sculpt sculpt, Face face)
     {
         var facing = Quaternion.Euler(0, 52, -10);
         var centre = new Vector3(0.131f + 0.012f * face.Ears + 0.3f * face.Jowls, 1.578f, -0.004f);
-        sculpt.Loft(12, EarRings, (u, ring) =>
+        sculpt.Loft(14, EarRings, (u, ring) =>
         {
             var (across, up) = (float.CosPi(2 * u), float.SinPi(2 * u));
             var outline = new Vector2(across * (0.024f + 0.004f * up), up * 0.033f) * ring.Radius * face.Ears;

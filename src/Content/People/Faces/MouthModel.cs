@@ -10,7 +10,7 @@ internal static class MouthModel
     private static readonly Color Tongue = new(1, 0.46f, 0.55f);
 
     /// <summary>From a lip to the throat: metres inwards, and metres away from the other lip.</summary>
-    private static readonly (float Depth, float Flare)[] Lining = [(0, 0), (0.004f, 0), (0.007f, 0.011f), (0.03f, 0.012f), (0.055f, 0)];
+    private static readonly (float Depth, float Flare)[] Lining = [(0, 0), (0.004f, -0.0012f), (0.007f, 0.011f), (0.03f, 0.012f), (0.055f, 0)];
 
     private static readonly float[] Columns = [.. HeadModel.Columns.Where(x => MathF.Abs(x) <= FaceSurface.MouthHalfWidth)];
 
@@ -20,7 +20,7 @@ internal static class MouthModel
         sculpt.Loft(Columns, [.. Lining.Reverse()], (float x, (float, float) ring) => Pouch(surface, x, ring, isJaw: false));
 
         var lip = surface.Skin(new Vector2(0, FaceSurface.MouthLine), isJaw: true) with { Uv = null };
-        var offset = new Vector3(0, surface.Expression.TongueLift + 0.16f * surface.Expression.LowerLipDrop - 0.004f, -0.034f);
+        var offset = new Vector3(0, surface.Expression.TongueLift + 0.22f * surface.Expression.LowerLipDrop - 0.004f, -0.037f);
         sculpt.Ball(lip.Moved(offset).Painted(Tongue, 0.3f), new Vector3(0.023f, 0.009f, 0.022f));
     }
 
@@ -33,6 +33,6 @@ internal static class MouthModel
 
         var flare = (isJaw ? -1 : 1) * ring.Flare * surface.Parting(x);
         return lip.Moved(new Vector3(0, flare, -ring.Depth - 0.0003f - (isJaw ? 0.5f * ring.Flare : 0)))
-            .Painted(ring.Flare > 0 ? Throat : InnerLip);
+            .Painted(ring.Depth > 0 ? Throat : InnerLip);
     }
 }

@@ -20,6 +20,7 @@ internal static class Skull
 
     public static readonly Vector3 Centre = new(0, (Chin + Crown) / 2, 0);
 
+    private const float PlainJaw = 2.6f;
     private const float HalfHeight = (Crown - Chin) / 2;
 
     public static float YawOf(float x) => x / Radius * Maths.RadToDeg;
@@ -36,11 +37,15 @@ internal static class Skull
 
     public static Vector2 SpotAt(Vector2 uv) => Spot((uv.X - 0.5f) * 360, (Maths.InverseLerp(UvBottom, 1, uv.Y) - 0.5f) * 180);
 
-    public static Vector3 At(Vector2 spot, float jawSquareness = 2.6f, float jowls = 0)
+    public static Vector3 At(Vector2 spot, float jawSquareness = PlainJaw, float jowls = 0)
     {
+        // Behind the ears every head is the same, so that any hair fits.
+        var nape = Maths.SmoothStep(0.2f, 0.29f, MathF.Abs(spot.X));
+        (jawSquareness, jowls) = (Maths.Lerp(jawSquareness, PlainJaw, nape), jowls * (1 - nape));
+
         var height = (spot.Y - Centre.Y) / HalfHeight;
         var jaw = Maths.SmoothStep(1.565f, Chin, spot.Y);
-        var width = 0.134f * Form.Arch(height, height > 0 ? 2.25f : jawSquareness) * (1 - 0.1f * jaw);
+        var width = 0.134f * Form.Arch(height, height > 0 ? 2.25f : jawSquareness) * (1 - 0.17f * jaw);
         var depth = 0.139f * Form.Arch(height, height > 0 ? 2.25f : 2.8f) * (1 - 0.22f * jaw);
         width += jowls * Form.Bell((spot.Y - 1.505f) / 0.045f) * Form.Arch(height, 4);
 

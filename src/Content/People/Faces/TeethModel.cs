@@ -21,10 +21,10 @@ internal static class TeethModel
     {
         var surface = new FaceSurface(face, Expression.Rest);
         var place = index - (PerRow - 1) / 2f;
-        var front = surface.At(new Vector2(0, FaceSurface.MouthLine)).Z - (isLower ? 0.021f : 0.0105f);
+        var front = surface.At(new Vector2(0, FaceSurface.MouthLine)).Z - (isLower ? 0.024f : 0.0105f);
         var position = new Vector3(
-            place * Size.X * (isLower ? 0.8f : 0.92f),
-            FaceSurface.MouthLine + (isLower ? -0.025f : 0.0035f) + 0.0008f * place * place,
+            place * Size.X * (isLower ? 0.72f : 0.97f),
+            FaceSurface.MouthLine + (isLower ? -0.036f : 0.003f + 0.0007f * place * place),
             front - 0.0023f * place * place);
         return new Pose(position, Quaternion.Euler(0, place * 17, 0));
     }

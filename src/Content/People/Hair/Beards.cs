@@ -6,14 +6,14 @@ namespace GateDuty.Content.People.Hair;
 /// <summary>Every beard and moustache.</summary>
 internal static class Beards
 {
-    public static readonly FacialHair Moustache = new("Moustache", (sculpt, face) => AddMoustache(sculpt, face, 0.0125f, curl: -0.006f));
+    public static readonly FacialHair Moustache = new("Moustache", (sculpt, face) => AddMoustache(sculpt, face, 0.0145f, curl: -0.006f));
 
-    public static readonly FacialHair Handlebar = new("Handlebar", (sculpt, face) => AddMoustache(sculpt, face, 0.01f, curl: 0.034f));
+    public static readonly FacialHair Handlebar = new("Handlebar", (sculpt, face) => AddMoustache(sculpt, face, 0.012f, curl: 0.034f));
 
     public static readonly FacialHair Goatee = new("Goatee", (sculpt, face) =>
     {
-        AddMoustache(sculpt, face, 0.007f, curl: -0.008f);
-        AddJawHair(sculpt, face, reach: 0.045f, thickness: 0.01f, length: 0.022f);
+        AddMoustache(sculpt, face, 0.008f, curl: -0.016f);
+        AddJawHair(sculpt, face, reach: 0.075f, thickness: 0.009f, length: 0.014f);
     });
 
     public static readonly FacialHair Trimmed = new("Trimmed beard", (sculpt, face) =>
@@ -45,22 +45,22 @@ internal static class Beards
                 var reach = 0.06f + MathF.Max(curl, 0) * 0.6f;
                 var spot = new Vector2((int)side * (reach * t - 0.003f), 1.526f - 0.016f * t + curl * t * t * t);
                 var size = thickness * MathF.Sqrt(MathF.Max(float.SinPi(MathF.Pow(t, 0.62f)), 0)) * (1 - 0.25f * t);
-                var centre = face.Skin(spot, isJaw: false, 0.005f).Painted(Color.Gray(0.9f), 0.2f);
+                var centre = face.Skin(spot, isJaw: false, 0.005f).Painted(Scalp.Shade(0.82f));
                 return new SweepPoint(centre, Vector3.Forward, size, size * 0.85f);
             });
         }
     }
 
     private static void AddJawHair(Sculpt sculpt, FaceSurface face, float reach, float thickness, float length) =>
-        sculpt.Loft(reach > 0.1f ? 36 : 10, JawRows, (u, row) =>
+        sculpt.Loft(reach > 0.1f ? 36 : 14, JawRows, (u, row) =>
         {
             var x = (2 * u - 1) * reach;
-            var rounding = reach > 0.1f ? 1 : Form.Arch(2 * u - 1, 3);
+            var rounding = reach > 0.1f ? 1 : Form.Arch(2 * u - 1, 7);
             var spot = new Vector2(x, Maths.Lerp(Skull.Chin, CheekLine.Evaluate(MathF.Abs(x)), row * rounding));
             var puff = Form.Arch(2 * u - 1, 5) * Form.Arch(row, 3);
             var tuft = float.CosPi(x / 0.0217f);
             var hair = face.Skin(spot, spot.Y < FaceSurface.MouthLine, thickness * puff * (1 + 0.15f * tuft) - 0.001f);
             var hang = length * puff * Form.Bell(x / 0.1f) * Maths.SmoothStep(0.9f, 0.1f, row);
-            return hair.Moved(new Vector3(0, -hang, 0.35f * hang)).Painted(Color.Gray(0.84f + 0.06f * tuft), 0.15f);
+            return hair.Moved(new Vector3(0, -hang, 0.35f * hang)).Painted(Scalp.Shade(0.8f + 0.05f * tuft));
         });
 }

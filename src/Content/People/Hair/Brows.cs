@@ -14,7 +14,7 @@ internal static class Brows
     public static readonly FacialHair[] Male = [Bold, Bushy];
     public static readonly FacialHair[] Female = [Soft, Arched];
 
-    private const float Height = 1.655f;
+    private const float Height = 1.657f;
 
     private static readonly float[] Stops = [0, 0.03f, 0.1f, 0.3f, 0.5f, 0.7f, 0.88f, 0.97f, 1];
 
@@ -30,7 +30,7 @@ internal static class Brows
                 var spot = rest + new Vector2(knit, Maths.Lerp(mood.InnerBrow, mood.OuterBrow, t) + mood.BrowArch * float.SinPi(t));
                 var size = thickness * Form.Arch(2 * t - 1, 5) * (1 - taper * t * t);
                 var centre = new Vertex(surface.At(spot, 0.003f - 0.2f * MathF.Min(spot.Y - Height, 0)), Binding.Rigid(Bone.Head));
-                return new SweepPoint(centre.Painted(Color.Gray(0.68f)) with { Uv = Skull.UvOf(rest) }, surface.NormalAt(spot), size, size * 0.6f);
+                return new SweepPoint(centre.Painted(Scalp.Shade(0.6f)) with { Uv = Skull.UvOf(rest) }, surface.NormalAt(spot), size, size * 0.6f);
             });
         }
     });

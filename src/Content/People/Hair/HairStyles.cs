@@ -9,8 +9,8 @@ internal static class HairStyles
     public static readonly HairStyle SidePart = new("Side part", CutSidePart);
     public static readonly HairStyle Spikes = new("Spikes", CutSpikes);
     public static readonly HairStyle Mop = new("Mop", CutMop);
-    public static readonly HairStyle Curls = new("Curls", barber => CutCurls(barber, volume: 0.016f, curl: 0.03f));
-    public static readonly HairStyle Afro = new("Afro", barber => CutCurls(barber, volume: 0.052f, curl: 0.043f));
+    public static readonly HairStyle Curls = new("Curls", barber => CutCurls(barber, volume: 0.02f, curl: 0.036f));
+    public static readonly HairStyle Afro = new("Afro", barber => CutCurls(barber, volume: 0.056f, curl: 0.048f));
     public static readonly HairStyle Bob = new("Bob", CutBob);
     public static readonly HairStyle Waves = new("Waves", CutWaves);
     public static readonly HairStyle Ponytail = new("Ponytail", CutPonytail);
@@ -23,15 +23,16 @@ internal static class HairStyles
     private static void ShortBackAndSides(Barber barber) =>
         barber.Cap((_, latitude) => Maths.Lerp(0.008f, 0.018f, Maths.SmoothStep(5, 50, latitude)));
 
+    private static void FullCrown(Barber barber) =>
+        barber.Cap((_, latitude) => Maths.Lerp(0.014f, 0.034f, Maths.SmoothStep(45, 88, latitude)));
+
     private static void CutQuiff(Barber barber)
     {
         ShortBackAndSides(barber);
-        foreach (var yaw in Sculpt.Steps(-38, 38, 4))
-        {
-            var rise = 0.056f - 0.0005f * MathF.Abs(yaw + 8);
-            barber.Lock(0.034f, (yaw, 42, -0.004f), (yaw + 5, 44, rise * 0.75f), (yaw * 1.5f + 10, 60, rise), (yaw * 2.6f + 20, 74, rise * 0.8f));
-        }
-
+        barber.Lock(0.036f, (-52, 36, -0.004f), (-34, 52, 0.026f), (-10, 70, 0.046f), (70, 72, 0.056f));
+        barber.Lock(0.04f, (-30, 41, -0.008f), (-14, 47, 0.03f), (16, 58, 0.056f), (58, 58, 0.074f));
+        barber.Lock(0.036f, (-4, 42, -0.008f), (12, 43, 0.022f), (36, 47, 0.042f), (62, 46, 0.056f));
+        barber.Lock(0.028f, (22, 41, -0.008f), (38, 38, 0.014f), (56, 37, 0.024f), (76, 36, 0.032f));
         barber.OnBothSides(() =>
         {
             barber.Lock(0.04f, (20, 72, 0.02f), (110, 80, 0.03f), (160, 58, 0.022f), (170, 30, 0.012f));
@@ -55,33 +56,33 @@ internal static class HairStyles
     private static void CutSpikes(Barber barber)
     {
         ShortBackAndSides(barber);
-        foreach (var (latitude, count, reach) in ((float, int, float)[])[(46, 11, 0.05f), (64, 7, 0.064f), (82, 3, 0.07f)])
+        foreach (var (latitude, count, reach) in ((float, int, float)[])[(47, 12, 0.042f), (63, 8, 0.054f), (80, 3, 0.062f)])
         {
             for (var i = 0; i < count; i++)
             {
                 var yaw = 360f * i / count + latitude;
-                var root = Scalp.At(yaw, latitude, -0.008f);
-                var tip = Scalp.At(yaw, latitude + 4, reach * (0.8f + 0.4f * Noise.Hash(i, count))) + new Vector3(0.012f, 0.008f, 0.016f);
-                barber.Tress(0.033f, 0.025f, root, Scalp.At(yaw, latitude, reach * 0.45f), tip);
+                var length = reach * (0.8f + 0.4f * Noise.Hash(i, count));
+                var tip = Scalp.At(yaw, latitude + 9, length) + new Vector3(0.02f, 0.006f, 0.024f);
+                barber.Spike(0.036f, Scalp.At(yaw, latitude - 2, -0.014f), Scalp.At(yaw, latitude + 2, length * 0.5f), tip);
             }
         }
     }
 
     private static void CutMop(Barber barber)
     {
-        barber.Cap((_, _) => 0.016f);
+        FullCrown(barber);
         for (var i = 0; i < 15; i++)
         {
             var yaw = i * 24 + 4f;
             var end = MathF.Min(Scalp.Hairline(yaw + 14) - 6, 29) + 5 * Noise.Hash(i);
-            barber.Lock(0.036f, (yaw - 30, 84, 0.012f), (yaw - 6, Maths.Lerp(84, end, 0.36f), 0.028f),
+            barber.Lock(0.036f, (yaw - 30, 84, 0.028f), (yaw - 6, Maths.Lerp(84, end, 0.36f), 0.028f),
                 (yaw + 4, Maths.Lerp(84, end, 0.72f), 0.022f), (yaw + 14, end, 0.015f));
         }
     }
 
     private static void CutCurls(Barber barber, float volume, float curl)
     {
-        const int Count = 84;
+        const int Count = 88;
         const float GoldenAngle = 137.508f;
         barber.Cap((_, latitude) => volume * Maths.Lerp(0.6f, 1, latitude / 40));
         for (var i = 0; i < Count; i++)
@@ -96,21 +97,21 @@ internal static class HairStyles
 
     private static void CutBob(Barber barber)
     {
-        barber.Cap((_, _) => 0.018f);
-        barber.Curtain(fromYaw: 72, hem: -42, thickness: 0.02f);
+        FullCrown(barber);
+        barber.Curtain(fromYaw: 76, hem: -50);
         foreach (var yaw in Sculpt.Steps(68, 292, 10))
-            barber.Lock(0.04f, (yaw, 86, 0.008f), (yaw, 52, 0.022f), (yaw, 18, 0.025f), (yaw, -22, 0.026f), (yaw, -50, -0.004f));
+            barber.Lock(0.04f, (yaw, 84, 0.026f), (yaw, 52, 0.022f), (yaw, 18, 0.025f), (yaw, -22, 0.026f), (yaw, -54, -0.008f));
         foreach (var yaw in Sculpt.Steps(-44, 44, 4))
-            barber.Lock(0.034f, (yaw, 84, 0.01f), (yaw, 64, 0.023f), (yaw, 45, 0.02f), (yaw * 1.08f, 28 - MathF.Abs(yaw) * 0.12f, 0.009f));
+            barber.Lock(0.034f, (yaw, 84, 0.026f), (yaw, 64, 0.027f), (yaw, 45, 0.02f), (yaw * 1.08f, 28 - MathF.Abs(yaw) * 0.12f, 0.009f));
     }
 
     private static void CutWaves(Barber barber)
     {
-        barber.Cap((_, _) => 0.016f);
-        barber.Curtain(fromYaw: 84, hem: -70, thickness: 0.014f);
+        FullCrown(barber);
+        barber.Curtain(fromYaw: 84, hem: -82);
         foreach (var yaw in Sculpt.Steps(82, 278, 9))
         {
-            barber.Lock(0.042f, (yaw, 86, 0.008f), (yaw, 46, 0.024f), (yaw, 4, 0.026f), (yaw + 4, -34, 0.012f), (yaw - 3, -64, 0.028f),
+            barber.Lock(0.042f, (yaw, 84, 0.026f), (yaw, 46, 0.024f), (yaw, 4, 0.026f), (yaw + 4, -34, 0.012f), (yaw - 3, -64, 0.028f),
                 (yaw + 4, -92, 0.016f));
         }
 
@@ -128,9 +129,9 @@ internal static class HairStyles
         foreach (var spread in (float[])[-1, 0, 1])
         {
             var side = Vector3.Right * spread;
-            barber.Tress(0.036f, 0.036f, tie, tie + new Vector3(0.01f, 0.06f, -0.05f) + side * 0.018f,
-                tie + new Vector3(0.03f, 0, -0.115f) + side * 0.032f, tie + new Vector3(0.05f, -0.14f, -0.1f) + side * 0.034f,
-                tie + new Vector3(0.08f, -0.27f + 0.03f * spread, -0.1f) + side * 0.02f);
+            barber.Tress(0.038f, tie, tie + new Vector3(0.02f, 0.08f, -0.04f) + side * 0.018f,
+                tie + new Vector3(0.07f, 0.03f, -0.1f) + side * 0.032f, tie + new Vector3(0.12f, -0.12f, -0.07f) + side * 0.034f,
+                tie + new Vector3(0.17f, -0.25f + 0.03f * spread, -0.05f) + side * 0.02f);
         }
     }
 
@@ -138,10 +139,10 @@ internal static class HairStyles
     {
         SweptBack(barber, gathered: 66);
         var centre = Scalp.At(180, 70, 0.052f);
-        barber.Curl(centre, 0.052f, sides: 12);
+        barber.Curl(centre, 0.052f);
         foreach (var yaw in Sculpt.Steps(0, 300, 5))
         {
-            barber.Tress(0.026f, 0.02f, centre + Form.Heading(yaw) * 0.03f + Vector3.Down * 0.04f, centre + Form.Heading(yaw + 30) * 0.048f,
+            barber.Tress(0.021f, centre + Form.Heading(yaw) * 0.03f + Vector3.Down * 0.04f, centre + Form.Heading(yaw + 30) * 0.048f,
                 centre + Form.Heading(yaw + 60) * 0.034f + Vector3.Up * 0.034f, centre + Vector3.Up * 0.048f);
         }
 
@@ -153,13 +154,13 @@ internal static class HairStyles
         barber.Cap((_, _) => 0.014f);
         barber.OnBothSides(() =>
         {
-            barber.Lock(0.034f, (0, 56, 0.006f), (26, 48, 0.022f), (56, 28, 0.017f), (80, 8, 0.008f));
-            barber.Lock(0.04f, (0, 72, 0.006f), (56, 62, 0.022f), (92, 36, 0.018f), (110, 16, 0.012f));
+            barber.Lock(0.034f, (4, 56, 0.004f), (28, 48, 0.022f), (56, 28, 0.017f), (80, 8, 0.008f));
+            barber.Lock(0.04f, (8, 72, 0.006f), (56, 62, 0.022f), (92, 36, 0.018f), (110, 16, 0.012f));
             barber.Lock(0.04f, (180, 76, 0.006f), (130, 60, 0.018f), (116, 20, 0.012f));
             var tie = Scalp.At(112, 24, 0.004f);
             foreach (var spread in (Vector3[])[new(0, 0, 0.022f), new(0.016f, 0.012f, 0), new(0, 0, -0.022f)])
             {
-                barber.Tress(0.028f, 0.028f, tie, tie + new Vector3(0.052f, 0.012f, -0.01f) + spread * 0.6f,
+                barber.Tress(0.028f, tie, tie + new Vector3(0.052f, 0.012f, -0.01f) + spread * 0.6f,
                     tie + new Vector3(0.078f, -0.08f, -0.01f) + spread, tie + new Vector3(0.066f, -0.2f, 0) + spread);
             }
         });
@@ -168,12 +169,12 @@ internal static class HairStyles
     /// <summary>Combs everything from the hairline to a latitude at the back of the head.</summary>
     private static void SweptBack(Barber barber, float gathered)
     {
-        barber.Cap((_, _) => 0.012f);
+        barber.Cap((_, latitude) => Maths.Lerp(0.01f, 0.022f, Maths.SmoothStep(20, 65, latitude)));
         barber.OnBothSides(() =>
         {
-            barber.Lock(0.036f, (10, 44, -0.002f), (16, 62, 0.02f), (70, 82, 0.018f), (172, gathered + 6, 0.01f));
-            barber.Lock(0.036f, (36, 42, -0.002f), (56, 54, 0.018f), (110, 62, 0.016f), (168, gathered, 0.01f));
-            barber.Lock(0.034f, (60, 22, -0.002f), (88, 34, 0.014f), (128, 42, 0.013f), (170, gathered - 4, 0.01f));
+            barber.Lock(0.036f, (10, 48, 0), (40, 62, 0.024f), (100, 76, 0.022f), (172, gathered + 6, 0.012f));
+            barber.Lock(0.036f, (6, 46, -0.004f), (48, 44, 0.016f), (105, 54, 0.018f), (168, gathered, 0.01f));
+            barber.Lock(0.034f, (40, 38, -0.004f), (80, 28, 0.01f), (128, 42, 0.013f), (170, gathered - 4, 0.01f));
         });
     }
 }

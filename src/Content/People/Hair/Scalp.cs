@@ -9,7 +9,7 @@ internal static class Scalp
     private const float MetresPerDegree = 0.0028f;
 
     private static readonly Curve Edge = Curve.Smooth(
-        (0, 46), (38, 44), (56, 30), (70, 2), (78, -4), (88, 14), (102, 10), (122, -24), (180, -36));
+        (0, 45), (36, 42), (54, 28), (67.5f, 4), (75, -4), (82.5f, 6), (90, 13), (102, 8), (122, -26), (180, -44));
 
     public static float Hairline(float yaw) => Edge.Evaluate(MathF.Abs(Maths.DeltaAngle(0, yaw)));
 
@@ -39,6 +39,17 @@ internal static class Scalp
         var lowest = MathF.Max(Hairline(yaw), MathF.Max(Hairline(yaw - 4), Hairline(yaw + 4))) + 4;
         var latitude = Math.Clamp(MathF.Asin(direction.Y) * Maths.RadToDeg, lowest, 88);
         var weights = Binding.Blend(Bone.Head, Bone.Chest, 0.7f * Maths.SmoothStep(1.47f, 1.3f, position.Y));
-        return new Vertex(position, weights) { Uv = Skull.UvOf(Skull.Spot(yaw, latitude)) }.Painted(Color.Gray(shade), 0.3f);
+        return new Vertex(position, weights)
+        {
+            Uv = Skull.UvOf(Skull.Spot(yaw, latitude)),
+            Color = Shade(shade),
+            Gloss = 0.14f,
+
+            // Locks that lean the way the head faces read as one mass of hair.
+            Lean = (direction with { Y = MathF.Max(direction.Y, 0) }).Normalized * 0.2f,
+        };
     }
+
+    /// <summary>Darkens warmly, as grey would turn fair hair green.</summary>
+    public static Color Shade(float level) => new(level, MathF.Pow(level, 1.22f), MathF.Pow(level, 1.3f));
 }

@@ -38,9 +38,14 @@ internal sealed class Sculpt
             var point = path(t);
             var step = path(MathF.Min(t + 0.02f, 1)).Centre.Position - path(MathF.Max(t - 0.02f, 0)).Centre.Position;
             var across = Vector3.Cross(step.Normalized, point.Up).Normalized;
-            return (point.Centre, Up: Vector3.Cross(across, step.Normalized) * point.Height, Across: across * point.Width);
+            return (Point: point, Up: Vector3.Cross(across, step.Normalized) * point.Height, Across: across * point.Width);
         });
-        Loft(sides, [.. rings], (u, ring) => ring.Centre.Moved(ring.Up * float.CosPi(2 * u) + ring.Across * float.SinPi(2 * u)));
+        Loft(sides, [.. rings], (u, ring) =>
+        {
+            var (centre, up) = (ring.Point.Centre, float.CosPi(2 * u));
+            var color = centre.Color * Color.Lerp(Color.White, ring.Point.Underside, (1 - up) / 1.5f);
+            return centre.Moved(ring.Up * up + ring.Across * float.SinPi(2 * u)) with { Color = color };
+        });
     }
 
     /// <summary>An ellipsoid with its poles above and below.</summary>

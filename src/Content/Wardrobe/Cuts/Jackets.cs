@@ -11,7 +11,7 @@ internal static class Jackets
     private const float TopButton = 1.1f;
 
     private static readonly Curve Parted = Curve.Smooth((Hem, 0.055f), (1.22f, 0.055f), (1.32f, 0.085f), (Torso.Nape, 0.17f));
-    private static readonly Curve Vee = Curve.Linear((Hem, 0.035f), (0.98f, 0), (TopButton, 0), (1.3f, 0.075f), (1.335f, 0.11f), (Torso.Nape, 0.19f));
+    private static readonly Curve Vee = Curve.Linear((Hem, 0.03f), (0.92f, 0), (TopButton, 0), (1.3f, 0.075f), (1.335f, 0.11f), (Torso.Nape, 0.19f));
     private static readonly Curve LapelWidth = Curve.Linear((TopButton, 0.004f), (1.26f, 0.05f), (1.3f, 0.066f), (1.335f, 0.03f));
     private static readonly Curve ShieldWidth = Curve.Smooth((1.15f, 0.002f), (1.18f, 0.02f), (1.225f, 0.024f));
 

@@ -48,7 +48,7 @@ internal static class Tops
     public static readonly Cut Blouse = new("Blouse", GarmentSlot.Top, tailor =>
     {
         var trunk = Buttoned(Body(tailor), from: Hem);
-        tailor.Roll(Room.Top, gap: 0, radius: 0.017f, Dye.Trim);
+        trunk.Band(1.358f, 1.392f, Dye.Trim, 0.004f);
         tailor.OnBothSides(() => trunk.Panel(1.24f, 1.335f, Dye.Trim, y => (0.1f * (1.335f - y), 0.02f + 0.45f * (1.335f - y)), 0.008f));
         trunk.Button(0, 1.335f, Dye.Trim, radius: 0.017f, lift: 0.01f);
         Sleeves(tailor, 0.5f, Dye.Facing);
@@ -61,7 +61,7 @@ internal static class Tops
 
     private static Piece Buttoned(Piece trunk, float from)
     {
-        trunk.Patch(0, 0.013f, from, 1.37f, Dye.Facing, 0.003f);
+        trunk.Patch(0, 0.013f, from, 1.37f, Dye.Cloth, 0.003f);
         for (var y = 1.31f; y > from + 0.02f; y -= 0.066f)
             trunk.Button(0, y, Palette.White, radius: 0.0065f);
         return trunk;

@@ -7,6 +7,6 @@ namespace GateDuty.Content.Wardrobe.Tailoring;
 internal static class Dye
 {
     public static readonly Color Cloth = new(1, 1, 1, 0);
-    public static readonly Color Facing = new(0.86f, 0.86f, 0.88f, 0);
+    public static readonly Color Facing = new(0.86f, 0.84f, 0.86f, 0);
     public static readonly Color Trim = new(1, 1, 1, 0.5f);
 }

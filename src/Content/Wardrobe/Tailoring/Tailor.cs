@@ -61,7 +61,7 @@ internal sealed class Tailor(Sculpt sculpt, Physique physique)
         sculpt.Loft(20, [0, 1, 2, 3, 4], (float u, int row) =>
         {
             var front = Maths.SmoothStep(0.3f, 0.5f, MathF.Abs(u - 0.5f));
-            var spread = gap + (row < 2 ? 0.045f : 0);
+            var spread = gap + (row < 2 ? 0.03f : 0);
             var (fold, tip) = (1.418f - 0.034f * front, 1.368f - pointDrop * front);
             var (y, lift) = row switch
             {
