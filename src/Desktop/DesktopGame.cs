@@ -1,3 +1,4 @@
+using GateDuty.Desktop.StandIns;
 using GateDuty.Engine.Platform;
 
 namespace GateDuty.Desktop;
@@ -22,6 +23,7 @@ internal sealed class DesktopGame : IDisposable
         });
         World.Get<GlContext>();
         Screen.Resize(options.Size.Width, options.Size.Height);
+        DesktopPublisher.Provide(options.Backend);
     }
 
     public World World { get; }

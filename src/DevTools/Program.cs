@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using GateDuty.DevTools.Backend;
 using GateDuty.DevTools.Gallery;
 using GateDuty.DevTools.Voices;
 
@@ -13,6 +14,7 @@ internal static class Program
         var dev = new Command("dev", "Gate Duty's development tools.")
         {
             new HelpOption(),
+            new BackendCommand(),
             new GalleryCommand(),
             new VoicesCommand(),
         };

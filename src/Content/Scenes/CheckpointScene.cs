@@ -1,5 +1,6 @@
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
+using GateDuty.Game.Services.Ads;
 
 namespace GateDuty.Content.Scenes;
 
@@ -12,5 +13,6 @@ internal static class CheckpointScene
     {
         SoundPlayer.Template.Create();
         PauseScreens.Build();
+        new Entity("Adverts").Add<AdsService>();
     }
 }

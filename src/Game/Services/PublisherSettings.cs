@@ -9,7 +9,7 @@ internal sealed record PublisherSettings
     public string BundleId { get; init; } = "";
 
     /// <summary>A lower-case GUID, and a secret.</summary>
-    public string AppToken { get; init; } = Guid.Empty.ToString();
+    public string AppToken { get; init; } = "";
 
     /// <summary>Ends with a slash.</summary>
     public string ConfigAddress { get; init; } = "";
@@ -22,6 +22,9 @@ internal sealed record PublisherSettings
     public string TermsOfUseAddress { get; init; } = "";
 
     public string PrivacyPolicyAddress { get; init; } = "";
+
+    /// <summary>Without one the game opens no connection at all.</summary>
+    public bool HasBackend => ConfigAddress != "";
 
     public override string ToString() => $"Publisher settings of {BundleId}";
 }

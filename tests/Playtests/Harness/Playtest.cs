@@ -3,6 +3,8 @@ using System.Runtime.CompilerServices;
 using GateDuty.Content.Scenes;
 using GateDuty.Desktop;
 using GateDuty.Engine.Platform;
+using GateDuty.Game.Services;
+using GateDuty.Game.Services.Configuration;
 
 namespace GateDuty.Playtests.Harness;
 
@@ -101,10 +103,21 @@ internal sealed partial class Playtest : IDisposable
     {
         _game = new DesktopGame(_options, _scenes);
         arrange?.Invoke();
+        if (_firstScene != SceneList.Menu)
+            StartServices();
         Scene.Load(_firstScene);
 
         // The scene is built at the end of the first frame and starts in the second.
         Step(2);
+    }
+
+    /// <summary>What the menu would have done.</summary>
+    private void StartServices()
+    {
+        Hexwell.Init(HexwellConfig.GameId, HexwellConfig.RemoteConfig);
+        if (_options.Backend is not null)
+            WaitInRealTimeUntil(() => HexwellManager.Initialized);
+        WaitUntil(() => Hexwell.RewardedAvailable(""), seconds: 1);
     }
 
     private void Close()

@@ -35,6 +35,7 @@ internal static class MenuScreens
         var play = title.AddButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 270, 92).Pulsing();
         play.At(Anchor.At(0.5f, 0.44f).Centered);
         play.GetInChildren<Box>()!.BorderWidth = 5;
+        SupportScreens.AddButton(menu);
         menu.AddText($"v{Application.Version}", 15, Palette.White).At(Anchor.TopRight, -12, -12);
 
         var loading = canvas.AddRect("Loading");

@@ -21,7 +21,7 @@ internal sealed class RemoteConfigFetch
     public IEnumerable<Wait> RemoteConfigRoutine()
     {
         FraudBlock.Load();
-        if (!_state.BlockFraudEvents && PublisherPlatform.Current.Settings.ConfigAddress != "")
+        if (!_state.BlockFraudEvents && PublisherPlatform.Current.Settings.HasBackend)
             yield return Wait.For(Download());
         if (!_isDownloaded)
             LoadLocalGameConfig();

@@ -4,6 +4,9 @@ using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Tweening;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Phone;
+using GateDuty.Game.Services;
+using GateDuty.Game.Services.Ads;
+using GateDuty.Game.Services.Configuration;
 
 namespace GateDuty.Game.Shell.Menu;
 
@@ -43,11 +46,14 @@ internal sealed class MainMenuController : Component
         LogoGroup.TweenAlpha(1, FadeSeconds);
         yield return Wait.Seconds(LogoSeconds);
 
+        Hexwell.Init(HexwellConfig.GameId, HexwellConfig.RemoteConfig);
         foreach (var material in ShadersCollection)
             Graphics.WarmUp(material);
 
+        yield return Wait.Until(() => HexwellManager.Initialized);
         Log.Info("[Loading] Hexwell initialized");
 
+        yield return Wait.Until(() => HexwellAds.AdsSdkInitialized);
         Log.Info("[Loading] HexwellAds initialized");
         PlayButton.OnClick += Play;
         LogoBackgroundGroup.TweenAlpha(0, FadeSeconds).OnComplete(BecomeReady);
@@ -59,6 +65,7 @@ internal sealed class MainMenuController : Component
     {
         LogoBackgroundGroup.Entity.SetActive(false);
         Log.Info($"[Loading] Game loaded in {Time.Game}`s");
+        Analytics.SendGameStart();
         _timeSinceGameLoaded = Time.Game;
     }
 

@@ -1,6 +1,7 @@
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Phone;
+using GateDuty.Game.Services;
 using GateDuty.Game.Shell.Popups;
 
 namespace GateDuty.Game.Shell.Settings;
@@ -56,6 +57,7 @@ internal sealed class SettingsPopup : BasePopup
         ResumeButton.OnClick += Close;
         ResetButton.OnClick += () => resetProgress.EnqueuePopupShow(immediate: true);
         SoundButton.OnClick += ToggleSound;
+        DataPrivacyButton.OnClick += ShowDataPrivacy;
         ExitButton.Clicked += Application.Quit;
         CameraSensSlider.Changed += SetCameraSens;
         QualityButton.OnClick += OnQualityButtonPressed;
@@ -65,6 +67,7 @@ internal sealed class SettingsPopup : BasePopup
             QualityLabel.Text = Qualities[_qualityIndex - 1].Name;
     }
 
+    private static void ShowDataPrivacy() => Hexwell.ShowGDPRPopup();
 
     private void SetCameraSens(float value)
     {

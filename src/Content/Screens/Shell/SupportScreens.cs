@@ -1,0 +1,20 @@
+using GateDuty.Engine.Ui;
+using GateDuty.Game.Shell.Support;
+
+namespace GateDuty.Content.Screens.Shell;
+
+/// <summary>The support button in the menu's corner.</summary>
+internal static class SupportScreens
+{
+    public static void AddButton(SceneNode menu)
+    {
+        var button = menu.AddRoundButton(Icons.Question, Palette.Teal, size: 60).At(Anchor.TopLeft, 20, -20);
+        button.Entity.Name = "Support";
+
+        var notice = menu.AddPill(330, 40).At(Anchor.TopLeft, 92, -30).SlidingIn(-24, 0).Hidden();
+        notice.AddText("Support cannot be reached", 20, Palette.White);
+
+        button.Entity.Add<SupportService>();
+        button.Entity.Add(new MainMenuSupportButton { Button = button, FailureNotice = notice.Entity });
+    }
+}
