@@ -52,7 +52,7 @@ vec3 toonShade(vec3 albedo, vec3 normal, float gloss, float glow)
     float brightest = max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
     vec3 deepened = albedo * mix(vec3(1), albedo / brightest, 0.3);
     float warmth = clamp((albedo.r - albedo.b) / brightest * 3.0 - 0.3, 0.0, 0.7);
-    vec3 tint = mix(ShadeColor.rgb, ShadeColor.bgg * vec3(1, 1.02, 1.04), warmth);
+    vec3 tint = mix(ShadeColor.rgb, ShadeColor.bgg * vec3(1.04, 1.04, 1.06), warmth);
     vec3 shaded = deepened * tint * _ShadowColor.rgb * (0.96 + 0.05 * normal.y + 0.13 * facing + 0.04 * sunward);
     vec3 color = mix(shaded, albedo * SunColor.rgb * (0.875 + 0.145 * sunward), lit);
 

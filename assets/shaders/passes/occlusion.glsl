@@ -21,7 +21,7 @@ void main()
     ivec2 middle = ivec2(vUv * vec2(size));
     float depth = texelFetch(_BaseMap, middle, 0).r;
     float metres = metresAt(depth);
-    float pixels = min(_Radius * Projection[1][1] * 0.5 / mix(1.0, metres, Projection[2][3]), 0.07) * float(size.y);
+    float pixels = min(_Radius * Projection[1][1] * 0.5 / mix(1.0, metres, Projection[2][3]), 0.055) * float(size.y);
     float radius = pixels / float(size.y) * 2.0 / Projection[1][1] * mix(1.0, metres, Projection[2][3]);
 
     // Each pixel of a 4 by 4 tile samples differently, and the blur averages exactly one tile.

@@ -51,7 +51,7 @@ internal static class Bursts
         var stars = parent.AddEffect("Stars", scale, new ParticleSystem
         {
             Material = EffectSprites.Star,
-            Bursts = [new(9)],
+            Bursts = [new(12)],
             Shape = EmitterShape.Sphere(0.05f),
             Colors = [Palette.Yellow, Palette.Yellow, Lemon, Palette.Orange],
             Lifetime = (0.55f, 0.85f),
@@ -63,7 +63,7 @@ internal static class Bursts
             Gravity = 0.12f,
             SizeOverLife = LifeCurves.Pop,
         });
-        stars.Entity.AddFlash(Lemon, 0.36f);
+        stars.Entity.AddFlash(Lemon, 0.32f).Renderer.SortingOrder = -1;
         stars.Entity.AddShockRing(0.7f);
         return stars;
     }

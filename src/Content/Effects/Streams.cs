@@ -5,6 +5,8 @@ namespace GateDuty.Content.Effects;
 /// <summary>Effects that go on from <see cref="ParticleSystem.Play"/> until they are stopped. Otherwise like <see cref="Bursts"/>.</summary>
 internal static class Streams
 {
+    private static readonly Color Soap = Color.Hex(0x6CB8F0);
+
     private static readonly Gradient Cooling = new(
         (0, Palette.Yellow), (0.35f, Palette.Orange), (0.75f, Color.Hex(0xEF5136)), (1, Color.Hex(0xB8392F)));
 
@@ -50,7 +52,7 @@ internal static class Streams
             Loops = true,
             Rate = 10,
             Shape = EmitterShape.Cone(35, 0.09f),
-            Colors = [color ?? Palette.Sky, (color ?? Palette.Sky).Lighter(0.5f)],
+            Colors = [color ?? Soap, (color ?? Soap).Lighter(0.5f)],
             Lifetime = (0.9f, 1.6f),
             Speed = (0.15f, 0.35f),
             Size = (0.03f, 0.09f),

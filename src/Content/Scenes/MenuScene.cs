@@ -11,6 +11,7 @@ internal static class MenuScene
     private static void Build()
     {
         SoundPlayer.Template.Create();
+        ShaderWarmup.Build();
         MenuScreens.Build();
     }
 }

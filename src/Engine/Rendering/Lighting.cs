@@ -12,7 +12,7 @@ public sealed class Lighting : Component
     public Color SunColor { get; set; } = new(1.02f, 0.995f, 0.96f);
 
     /// <summary>Multiplies what it does not: bright and cool, so that nothing indoors is ever gloomy.</summary>
-    public Color ShadeColor { get; set; } = new(0.73f, 0.75f, 0.87f);
+    public Color ShadeColor { get; set; } = new(0.72f, 0.735f, 0.835f);
 
     /// <summary>How far ahead of the camera the sun casts shadows, in metres. Less is sharper.</summary>
     public float ShadowDistance { get; set; } = 16;
