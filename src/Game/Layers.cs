@@ -29,6 +29,9 @@ internal static class Layers
 
     public const int ClosedPocket = 15;
 
+    /// <summary>Unseen walls across the doorways that stop the player and nothing else.</summary>
+    public const int PlayerBarrier = 20;
+
     /// <summary>Drawn only by the x-ray cameras.</summary>
     public const int ScannerOnly = 25;
 }

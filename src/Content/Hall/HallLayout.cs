@@ -138,12 +138,11 @@ internal static class HallLayout
         /// <summary>From the arrest to just outside the door.</summary>
         public static readonly Pose[] Approach = [Pose.At(-2.6f, 0, 1.4f, -130), Pose.At(-5, 0, -2.9f, -90)];
 
-        /// <summary>Through the door and out of sight.</summary>
-        public static readonly Pose[] Inside = [Pose.At(-7.2f, 0, -2.9f, -90), Pose.At(-7.2f, 0, -4.4f, 180)];
+        /// <summary>Through the door and into the dark. One point only, as the door shuts when the first is reached.</summary>
+        public static readonly Pose[] Inside = [Pose.At(-7.8f, 0, -2.9f, -90)];
 
         /// <summary>The officer's way back to his post.</summary>
-        public static readonly Pose[] Return =
-            [Pose.At(-7.1f, 0, -2.9f, 90), Pose.At(-4.9f, 0, -2.8f, 40), Pose.At(-1.6f, 0, 2.2f, 20), OfficerPost];
+        public static readonly Pose[] Return = [Pose.At(-4.9f, 0, -2.8f, 40), Pose.At(-1.6f, 0, 2.2f, 20), OfficerPost];
     }
 
     /// <summary>The middle of the blank white face, under a heading that is there already.</summary>

@@ -19,6 +19,10 @@ internal sealed partial class Shape
         return Primitive(surface => Revolver.Pulled(surface, Profile.Bevelled(radius, radius, height, radius, steps), steps, core));
     }
 
+    /// <summary>Fills the bounds, where they are.</summary>
+    public static Shape Box(Bounds bounds, float? round = null) =>
+        Box(bounds.Size.X, bounds.Size.Y, bounds.Size.Z, round).At(bounds.Center);
+
     /// <summary>A box like a phone lying flat: wide round corners seen from above, and a small bevel.</summary>
     public static Shape Slab(float width, float height, float depth, float corner, float bevel = 0) => Primitive(surface =>
     {

@@ -35,6 +35,9 @@ internal sealed partial class Shape
     /// <summary>A one-sided rectangle facing −Z that shows a whole texture.</summary>
     public static Shape Quad(float width, float height) => Sheet(1, 1, (u, v) => new Vector3((u - 0.5f) * width, (v - 0.5f) * height, 0));
 
+    /// <summary>A one-sided rectangle facing up.</summary>
+    public static Shape Tile(float width, float depth) => Quad(width, depth).Turned(x: 90);
+
     /// <summary>A one-sided circle facing −Z.</summary>
     public static Shape Disc(float radius, int sides = 0) => Primitive(surface =>
     {

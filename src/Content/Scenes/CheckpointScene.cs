@@ -1,3 +1,4 @@
+using GateDuty.Content.Hall;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
 using GateDuty.Game.Services.Ads;
@@ -7,11 +8,12 @@ namespace GateDuty.Content.Scenes;
 /// <summary>The airport checkpoint: one line for each of its areas, which then all wake together.</summary>
 internal static class CheckpointScene
 {
-    public static readonly SceneRecipe Recipe = new("Checkpoint", Build);
+    public static readonly SceneRecipe Recipe = new("Checkpoint", Build) { Preparations = [.. AirportHall.Preparations] };
 
     private static void Build()
     {
         SoundPlayer.Template.Create();
+        AirportHall.Build();
         PauseScreens.Build();
         new Entity("Adverts").Add<AdsService>();
     }

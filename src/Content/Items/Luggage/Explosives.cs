@@ -28,7 +28,7 @@ internal static class Explosives
     {
         var stick = Cylinder(0.019f, 0.14f, 0.003f).Painted(Banned).Banded(0.035f, 0.05f, Ink).Banded(-0.05f, -0.035f, Ink)
             + Cylinder(0.013f, 0.142f).Painted(Cream);
-        var lettered = stick + Print("TNT", 0.019f, Yellow).Turned(z: -90).Wrapped(0.019f);
+        var lettered = stick + Print("TNT", 0.019f, Yellow).Turned(z: -90).Wrapped(0.0195f).Turned(y: 25);
         return (stick.Row(2, x: 0.038f) + (lettered + Fuse().At(y: 0.07f)).At(z: -0.033f)).Turned(x: 90, y: -90);
     }
 

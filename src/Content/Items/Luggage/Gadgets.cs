@@ -39,7 +39,7 @@ internal static class Gadgets
 
     private static Shape PowerBank()
     {
-        var gauge = Panel(0.046f, 0.08f, 0.002f, 0.007f).Painted(Ink) + Quad(0.02f, 0.008f).Painted(Ink).At(y: 0.043f)
+        var gauge = Panel(0.046f, 0.08f, 0.002f, 0.007f).Painted(Ink) + Quad(0.02f, 0.008f).Painted(Ink).At(0, 0.043f, -0.001f)
             + Quad(0.034f, 0.013f).Lit(Cleared).Row(4, y: 0.017f).At(z: -0.0015f);
         var lead = Tube(0.003f, (0, 0.064f, 0), (0.006f, 0.084f, 0), (0.038f, 0.078f, 0), (0.046f, 0.03f, 0)).Painted(Coral)
             + Box(0.013f, 0.02f, 0.008f).Painted(Coral).At(0.046f, 0.022f) + Box(0.009f, 0.012f, 0.004f).Polished(Steel).At(0.046f, 0.008f);

@@ -59,7 +59,7 @@ internal static class Snacks
 
     private static Shape Watermelon()
     {
-        var seed = Ellipsoid(0.003f, 0.005f, 0.0165f, sides: 6).Polished(Ink);
+        var seed = Cylinder(0.003f, 0.032f, sides: 8).Turned(x: 90).Scaled(1, 1.7f, 1).Polished(Ink);
         return Drawn("M-82 0A82 82 0 0 1 82 0Z", 0.028f, 0.004f).Painted(Leaf.Darker(0.25f))
             + Drawn("M-74 0A74 74 0 0 1 74 0Z", 0.029f).Painted(Color.Hex(0xE4F3C4)).At(y: 0.0005f)
             + Drawn("M-67 0A67 67 0 0 1 67 0Z", 0.03f).Painted(Color.Hex(0xF4525C)).At(y: 0.001f)

@@ -1,0 +1,7 @@
+namespace GateDuty.Game.Checkpoint.Scenery;
+
+internal enum RotationSpace
+{
+    World,
+    Self,
+}
