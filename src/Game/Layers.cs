@@ -1,3 +1,5 @@
+using GateDuty.Engine.Physics;
+
 namespace GateDuty.Game;
 
 /// <summary>What each of the 32 layers is for.</summary>
@@ -34,4 +36,24 @@ internal static class Layers
 
     /// <summary>Drawn only by the x-ray cameras.</summary>
     public const int ScannerOnly = 25;
+
+    /// <summary>What the crosshair and taps look for.</summary>
+    public static readonly LayerMask Aimed = LayerMask.Of(NoTicketZone, Pickup, Body, Control, Socketed);
+
+    /// <summary>Says which layers pass through each other, setting off no triggers either. All others collide.</summary>
+    public static void SetUpCollisions()
+    {
+        foreach (var layer in new[] { NoTicketZone, Ui, ClosedPocket, ScannerOnly })
+            Separate(layer, [.. Enumerable.Range(0, 32)]);
+        Separate(Player, Hands, Pickup, Socketed, Socket);
+        Separate(Socketed, Socketed, Body, Control);
+        Separate(Socket, Default, Body, Control, Socket, Socketed);
+        Separate(Hands, Hands);
+    }
+
+    private static void Separate(int layer, params ReadOnlySpan<int> others)
+    {
+        foreach (var other in others)
+            Simulation.Current.IgnoreLayerCollision(layer, other);
+    }
 }

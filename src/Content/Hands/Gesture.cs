@@ -24,11 +24,6 @@ internal sealed record Gesture(FingerBend Index, FingerBend Middle, FingerBend R
         new(78, 92, 48, spread: -2), new(80, 94, 48), new(82, 94, 48, spread: 2), new(84, 90, 48, spread: 5),
         new(36, 42, 48, spread: -26, twist: 95));
 
-    /// <summary>The thumb pressed on the side of the bent forefinger, as on a card or a key.</summary>
-    public static readonly Gesture Pinch = new(
-        new(42, 62, 30, spread: -3), new(58, 74, 36), new(68, 82, 40, spread: 2), new(76, 84, 42, spread: 5),
-        new(34, 16, 18, spread: -30, twist: 95));
-
     public FingerBend this[int finger] => finger switch { 0 => Index, 1 => Middle, 2 => Ring, 3 => Pinky, _ => Thumb };
 
     /// <summary>

@@ -1,6 +1,10 @@
 using GateDuty.Content.Hall;
+using GateDuty.Content.Hands;
+using GateDuty.Content.Items;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
+using GateDuty.Game;
+using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Services.Ads;
 
 namespace GateDuty.Content.Scenes;
@@ -14,6 +18,10 @@ internal static class CheckpointScene
     {
         SoundPlayer.Template.Create();
         AirportHall.Build();
+        Layers.SetUpCollisions();
+        new Entity("Day").Add<DayService>();
+        PlayerRig.Build();
+        Belongings.Build();
         PauseScreens.Build();
         new Entity("Adverts").Add<AdsService>();
     }

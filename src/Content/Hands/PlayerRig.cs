@@ -1,0 +1,127 @@
+using GateDuty.Content.Hall;
+using GateDuty.Engine.Audio;
+using GateDuty.Engine.Physics;
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Ui;
+using GateDuty.Game;
+using GateDuty.Game.Interaction;
+using GateDuty.Game.Interaction.Audio;
+using GateDuty.Game.Interaction.Hands;
+using GateDuty.Game.Phone;
+using GateDuty.Game.Phone.Aiming;
+using GateDuty.Game.Phone.Hud;
+using GateDuty.Game.Phone.Using;
+
+namespace GateDuty.Content.Hands;
+
+/// <summary>The player who aims with the middle of the screen: a walking camera with two hands in front of it.</summary>
+internal static class PlayerRig
+{
+    public const float EyeHeight = 1.6f;
+
+    /// <summary>Metres from the eye within which things can be aimed at.</summary>
+    public const float Reach = 3;
+
+    /// <summary>Degrees that one count of the mouse turns the view, at a look factor of 1.</summary>
+    public const float DegreesPerMouseCount = 0.07f;
+
+    private const float LookSensitivity = 5;
+
+    private static readonly HandTransformData Resting = HandTransformData.Mirrored(new(0.265f, -0.262f, 0.45f), new(-30, -16, 2));
+    private static readonly HandTransformData Holding = HandTransformData.Mirrored(new(0.235f, -0.2f, 0.41f), new(-4, -10, -90));
+    private static readonly HandTransformData Guard = HandTransformData.Mirrored(new(0.19f, -0.2f, 0.39f), new(-32, -14, -22));
+    private static readonly HandTransformData Hidden = HandTransformData.Mirrored(new(0.26f, -0.6f, 0.2f), new(10, 0, -24));
+    private static readonly Vector3 RightElbow = new(0.42f, -0.52f, -0.05f);
+
+    public static void Build()
+    {
+        // These hands move with every glance, and must not sweep the desk clear on the way.
+        Simulation.Current.IgnoreLayerCollision(Layers.Hands, Layers.Pickup);
+
+        var player = new Entity("Player") { Layer = Layers.Player, Tag = "Player" };
+        player.Transform.Pose = HallLayout.PlayerStart;
+        var camera = player.AddChild("Main Camera", Vector3.Up * EyeHeight)
+            .Add(new Camera { FieldOfView = 64, CullingMask = LayerMask.All.Without(Layers.ScannerOnly) });
+        var hud = PlayerHud.Build(camera.Transform);
+        hud.DragArea.ViewportPerMouseCount = DegreesPerMouseCount / (1000 * LookSensitivity * Time.FrameSeconds);
+
+        AddLegs(player, camera, hud);
+        AddHands(camera.Entity);
+        AddAim(player, camera);
+    }
+
+    private static void AddLegs(Entity player, Camera camera, PlayerHud hud)
+    {
+        var body = player.Add(new CharacterController { Radius = 0.25f, Height = 1.7f, Center = Vector3.Up * 0.87f });
+        player.Add(new CameraOrbit
+        {
+            Camera = camera,
+            DragArea = hud.DragArea,
+            Joystick = hud.Joystick,
+            Controller = body,
+            MouseSensitivity = LookSensitivity,
+            MoveSpeed = 1.7f,
+        });
+
+        var feet = player.AddChild("Feet");
+        var steps = feet.Add(new FootstepSoundController { Source = feet.Add<AudioSource>(), FootstepSound = HandSounds.Footstep });
+        feet.Add(new PlayerMovementAudio { Controller = body, FootstepSoundController = steps });
+    }
+
+    private static void AddHands(Entity camera)
+    {
+        var hands = camera.AddChild("Hands");
+        var (left, right) = (AddHand(HandType.Left), AddHand(HandType.Right));
+        hands.Add(new HandsAnimator
+        {
+            Left = Animated(left),
+            Right = Animated(right),
+            HandsGrabber = hands.AddGrabber(left, right),
+            PoseOpen = Gesture.Relaxed.ToPoses(),
+            PoseHover = Gesture.Reaching.ToPoses(),
+            PoseClose = Gesture.Fist.ToPoses(),
+            HandsOffset = hands.AddChild("Hands Offset").Transform,
+            GrabTransform = Holding,
+            PunchTransform = Guard,
+            HiddenTransform = Hidden,
+        });
+
+        var thrower = hands.Add(new ThrowController
+        {
+            RightHand = right.Rig.Controller,
+            ThrowAngleBlend = new Vector3(0, -45, 0),
+            ThrowMoveDirection = new Vector3(0.45f, -0.2f, -1),
+            ThrowMoveDistance = 0.14f,
+            ThrowForceDirection = new Vector3(0, 0.14f, 0),
+        });
+        thrower.OnThrow += () => AudioManager.Existing?.PlaySound(HandSounds.Throw, right.Rig.Controller);
+
+        // Nothing is taken by touch here: a grip near the right hand would block the aimed grab.
+        PlayerHand AddHand(HandType side)
+        {
+            var elbow = hands.AddChild($"Elbow {side}", RightElbow with { X = side == HandType.Left ? -RightElbow.X : RightElbow.X });
+            return hands.AddHand(side, Resting.Of(side), elbow.Transform, LayerMask.None);
+        }
+    }
+
+    private static AnimatedHand Animated(PlayerHand hand) => new()
+    {
+        Visual = hand.Visual,
+        PhysicalHand = hand.Rig.Controller,
+        AttachPoint = hand.Rig.AttachPoint,
+        Colliders = [.. hand.Rig.HandCollider.GetAllInChildren<Collider>()],
+        Noise = new Entity($"{hand.Visual.Name} Noise")
+            .Add(new TransformNoiseGenerator { NoiseIntensity = 0.012f, NoiseSpeed = 0.5f, RotationMultiplier = 220 }),
+    };
+
+    private static void AddAim(Entity player, Camera camera)
+    {
+        player.Add(new InteractableDetectorService { SphereCastRadius = 0.035f, SphereCastDistance = Reach, GripLayerMask = Layers.Aimed });
+        player.Add(new HoverService { MainCamera = camera });
+        player.Add(new SocketsIntersector { RayTransform = camera.Transform, RayLength = Reach });
+        player.Add(new ScreenClickHandler { MainCamera = camera });
+        player.Add<ButtonsInteractor>();
+        player.Add<Interactor>();
+        player.Add<XRayService>();
+    }
+}
