@@ -60,7 +60,9 @@ void main()
     float pixel = max(length(vec4(dFdx(vPoint), dFdy(vPoint))) * 0.7071, 1e-6);
     fragment = vColor;
 #ifdef TEXTURED
-    fragment *= mix(vec4(1), texture(_BaseMap, vUv), float(vStyle.w == PictureKind));
+    // The kind is the same across a triangle, so derivatives are sound inside the branch.
+    if (vStyle.w == PictureKind)
+        fragment *= texture(_BaseMap, vUv);
 #endif
     if (vStyle.w == LetterKind)
         fragment.a *= letterCover(pixel);

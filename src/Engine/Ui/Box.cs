@@ -29,18 +29,19 @@ public sealed class Box : Image
         var radius = MathF.Min(CornerRadius, MathF.Min(face.Size.X, face.Size.Y) / 2);
         var fade = Color.White.WithAlpha(color.A);
         var outline = new Patch(body.Grown(BorderWidth), BorderColor * fade) { CornerRadius = radius + BorderWidth };
+        var hidden = color.A >= 1 ? face.Grown(-radius / 2 - 2) : default;
 
         if (ShadowBlur > 0)
         {
             var shadow = new Patch(outline.Area.Moved(new Vector2(0, -ShadowBlur / 2)), ShadowColor * fade);
-            mesh.AddPatch(shadow with { CornerRadius = outline.CornerRadius, Softness = ShadowBlur });
+            mesh.AddAround(shadow with { CornerRadius = outline.CornerRadius, Softness = ShadowBlur }, hidden);
         }
 
         // The ring reaches a little under the face, so that no seam shows between the two smoothed edges.
         if (BorderWidth > 0)
-            mesh.AddPatch(outline with { RingWidth = BorderWidth + (color.A < 1 ? 0 : 2) });
+            mesh.AddAround(outline with { RingWidth = BorderWidth + (color.A < 1 ? 0 : 2) }, hidden);
         if (Lip > 0)
-            mesh.AddPatch(new Patch(body, color * LipShade) { CornerRadius = radius });
+            mesh.AddAround(new Patch(body, color * LipShade) { CornerRadius = radius }, hidden);
         base.Draw(mesh);
     }
 }

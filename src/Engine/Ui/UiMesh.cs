@@ -14,6 +14,7 @@ internal sealed class UiMesh
     private const float PictureKind = 1;
     private const float LetterKind = 2;
     private const float ItalicSlant = 0.2f;
+    private const int Cells = 9;
 
     private readonly GlyphAtlas _atlas = World.Current.Get<GlyphAtlas>();
 
@@ -41,6 +42,25 @@ internal sealed class UiMesh
     public void AddPatch(in Patch patch, Area window) =>
         AddQuad(patch, window, new Area(patch.Area.FractionsOf(window.Min), patch.Area.FractionsOf(window.Max)));
 
+    /// <summary>All of it but a hole that something else will hide, which spares software renderers the overdraw.</summary>
+    public void AddAround(in Patch patch, Area hole)
+    {
+        var extent = patch.Extent;
+        hole = hole.Intersected(extent);
+        if (hole.Size.X <= 0 || hole.Size.Y <= 0)
+        {
+            AddPatch(patch);
+            return;
+        }
+
+        ReadOnlySpan<Vector2> cuts = [extent.Min, hole.Min, hole.Max, extent.Max];
+        for (var i = 0; i < Cells; i++)
+        {
+            if (i != Cells / 2)
+                AddPatch(patch, Cell(cuts, i));
+        }
+    }
+
     /// <summary>As nine quads, of which the corners keep their shape.</summary>
     public void AddSliced(in Patch patch, Sprite sprite)
     {
@@ -49,11 +69,8 @@ internal sealed class UiMesh
         var uvBorder = new Vector2(sprite.Border) / sprite.Texture.Size;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border, area.Max - border, area.Max];
         ReadOnlySpan<Vector2> uvCuts = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
-        for (var i = 0; i < 9; i++)
-            AddQuad(patch, Cell(cuts, i % 3, i / 3), Cell(uvCuts, i % 3, i / 3));
-
-        static Area Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
-            new(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
+        for (var i = 0; i < Cells; i++)
+            AddQuad(patch, Cell(cuts, i), Cell(uvCuts, i));
     }
 
     /// <summary>The part of it that a hand sweeps, clockwise from twelve o'clock, in this share of a turn.</summary>
@@ -94,6 +111,13 @@ internal sealed class UiMesh
         }
 
         Triangles.AddQuad(first, first + 1, first + 2, first + 3);
+    }
+
+    /// <summary>One of the three by three areas between four cuts.</summary>
+    private static Area Cell(ReadOnlySpan<Vector2> cuts, int index)
+    {
+        var (y, x) = Math.DivRem(index, 3);
+        return new Area(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
     }
 
     private void AddQuad(in Patch patch, Area window, Area uv)
