@@ -3,6 +3,7 @@ using GateDuty.Engine.Audio;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering;
+using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Shell;
 using GateDuty.Game.Shell.Menu;
 using GateDuty.Game.Shell.Settings;
@@ -68,7 +69,7 @@ public sealed partial class ShellPlaytest
         game.Press(Key.Escape);
         game.Wait(0.5f);
         Assert.True(ball.Transform.Position.Y < height - 2);
-        Assert.True(Controls.ReachWorld);
+        Assert.True(Controls.ReachWorld && Cursor.IsCaptured && MobileCanvasController.Instance.MainGroup.Interactable);
         Assert.Equal(1, Mixer.Current.GlobalVolume);
     }
 
@@ -89,7 +90,7 @@ public sealed partial class ShellPlaytest
         Assert.Equal(0, Mixer.Current.GlobalVolume);
         Assert.True(settings.SoundOnLabel.IsActive && !settings.SoundOffLabel.IsActive);
         Assert.Equal(("Low", settings.LowQualityRenderScale), (settings.QualityLabel.Text, RenderWorld.Current.RenderScale));
-        Assert.Equal(1, settings.CameraSensSlider.Value);
+        Assert.Equal((1, 2), (settings.CameraSensSlider.Value, CameraOrbit.Instance.MouthSensityFromSettings));
 
         game.Click(settings.ExitButton);
         Assert.True(Application.IsQuitRequested);
@@ -111,6 +112,7 @@ public sealed partial class ShellPlaytest
         game.Wait(0.5f);
         game.Press(Key.Escape);
         Assert.True(!confirmation.IsVisible && settings.IsVisible && PauseManager.IsPaused);
+        Assert.False(MobileCanvasController.Instance.MainGroup.Interactable, "The HUD came back under the settings.");
         Assert.Equal(250, Preferences.GetInt("savings"));
 
         game.Click(settings.ResetButton);

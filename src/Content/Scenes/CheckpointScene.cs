@@ -1,9 +1,11 @@
 using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
 using GateDuty.Content.Items;
+using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
 using GateDuty.Game;
+using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Services.Ads;
 
@@ -23,6 +25,7 @@ internal static class CheckpointScene
         PlayerRig.Build();
         Belongings.Build();
         PauseScreens.Build();
+        new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });
         new Entity("Adverts").Add<AdsService>();
     }
 }

@@ -15,6 +15,14 @@ internal static class ScreenKit
     public static Entity Overlay(string name, ScreenOrder order, Transform? parent = null) =>
         new Entity(name, parent).MakeOverlay(order);
 
+    /// <summary>A black cover over everything, clear and inactive until a scene ends.</summary>
+    public static CanvasGroup Blackout()
+    {
+        var cover = Overlay("Blackout", ScreenOrder.Fade).AddFill(Color.Black).Hidden().Entity;
+        cover.Add<CursorClaim>();
+        return cover.Add(new CanvasGroup { Alpha = 0 });
+    }
+
     extension(Entity entity)
     {
         /// <summary>For the root of a template.</summary>

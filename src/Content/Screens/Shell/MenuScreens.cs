@@ -57,7 +57,7 @@ internal static class MenuScreens
             ProgressBar = progress,
             LogoBackgroundGroup = logoBackground.Entity.Add<CanvasGroup>(),
             LogoGroup = AddWordmark(logoBackground, from: 0.22f, to: 0.78f).Entity.Add<CanvasGroup>(),
-            FadeGroup = canvas.AddFill(Color.Black).Hidden().Entity.Add<CanvasGroup>(),
+            FadeGroup = ScreenKit.Blackout(),
             ShadersCollection = [Material.Default, new Material(Shader.Unlit), new Material(Shader.XRay)],
         });
         return menu;

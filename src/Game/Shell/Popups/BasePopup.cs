@@ -2,6 +2,7 @@ using GateDuty.Engine.Tweening;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Phone.Hud;
+using GateDuty.Game.Services;
 using GateDuty.Game.Shell.Settings;
 
 namespace GateDuty.Game.Shell.Popups;
@@ -39,6 +40,7 @@ internal abstract class BasePopup : Component
 
     public virtual void ShowPopup()
     {
+        PauseInGameAds(true);
         MobileCanvasController.Existing?.SetUIActivity(false);
         Visible = true;
         PopupGroup.Alpha = 0;
@@ -55,6 +57,7 @@ internal abstract class BasePopup : Component
         PopupGroup.Alpha = 0;
         if (!PopupsManager.Instance.IsAnyPopupVisible(out _))
             MobileCanvasController.Existing?.SetUIActivity(true);
+        PauseInGameAds(false);
         if (ControlAudio)
             AudioMixerVolumeController.Existing?.PopupClosed();
         OnStartClosing?.Invoke();
@@ -71,4 +74,6 @@ internal abstract class BasePopup : Component
     protected override void Awake() => OnCreated();
 
     protected override void LateUpdate() => UpdateFade();
+
+    private static void PauseInGameAds(bool isPaused) => World.Current.Find<PublisherPlatform>()?.InGameAds.IsPaused = isPaused;
 }

@@ -1,5 +1,6 @@
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering;
+using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Phone.Hud;
 
@@ -57,7 +58,7 @@ internal sealed class Profile : Service<Profile>
         Preferences.DeleteAll();
         foreach (var (key, count) in counters)
             Preferences.SetInt(key, count);
-        Scene.Load(Scene.ActiveIndex);
+        GameManager.Instance.RestartLevel();
     }
 
     protected override void Start()
