@@ -83,7 +83,8 @@ internal sealed class Figure
     /// <summary>Builds it with a skeleton of its own under <paramref name="root"/>.</summary>
     public static Figure Build(Entity root, Look look) => new(Skeleton.Build(root), look);
 
-    private SkinnedMeshRenderer Wear(Garment garment, Side side) => Fit(Skin(garment.Name, garment.Cut.Mesh(side), garment.CreateMaterial()));
+    private SkinnedMeshRenderer Wear(Garment garment, Side side) =>
+        Fit(Skin(garment.Name, garment.Cut.Mesh(side), garment.CreateMaterial()));
 
     private SkinnedMeshRenderer Fit(SkinnedMeshRenderer renderer)
     {
@@ -91,8 +92,14 @@ internal sealed class Figure
         return renderer;
     }
 
-    private SkinnedMeshRenderer Skin(string name, Mesh? mesh, Material material) => Skeleton.Root.Entity.AddChild(name).Add(
-        new SkinnedMeshRenderer { Mesh = mesh, SharedMaterial = material, Bones = Skeleton.Bones, RootBone = Skeleton[Bone.Hips] });
+    private SkinnedMeshRenderer Skin(string name, Mesh? mesh, Material material) =>
+        Skeleton.Root.Entity.AddChild(name).Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            SharedMaterial = material,
+            Bones = Skeleton.Bones,
+            RootBone = Skeleton[Bone.Hips],
+        });
 
     private Eye AddEye(Side side)
     {
@@ -103,8 +110,9 @@ internal sealed class Figure
 
     private MeshRenderer[] AddTeeth(Bone jaw) =>
     [
-        .. Enumerable.Range(0, TeethModel.PerRow).Select(i => AddDetail(
-            Attach($"{jaw} tooth {i + 1}", jaw, TeethModel.PoseOf(Look.Face, i, jaw == Bone.Jaw)), TeethModel.Mesh, Material.Default)),
+        .. Enumerable.Range(0, TeethModel.PerRow)
+            .Select(i => Attach($"{jaw} tooth {i + 1}", jaw, TeethModel.PoseOf(Look.Face, i, jaw == Bone.Jaw)))
+            .Select(tooth => AddDetail(tooth, TeethModel.Mesh, Material.Default)),
     ];
 
     private static MeshRenderer AddDetail(Entity entity, Mesh mesh, Material material) =>

@@ -9,16 +9,16 @@ internal static class PeopleMaterials
     public static Material Skin(Color tone)
     {
         var material = new Material { Name = "Skin", Color = tone };
-        material.SetColor("_ShadowColor", new Color(1.16f, 1.02f, 0.88f));
+        material.SetColor("_ShadowColor", new Color(1.04f, 1, 0.95f));
         material.SetFloat("_ShadowSoftness", 0.36f);
-        material.SetColor("_FresnelColor", new Color(1, 0.8f, 0.68f, 0.1f));
+        material.SetColor("_FresnelColor", new Color(1, 0.8f, 0.68f, 0.18f));
         return material;
     }
 
     public static Material Hair(Color color)
     {
         var material = new Material { Name = "Hair", Color = color, Cull = CullMode.Off };
-        material.SetColor("_ShadowColor", new Color(1.08f, 1.02f, 0.95f));
+        material.SetColor("_ShadowColor", new Color(1.02f, 1, 0.97f));
         material.SetFloat("_ShadowSoftness", 0.3f);
         return material;
     }

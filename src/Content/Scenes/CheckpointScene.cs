@@ -1,3 +1,4 @@
+using GateDuty.Content.People;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
 using GateDuty.Content.Items;
@@ -14,7 +15,10 @@ namespace GateDuty.Content.Scenes;
 /// <summary>The airport checkpoint: one line for each of its areas, which then all wake together.</summary>
 internal static class CheckpointScene
 {
-    public static readonly SceneRecipe Recipe = new("Checkpoint", Build) { Preparations = [.. AirportHall.Preparations] };
+    public static readonly SceneRecipe Recipe = new("Checkpoint", Build)
+    {
+        Preparations = [.. AirportHall.Preparations, .. PeopleMeshes.Preparations],
+    };
 
     private static void Build()
     {

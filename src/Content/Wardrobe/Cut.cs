@@ -5,7 +5,7 @@ using GateDuty.Engine.Rendering;
 
 namespace GateDuty.Content.Wardrobe;
 
-/// <summary>A garment's model without its colours: skinned to every <see cref="Bone"/>, shaped by <see cref="Physique"/>.</summary>
+/// <summary>A garment's model without its colours: skinned to every bone and shaped by <see cref="Physique"/>.</summary>
 internal sealed class Cut(string name, GarmentSlot slot, Action<Tailor> pattern)
 {
     private readonly Lazy<Mesh> _mesh = new(() => Make(name, Side.Right, pattern));

@@ -3,7 +3,8 @@ using GateDuty.Engine.Rendering.Materials;
 namespace GateDuty.Content.Wardrobe;
 
 /// <summary>A cut in one colourway. The trim is its collar, cuffs and edges; the motif is the colour of its pattern.</summary>
-internal sealed record Garment(string Name, Cut Cut, Color Cloth, Color Trim, Pattern Pattern = Pattern.Plain, Color Motif = default)
+internal sealed record Garment(string Name, Cut Cut, Color Cloth, Color Trim, Pattern Pattern = Pattern.Plain,
+    Color Motif = default)
 {
     /// <summary>A new one each time. Both sides are drawn, as a garment can be looked into once it is off.</summary>
     public Material CreateMaterial()

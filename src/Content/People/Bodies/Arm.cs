@@ -9,15 +9,16 @@ internal static class Arm
 
     public const float Wrist = 0.66f;
 
-    public static readonly float[] Reaches = [0.07f, 0.12f, 0.145f, 0.17f, 0.195f, 0.22f, 0.26f, 0.32f, 0.39f, 0.44f, 0.49f, 0.56f, 0.62f, Wrist];
+    public static readonly float[] Reaches =
+        [0.07f, 0.12f, 0.145f, 0.17f, 0.195f, 0.22f, 0.26f, 0.32f, 0.39f, 0.44f, 0.49f, 0.56f, 0.62f, Wrist];
 
     private static readonly Curve Thickness = Curve.Smooth(
         (0.07f, 0.05f), (0.2f, 0.052f), (0.32f, 0.045f), (0.43f, 0.038f), (0.5f, 0.04f), (Wrist, 0.024f), (0.71f, 0.022f),
         (0.765f, 0.016f), (0.782f, 0.004f));
 
     private static readonly Curve Breadth = Curve.Smooth(
-        (0.07f, 0.066f), (0.15f, 0.066f), (0.22f, 0.056f), (0.32f, 0.047f), (0.43f, 0.039f), (0.5f, 0.042f), (Wrist, 0.028f), (0.72f, 0.045f),
-        (0.765f, 0.046f), (0.782f, 0.03f));
+        (0.07f, 0.066f), (0.15f, 0.066f), (0.22f, 0.056f), (0.32f, 0.047f), (0.43f, 0.039f), (0.5f, 0.042f), (Wrist, 0.028f),
+        (0.72f, 0.045f), (0.765f, 0.046f), (0.782f, 0.03f));
 
     /// <param name="around">0..1 from the top over the front.</param>
     /// <param name="ease">Metres off the skin.</param>
@@ -35,7 +36,8 @@ internal static class Arm
             float.SinPi(2 * around) * (Breadth.Evaluate(x) * scale + ease));
 
         var weights = Binding.Chain(
-            x, Bone.RightShoulder, (Bone.RightUpperArm, 0.115f, 0.26f), (Bone.RightForearm, 0.39f, 0.49f), (Bone.RightHand, 0.65f, 0.695f));
+            x, Bone.RightShoulder, (Bone.RightUpperArm, 0.115f, 0.26f), (Bone.RightForearm, 0.39f, 0.49f),
+            (Bone.RightHand, 0.65f, 0.695f));
         return new Vertex(new Vector3(x, 1.3f, -0.01f) + offset, weights) { Weave = new Vector2(around * 0.3f, x) };
     }
 }

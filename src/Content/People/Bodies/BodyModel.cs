@@ -15,13 +15,15 @@ internal static class BodyModel
 
     private static void Model(Sculpt sculpt, Physique physique)
     {
-        sculpt.Loft(Torso.Segments, [.. Torso.Heights, 1.41f, 1.45f, 1.51f], (float u, float y) =>
-            Torso.At(physique, u * 360 - 180, y).Painted(Color.Lerp(Color.White, UnderChin, Maths.SmoothStep(1.37f, 1.44f, y))));
+        float[] heights = [.. Torso.Heights, 1.41f, 1.45f, 1.51f];
+        float[] reaches = [.. Arm.Reaches, 0.69f, 0.72f, 0.765f, 0.782f];
+        sculpt.Loft(Torso.Segments, heights, (u, y) => Shouldered(Torso.At(physique, u * 360 - 180, y))
+            .Painted(Color.Lerp(Color.White, UnderChin, Maths.SmoothStep(1.37f, 1.44f, y))));
         sculpt.OnBothSides(() =>
         {
             sculpt.Loft(Leg.Segments, Leg.Heights, (u, y) => Leg.At(physique, u, y));
             sculpt.Loft(Foot.Segments, Foot.Stops, (u, along) => Foot.At(u, along));
-            sculpt.Loft(Arm.Segments, [.. Arm.Reaches, 0.69f, 0.72f, 0.765f, 0.782f], (float u, float x) => Arm.At(physique, u, x));
+            sculpt.Loft(Arm.Segments, reaches, (u, x) => Shouldered(Arm.At(physique, u, x)));
             var girth = 1 - 0.1f * physique.Female + 0.08f * physique.Heavy;
             AddFinger(sculpt, Bone.RightThumb, 0.0155f * girth);
             AddFinger(sculpt, Bone.RightIndex, 0.0125f * girth);
@@ -29,6 +31,16 @@ internal static class BodyModel
             AddFinger(sculpt, Bone.RightRing, 0.0122f * girth);
             AddFinger(sculpt, Bone.RightLittle, 0.011f * girth);
         });
+    }
+
+    /// <summary>Shades the arm and the chest alike where they meet, which hides the join.</summary>
+    private static Vertex Shouldered(Vertex vertex)
+    {
+        var position = vertex.Position;
+        var nearness = Maths.SmoothStep(0.08f, 0.025f, MathF.Abs(MathF.Abs(position.X) - 0.155f))
+            * Maths.SmoothStep(1.19f, 1.27f, position.Y);
+        var normal = new Vector3(0.18f * position.X, MathF.Max(position.Y - 1.28f, 0), position.Z + 0.01f).Normalized;
+        return vertex with { Lean = normal * nearness };
     }
 
     private static void AddFinger(Sculpt sculpt, Bone finger, float radius)

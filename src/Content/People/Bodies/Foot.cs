@@ -25,7 +25,7 @@ internal static class Foot
         var taper = Form.Arch(along * 2 - 1, 3.6f);
         var section = Form.Rounded(-around * 360, float.CosPi(2 * around) > 0 ? 2.1f : 4);
         var top = Underside + Instep.Evaluate(along) + ease;
-        var bottom = MathF.Max(Underside - ease, 0.002f);
+        var bottom = MathF.Max(Underside - 0.55f * ease, 0);
         var middle = Maths.Lerp(bottom, top, 0.35f);
         var position = new Vector3(
             0.09f + section.X * (HalfWidth.Evaluate(along) + ease) * taper,

@@ -7,7 +7,8 @@ internal static class Leg
 {
     public const int Segments = 18;
 
-    public static readonly float[] Heights = [0.05f, 0.11f, 0.2f, 0.32f, 0.4f, 0.46f, 0.52f, 0.6f, 0.68f, 0.75f, 0.81f, Torso.Bottom];
+    public static readonly float[] Heights =
+        [0.05f, 0.11f, 0.2f, 0.32f, 0.4f, 0.46f, 0.52f, 0.6f, 0.68f, 0.75f, 0.81f, Torso.Bottom];
 
     /// <summary>The share of the way round that joins the torso.</summary>
     private const float OuterShare = Torso.Segments / 2f / Segments;
@@ -27,11 +28,15 @@ internal static class Leg
         var thigh = Maths.SmoothStep(0.4f, 0.76f, y);
         var scale = 1 + physique.Female * Maths.Lerp(-0.12f, 0.04f, thigh) + 0.18f * physique.Heavy + 0.08f * physique.Brawny;
         var radius = MathF.Max(Radius.Evaluate(y) * scale + ease, hang * scale);
-        var round = new Vector3(0.09f, 0, Forward.Evaluate(y)) + Form.Heading(around * 360 - 30) * radius * new Vector3(1, 0, 1.06f);
+        var round = new Vector3(0.09f, 0, Forward.Evaluate(y))
+            + Form.Heading(around * 360 - 30) * radius * new Vector3(1, 0, 1.06f);
 
         var inside = Maths.InverseLerp(OuterShare, 1, around);
-        var position = Vector3.Lerp(round, Pelvis(physique, around, inside, ease), Maths.SmoothStep(0.7f, Torso.Bottom + 0.0001f, y));
-        position.X = MathF.Max(position.X, 0);
+        var pelvis = Maths.SmoothStep(0.7f, Torso.Bottom, y);
+
+        // Thighs flatten where they would meet, each layer of cloth a little nearer the middle than the one under it.
+        round.X = MathF.Max(round.X, MathF.Max(0.009f - 0.6f * ease, 0));
+        var position = Vector3.Lerp(round, Pelvis(physique, around, inside, ease), pelvis);
         position.Y = y - (CrotchDepth + ease) * float.SinPi(inside) * Maths.InverseLerp(0.6f, Torso.Bottom, y);
 
         var weights = Binding.Chain(

@@ -9,9 +9,11 @@ namespace GateDuty.Content.People.Bodies;
 /// </summary>
 internal readonly record struct Physique(float Female = 0, float Heavy = 0, float Brawny = 0)
 {
+    private static readonly (string Name, Physique Build)[] Traits =
+        [(nameof(Female), new(Female: 1)), (nameof(Heavy), new(Heavy: 1)), (nameof(Brawny), new(Brawny: 1))];
+
     /// <summary>Sculpts a model once for each trait.</summary>
-    public static Mesh Fit(string name, Action<Sculpt, Physique> model) => SculptedMesh.Of(
-        name, default, [(nameof(Female), new(Female: 1)), (nameof(Heavy), new(Heavy: 1)), (nameof(Brawny), new(Brawny: 1))], model);
+    public static Mesh Fit(string name, Action<Sculpt, Physique> model) => SculptedMesh.Of(name, default, Traits, model);
 
     public void ApplyTo(SkinnedMeshRenderer renderer)
     {

@@ -132,8 +132,22 @@ internal static class Expressions
         [FaceShape.SwollenForehead] = new() { Swelling = new(new(0.02f, 1.682f), 0.026f, 0.045f) },
         [FaceShape.SwollenLip] = new() { Swelling = new(new(-0.014f, 1.496f), 0.024f, 0.024f) },
 
-        [FaceShape.MouthOh] = new() { Stretch = -0.3f, Corners = -0.005f, UpperLipLift = 0.007f, LowerLipDrop = 0.013f, Pucker = 0.005f },
-        [FaceShape.MouthOo] = new() { Stretch = -0.5f, Corners = -0.004f, UpperLipLift = 0.004f, LowerLipDrop = 0.006f, Pucker = 0.01f },
+        [FaceShape.MouthOh] = new()
+        {
+            Stretch = -0.3f,
+            Corners = -0.005f,
+            UpperLipLift = 0.007f,
+            LowerLipDrop = 0.013f,
+            Pucker = 0.005f,
+        },
+        [FaceShape.MouthOo] = new()
+        {
+            Stretch = -0.5f,
+            Corners = -0.004f,
+            UpperLipLift = 0.004f,
+            LowerLipDrop = 0.006f,
+            Pucker = 0.01f,
+        },
         [FaceShape.MouthEh] = new() { Stretch = 0.12f, UpperLipLift = 0.005f, LowerLipDrop = 0.009f, Squareness = 0.4f },
         [FaceShape.MouthMm] = new() { Stretch = -0.08f, Pucker = -0.003f },
         [FaceShape.MouthAh] = new() { Corners = -0.002f, UpperLipLift = 0.006f, LowerLipDrop = 0.015f },

@@ -35,7 +35,8 @@ internal static class EyeModel
     {
         var surface = new FaceSurface(face, Expression.Rest);
         var joint = Bone.RightEye.On(side).RestPosition;
-        var mesh = SculptedMesh.Of($"{face.Name} eye", sculpt => sculpt.Loft(16, [1.12f, 0.85f, 0.5f, 0], (float u, float radius) =>
+        float[] rings = [1.12f, 0.85f, 0.5f, 0];
+        var mesh = SculptedMesh.Of($"{face.Name} eye", sculpt => sculpt.Loft(16, rings, (u, radius) =>
         {
             var point = new Vector2(float.CosPi(2 * u), float.SinPi(2 * u)) * radius;
             var position = surface.At(SpotOf(face, side, point with { X = point.X * (int)side }), Dome(radius));
@@ -50,7 +51,8 @@ internal static class EyeModel
         var moved = surface.Expression.ForEye(side);
         var drowsiness = surface.Face.Drowsiness * (1 - (moved.UpperLidDrop + moved.LowerLidLift) / Gap);
         var upper = new Lid(surface, side, 1, UpperRest - drowsiness - moved.UpperLidDrop, moved.LidSlant);
-        var lower = new Lid(surface, side, -1, moved.LowerLidLift - LowerRest + 0.03f, moved.LidSlant * moved.Closure * moved.Closure);
+        var lower = new Lid(surface, side, -1, moved.LowerLidLift - LowerRest + 0.03f,
+            moved.LidSlant * moved.Closure * moved.Closure);
 
         foreach (var lid in (Lid[])[upper, lower])
             sculpt.Loft(12, LidRows, (u, row) => lid.Skin(float.CosPi(u) * lid.Direction * (int)side, row));
@@ -74,7 +76,8 @@ internal static class EyeModel
         foreach (var across in (float[])[0.62f, 0.82f, 0.95f])
         {
             sculpt.Sweep(4, [0, 0.5f, 1], t =>
-                lid.Stroke(lid.Edge(across) + new Vector2(0.36f * t, (0.62f - 0.45f * across) * t * t), 0.0028f * (1 - t), 0.005f * t));
+                lid.Stroke(lid.Edge(across) + new Vector2(0.36f * t, (0.62f - 0.45f * across) * t * t), 0.0028f * (1 - t),
+                    0.005f * t));
         }
     }
 

@@ -42,11 +42,33 @@ internal static class FaceCatalogue
     public static readonly Face[] Male =
     [
         new("Boyish") { NoseBridge = 0.2f, NoseLength = 0.9f, Ears = 1.15f, Cheer = 0.008f },
-        new("Rugged") { JawSquareness = 3.5f, Chin = 0.012f, NoseBridge = 0.9f, NoseWidth = 1.1f, EyeSize = 0.88f, Drowsiness = 0.15f },
-        new("Jolly") { JawSquareness = 2.9f, Jowls = 0.016f, NoseWidth = 1.35f, NoseBridge = 0.1f, EyeSize = 0.92f, Lips = 1.25f },
+        new("Rugged")
+        {
+            JawSquareness = 3.5f,
+            Chin = 0.012f,
+            NoseBridge = 0.9f,
+            NoseWidth = 1.1f,
+            EyeSize = 0.88f,
+            Drowsiness = 0.15f,
+        },
+        new("Jolly")
+        {
+            JawSquareness = 2.9f,
+            Jowls = 0.016f,
+            NoseWidth = 1.35f,
+            NoseBridge = 0.1f,
+            EyeSize = 0.92f,
+            Lips = 1.25f,
+        },
         new("Weary")
         {
-            JawSquareness = 2.3f, NoseLength = 1.4f, NoseBridge = 1, NoseWidth = 0.95f, EyeTilt = -0.1f, Drowsiness = 0.36f, Cheer = 0.002f,
+            JawSquareness = 2.3f,
+            NoseLength = 1.4f,
+            NoseBridge = 1,
+            NoseWidth = 0.95f,
+            EyeTilt = -0.1f,
+            Drowsiness = 0.36f,
+            Cheer = 0.002f,
         },
     ];
 
@@ -64,7 +86,14 @@ internal static class FaceCatalogue
         },
         new("Warm")
         {
-            IsFemale = true, Jowls = 0.009f, NoseWidth = 1, NoseLength = 0.72f, NoseBridge = 0.1f, Lips = 1.35f, Cheer = 0.009f, Ears = 0.9f,
+            IsFemale = true,
+            Jowls = 0.009f,
+            NoseWidth = 1,
+            NoseLength = 0.72f,
+            NoseBridge = 0.1f,
+            Lips = 1.35f,
+            Cheer = 0.009f,
+            Ears = 0.9f,
         },
         new("Keen")
         {

@@ -9,8 +9,8 @@ internal static class HeadModel
 
     /// <summary>The X of each column of skin, closest together at the mouth.</summary>
     public static readonly float[] Columns = Symmetrical(
-        0.008f, 0.016f, 0.024f, 0.031f, 0.037f, 0.041f, FaceSurface.MouthHalfWidth, 0.047f, 0.054f, 0.063f, 0.074f, 0.087f, 0.102f,
-        0.12f, 0.142f, 0.168f, 0.2f, 0.24f, 0.285f, 0.33f, 0.377f, Skull.HalfWayRound);
+        0.008f, 0.016f, 0.024f, 0.031f, 0.037f, 0.041f, FaceSurface.MouthHalfWidth, 0.047f, 0.054f, 0.063f, 0.074f, 0.087f,
+        0.102f, 0.12f, 0.142f, 0.168f, 0.2f, 0.24f, 0.285f, 0.33f, 0.377f, Skull.HalfWayRound);
 
     /// <summary>Metres from the mouth line to the edge of a lip.</summary>
     private const float LipEdge = 0.009f;
@@ -29,9 +29,12 @@ internal static class HeadModel
     private static readonly Color MaleLips = new(0.96f, 0.76f, 0.73f);
     private static readonly Color FemaleLips = new(0.95f, 0.5f, 0.55f);
 
-    /// <summary>The rim of the ear's shell, from the hollow round to the back: a share of its radius and metres outwards.</summary>
+    /// <summary>From behind the ear over its rim into the hollow: a share of its radius, and metres outwards.</summary>
     private static readonly (float Radius, float Depth, float Shade)[] EarRings =
-        [(0.5f, -0.022f, 0), (0.92f, -0.008f, 0), (1, 0.002f, 0.4f), (0.88f, 0.009f, 0.5f), (0.68f, 0.007f, 0.7f), (0.52f, 0, 1.6f), (0, -0.002f, 2)];
+    [
+        (0.5f, -0.022f, 0), (0.92f, -0.008f, 0), (1, 0.002f, 0.4f), (0.88f, 0.009f, 0.5f), (0.68f, 0.007f, 0.7f),
+        (0.52f, 0, 1.6f), (0, -0.002f, 2),
+    ];
 
     public static void Model(Sculpt sculpt, FaceSurface surface)
     {

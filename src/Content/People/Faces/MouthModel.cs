@@ -10,7 +10,8 @@ internal static class MouthModel
     private static readonly Color Tongue = new(1, 0.46f, 0.55f);
 
     /// <summary>From a lip to the throat: metres inwards, and metres away from the other lip.</summary>
-    private static readonly (float Depth, float Flare)[] Lining = [(0, 0), (0.004f, -0.0012f), (0.007f, 0.011f), (0.03f, 0.012f), (0.055f, 0)];
+    private static readonly (float Depth, float Flare)[] Lining =
+        [(0, 0), (0.004f, -0.0012f), (0.007f, 0.011f), (0.03f, 0.012f), (0.055f, 0)];
 
     private static readonly float[] Columns = [.. HeadModel.Columns.Where(x => MathF.Abs(x) <= FaceSurface.MouthHalfWidth)];
 

@@ -9,9 +9,11 @@ internal static class NoseModel
 
     private const float BallRadius = 0.018f;
 
-    private static readonly float[] Rises = [-0.018f, -0.0172f, -0.0148f, -0.01f, -0.004f, 0.002f, 0.008f, 0.014f, 0.021f, 0.03f, 0.042f, 0.056f, 0.072f];
+    private static readonly float[] Rises =
+        [-0.018f, -0.0172f, -0.0148f, -0.01f, -0.004f, 0.002f, 0.008f, 0.014f, 0.021f, 0.03f, 0.042f, 0.056f, 0.072f];
 
-    private static readonly Curve Button = Curve.Smooth((-0.01f, 1.1f), (0, 1), (0.009f, 0.82f), (0.02f, 0.28f), (0.04f, 0.06f), (0.072f, 0));
+    private static readonly Curve Button =
+        Curve.Smooth((-0.01f, 1.1f), (0, 1), (0.009f, 0.82f), (0.02f, 0.28f), (0.04f, 0.06f), (0.072f, 0));
     private static readonly Curve Straight = Curve.Smooth((-0.01f, 1.1f), (0, 1), (0.02f, 0.64f), (0.05f, 0.18f), (0.072f, 0));
     private static readonly Curve Taper = Curve.Smooth((0, 1), (0.022f, 0.66f), (0.072f, 0.6f));
     private static readonly Color Nostril = new(0.55f, 0.32f, 0.3f);

@@ -25,7 +25,10 @@ internal sealed class Barber(Sculpt sculpt)
 
     /// <summary>Hair that hangs all round the back of the head, from one cheek to the other, behind the locks.</summary>
     public void Curtain(float fromYaw, float hem) => sculpt.Loft(16, Sculpt.Steps(0, 1, 4), (u, row) =>
-        Scalp.Rooted(Scalp.Falling(Maths.Lerp(fromYaw, 360 - fromYaw, u), Maths.Lerp(hem, 30, row), Maths.Lerp(-0.022f, 0.012f, row * 3)), 0.7f));
+    {
+        var yaw = Maths.Lerp(fromYaw, 360 - fromYaw, u);
+        return Scalp.Rooted(Scalp.Falling(yaw, Maths.Lerp(hem, 30, row), Maths.Lerp(-0.022f, 0.012f, row * 3)), 0.7f);
+    });
 
     /// <summary>A tapering lock through points given as yaw, latitude and lift. Its width is a radius in metres.</summary>
     public void Lock(float width, params (float Yaw, float Latitude, float Lift)[] path)
@@ -42,7 +45,8 @@ internal sealed class Barber(Sculpt sculpt)
     public void Tress(float radius, params Vector3[] path) => Strand(radius, radius, LockGirth, t => Form.Spline(t, path));
 
     /// <summary>A lock that is thickest at its root.</summary>
-    public void Spike(float radius, params Vector3[] path) => Strand(radius, radius * 0.8f, SpikeGirth, t => Form.Spline(t, path));
+    public void Spike(float radius, params Vector3[] path) =>
+        Strand(radius, radius * 0.8f, SpikeGirth, t => Form.Spline(t, path));
 
     /// <summary>The outer side of a ball of tight curls.</summary>
     public void Curl(Vector3 centre, float radius)
@@ -68,7 +72,8 @@ internal sealed class Barber(Sculpt sculpt)
         {
             var up = Vector3.Cross(across, path(t + 0.02f) - path(t - 0.02f)).Normalized;
             var centre = Scalp.Rooted(path(t), shade * Maths.Lerp(0.9f, 1, t * 3));
-            return new SweepPoint(centre, up, width * girth.Evaluate(t), height * girth.Evaluate(t)) { Underside = Scalp.Shade(0.76f) };
+            var size = girth.Evaluate(t);
+            return new SweepPoint(centre, up, width * size, height * size) { Underside = Scalp.Shade(0.76f) };
         });
     }
 

@@ -6,9 +6,11 @@ namespace GateDuty.Content.People.Hair;
 /// <summary>Every beard and moustache.</summary>
 internal static class Beards
 {
-    public static readonly FacialHair Moustache = new("Moustache", (sculpt, face) => AddMoustache(sculpt, face, 0.0145f, curl: -0.006f));
+    public static readonly FacialHair Moustache =
+        new("Moustache", (sculpt, face) => AddMoustache(sculpt, face, 0.0145f, curl: -0.006f));
 
-    public static readonly FacialHair Handlebar = new("Handlebar", (sculpt, face) => AddMoustache(sculpt, face, 0.012f, curl: 0.034f));
+    public static readonly FacialHair Handlebar =
+        new("Handlebar", (sculpt, face) => AddMoustache(sculpt, face, 0.012f, curl: 0.034f));
 
     public static readonly FacialHair Goatee = new("Goatee", (sculpt, face) =>
     {

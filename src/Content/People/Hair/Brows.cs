@@ -27,10 +27,13 @@ internal static class Brows
             {
                 var rest = new Vector2((int)side * Maths.Lerp(0.022f, 0.096f, t), Height + arch * float.SinPi(t) - 0.004f * t);
                 var knit = MathF.Min(mood.InnerBrow, 0) * 0.25f * (int)side;
-                var spot = rest + new Vector2(knit, Maths.Lerp(mood.InnerBrow, mood.OuterBrow, t) + mood.BrowArch * float.SinPi(t));
+                var rise = Maths.Lerp(mood.InnerBrow, mood.OuterBrow, t) + mood.BrowArch * float.SinPi(t);
+                var spot = rest + new Vector2(knit, rise);
                 var size = thickness * Form.Arch(2 * t - 1, 5) * (1 - taper * t * t);
-                var centre = new Vertex(surface.At(spot, 0.003f - 0.2f * MathF.Min(spot.Y - Height, 0)), Binding.Rigid(Bone.Head));
-                return new SweepPoint(centre.Painted(Scalp.Shade(0.6f)) with { Uv = Skull.UvOf(rest) }, surface.NormalAt(spot), size, size * 0.6f);
+                var overLid = 0.2f * MathF.Max(Height - spot.Y, 0);
+                var centre = new Vertex(surface.At(spot, 0.003f + overLid), Binding.Rigid(Bone.Head));
+                centre = centre with { Color = Scalp.Shade(0.6f), Uv = Skull.UvOf(rest) };
+                return new SweepPoint(centre, surface.NormalAt(spot), size, size * 0.6f);
             });
         }
     });

@@ -102,7 +102,8 @@ internal static class HairStyles
         foreach (var yaw in Sculpt.Steps(68, 292, 10))
             barber.Lock(0.04f, (yaw, 84, 0.026f), (yaw, 52, 0.022f), (yaw, 18, 0.025f), (yaw, -22, 0.026f), (yaw, -54, -0.008f));
         foreach (var yaw in Sculpt.Steps(-44, 44, 4))
-            barber.Lock(0.034f, (yaw, 84, 0.026f), (yaw, 64, 0.027f), (yaw, 45, 0.02f), (yaw * 1.08f, 28 - MathF.Abs(yaw) * 0.12f, 0.009f));
+            barber.Lock(0.034f, (yaw, 84, 0.026f), (yaw, 64, 0.027f), (yaw, 45, 0.02f),
+                (yaw * 1.08f, 28 - MathF.Abs(yaw) * 0.12f, 0.009f));
     }
 
     private static void CutWaves(Barber barber)
@@ -111,20 +112,22 @@ internal static class HairStyles
         barber.Curtain(fromYaw: 84, hem: -82);
         foreach (var yaw in Sculpt.Steps(82, 278, 9))
         {
-            barber.Lock(0.042f, (yaw, 84, 0.026f), (yaw, 46, 0.024f), (yaw, 4, 0.026f), (yaw + 4, -34, 0.012f), (yaw - 3, -64, 0.028f),
-                (yaw + 4, -92, 0.016f));
+            barber.Lock(0.042f, (yaw, 84, 0.026f), (yaw, 46, 0.024f), (yaw, 4, 0.026f), (yaw + 4, -34, 0.012f),
+                (yaw - 3, -64, 0.028f), (yaw + 4, -92, 0.016f));
         }
 
-        barber.Lock(0.04f, (-22, 54, 0.006f), (14, 52, 0.028f), (52, 30, 0.022f), (70, -8, 0.016f), (70, -44, 0.016f), (62, -74, 0.022f));
+        barber.Lock(0.04f, (-22, 54, 0.006f), (14, 52, 0.028f), (52, 30, 0.022f), (70, -8, 0.016f), (70, -44, 0.016f),
+            (62, -74, 0.022f));
         barber.Lock(0.04f, (-30, 66, 0.008f), (26, 70, 0.03f), (66, 44, 0.028f), (80, 6, 0.024f));
-        barber.Lock(0.034f, (-20, 54, 0.006f), (-46, 44, 0.024f), (-66, 16, 0.02f), (-72, -16, 0.014f), (-70, -46, 0.016f), (-64, -74, 0.022f));
+        barber.Lock(0.034f, (-20, 54, 0.006f), (-46, 44, 0.024f), (-66, 16, 0.02f), (-72, -16, 0.014f), (-70, -46, 0.016f),
+            (-64, -74, 0.022f));
         barber.Lock(0.036f, (-28, 68, 0.008f), (-62, 56, 0.026f), (-80, 16, 0.024f));
     }
 
     private static void CutPonytail(Barber barber)
     {
         SweptBack(barber, gathered: 44);
-        barber.Lock(0.032f, (-30, 54, 0.006f), (0, 50, 0.024f), (36, 36, 0.018f), (66, 10, 0.008f));
+        barber.Lock(0.036f, (-40, 56, 0.012f), (-2, 52, 0.026f), (36, 36, 0.018f), (66, 10, 0.008f));
         var tie = Scalp.At(180, 44, 0.012f);
         foreach (var spread in (float[])[-1, 0, 1])
         {
@@ -142,7 +145,8 @@ internal static class HairStyles
         barber.Curl(centre, 0.052f);
         foreach (var yaw in Sculpt.Steps(0, 300, 5))
         {
-            barber.Tress(0.021f, centre + Form.Heading(yaw) * 0.03f + Vector3.Down * 0.04f, centre + Form.Heading(yaw + 30) * 0.048f,
+            barber.Tress(0.021f, centre + Form.Heading(yaw) * 0.03f + Vector3.Down * 0.04f,
+                centre + Form.Heading(yaw + 30) * 0.048f,
                 centre + Form.Heading(yaw + 60) * 0.034f + Vector3.Up * 0.034f, centre + Vector3.Up * 0.048f);
         }
 
@@ -172,8 +176,8 @@ internal static class HairStyles
         barber.Cap((_, latitude) => Maths.Lerp(0.01f, 0.022f, Maths.SmoothStep(20, 65, latitude)));
         barber.OnBothSides(() =>
         {
-            barber.Lock(0.036f, (10, 48, 0), (40, 62, 0.024f), (100, 76, 0.022f), (172, gathered + 6, 0.012f));
-            barber.Lock(0.036f, (6, 46, -0.004f), (48, 44, 0.016f), (105, 54, 0.018f), (168, gathered, 0.01f));
+            barber.Lock(0.036f, (4, 62, 0.008f), (50, 66, 0.018f), (115, 70, 0.018f), (172, gathered + 6, 0.012f));
+            barber.Lock(0.034f, (0, 50, 0.002f), (36, 44, 0.012f), (72, 44, 0.014f), (120, 52, 0.015f), (168, gathered, 0.01f));
             barber.Lock(0.034f, (40, 38, -0.004f), (80, 28, 0.01f), (128, 42, 0.013f), (170, gathered - 4, 0.01f));
         });
     }

@@ -18,7 +18,8 @@ internal static class Bottoms
     public static readonly Cut Trousers = new("Trousers", GarmentSlot.Bottom, tailor =>
     {
         Belted(tailor);
-        tailor.OnBothSides(() => tailor.TrouserLeg(Room.Bottoms, hang: 0.062f).Cover(0.1f, Torso.Bottom).Band(0.098f, 0.12f, Dye.Facing));
+        tailor.OnBothSides(() => tailor.TrouserLeg(Room.Bottoms, hang: 0.062f).Cover(0.1f, Torso.Bottom)
+            .Band(0.098f, 0.12f, Dye.Facing));
     });
 
     public static readonly Cut Joggers = new("Joggers", GarmentSlot.Bottom, tailor =>
@@ -31,7 +32,8 @@ internal static class Bottoms
     public static readonly Cut Shorts = new("Shorts", GarmentSlot.Bottom, tailor =>
     {
         Belted(tailor);
-        tailor.OnBothSides(() => tailor.TrouserLeg(Room.Bottoms, hang: 0.078f).Cover(0.52f, Torso.Bottom).Band(0.52f, 0.55f, Dye.Trim)
+        tailor.OnBothSides(() => tailor.TrouserLeg(Room.Bottoms, hang: 0.078f).Cover(0.52f, Torso.Bottom)
+            .Band(0.52f, 0.55f, Dye.Trim)
             .Patch(0.3f, 0.08f, 0.6f, 0.7f, Dye.Cloth, 0.008f).Patch(0.3f, 0.085f, 0.685f, 0.72f, Dye.Facing, 0.012f));
     });
 
@@ -47,7 +49,8 @@ internal static class Bottoms
         Belt(tailor.Trunk(Room.Bottoms + 0.003f));
     });
 
-    private static Piece Waist(Tailor tailor) => tailor.Trunk(Room.Bottoms).Cover(Torso.Bottom, Top).Band(Top - 0.008f, Top, Dye.Facing, 0.001f);
+    private static Piece Waist(Tailor tailor) =>
+        tailor.Trunk(Room.Bottoms).Cover(Torso.Bottom, Top).Band(Top - 0.008f, Top, Dye.Facing, 0.001f);
 
     private static void Belted(Tailor tailor) => Belt(Waist(tailor));
 

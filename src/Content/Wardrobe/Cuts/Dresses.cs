@@ -17,7 +17,8 @@ internal static class Dresses
         tailor.OnBothSides(() =>
         {
             foreach (var (from, to) in ((float, float)[])[(0.11f, 0.25f), (0.39f, 0.25f)])
-                skin.Cord(Dye.Trim, 0.007f, 8, t => (Maths.Lerp(from, to, t * t * t), Neckline - 0.01f + 0.112f * float.SinPi(t / 2)));
+                skin.Cord(Dye.Trim, 0.007f, 8, t => (Maths.Lerp(from, to, t * t * t),
+                    Neckline - 0.01f + 0.112f * float.SinPi(t / 2)));
         });
         bodice.Button(0, 1.2f, Dye.Trim).Button(0, 1.13f, Dye.Trim);
     });

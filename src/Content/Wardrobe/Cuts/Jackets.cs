@@ -11,7 +11,8 @@ internal static class Jackets
     private const float TopButton = 1.1f;
 
     private static readonly Curve Parted = Curve.Smooth((Hem, 0.055f), (1.22f, 0.055f), (1.32f, 0.085f), (Torso.Nape, 0.17f));
-    private static readonly Curve Vee = Curve.Linear((Hem, 0.03f), (0.92f, 0), (TopButton, 0), (1.3f, 0.075f), (1.335f, 0.11f), (Torso.Nape, 0.19f));
+    private static readonly Curve Vee =
+        Curve.Linear((Hem, 0.03f), (0.92f, 0), (TopButton, 0), (1.3f, 0.075f), (1.335f, 0.11f), (Torso.Nape, 0.19f));
     private static readonly Curve LapelWidth = Curve.Linear((TopButton, 0.004f), (1.26f, 0.05f), (1.3f, 0.066f), (1.335f, 0.03f));
     private static readonly Curve ShieldWidth = Curve.Smooth((1.15f, 0.002f), (1.18f, 0.02f), (1.225f, 0.024f));
 
@@ -24,17 +25,20 @@ internal static class Jackets
     public static readonly Cut Uniform = new("Uniform jacket", GarmentSlot.Jacket, tailor =>
     {
         var trunk = Tailored(tailor, Dye.Facing, buttons: Palette.Gold);
-        trunk.Panel(1.15f, 1.225f, Palette.Gold, y => (-0.112f - ShieldWidth.Evaluate(y), -0.112f + ShieldWidth.Evaluate(y)), 0.011f)
+        trunk.Panel(1.15f, 1.225f, Palette.Gold, y => (-0.112f - ShieldWidth.Evaluate(y), -0.112f + ShieldWidth.Evaluate(y)),
+            0.011f)
             .Patch(0.115f, 0.032f, 1.18f, 1.203f, Palette.White, 0.009f);
         tailor.OnBothSides(() => tailor.Sleeve(Room.JacketSleeve)
-            .Band(0.565f, 0.575f, Dye.Trim, 0.002f).Band(0.588f, 0.598f, Dye.Trim, 0.002f).Patch(0, 0.05f, 0.12f, 0.2f, Dye.Trim, 0.007f));
+            .Band(0.565f, 0.575f, Dye.Trim, 0.002f).Band(0.588f, 0.598f, Dye.Trim, 0.002f)
+            .Patch(0, 0.05f, 0.12f, 0.2f, Dye.Trim, 0.007f));
     });
 
     public static readonly Cut Denim = new("Denim jacket", GarmentSlot.Jacket, tailor =>
     {
         var trunk = Hanging(tailor, Dye.Facing, Dye.Facing);
-        tailor.Collar(Room.Jacket, gap: 0.13f, Dye.Trim, pointDrop: 0.06f);
-        tailor.OnBothSides(() => trunk.Patch(0.115f, 0.032f, 1.14f, 1.21f, Dye.Cloth).Patch(0.115f, 0.035f, 1.195f, 1.225f, Dye.Facing, 0.007f)
+        tailor.Collar(Room.Jacket, gap: 0.105f, Dye.Trim, pointDrop: 0.04f);
+        tailor.OnBothSides(() => trunk.Patch(0.115f, 0.032f, 1.14f, 1.21f, Dye.Cloth)
+            .Patch(0.115f, 0.035f, 1.195f, 1.225f, Dye.Facing, 0.007f)
             .Button(0.115f, 1.207f, Palette.Gold, 0.006f, lift: 0.008f));
         Tops.Sleeves(tailor, Cuff, Dye.Facing, Room.JacketSleeve);
     });
@@ -63,7 +67,8 @@ internal static class Jackets
         Tops.Sleeves(tailor, Cuff, Dye.Trim, Room.JacketSleeve);
     });
 
-    public static readonly Cut Waistcoat = new("Waistcoat", GarmentSlot.Jacket, tailor => Fastened(tailor, Dye.Trim, Palette.Gold));
+    public static readonly Cut Waistcoat =
+        new("Waistcoat", GarmentSlot.Jacket, tailor => Fastened(tailor, Dye.Trim, Palette.Gold));
 
     public static readonly Cut Gilet = new("Gilet", GarmentSlot.Jacket, tailor =>
     {
@@ -72,10 +77,12 @@ internal static class Jackets
         var quilted = shell with
         {
             Rings = [.. Enumerable.Range(0, 16).Select(i => Hem + i * Quilt / 3), 1.335f, 1.362f],
-            At = (u, y, lift) => shell.At(u, y, lift + 0.014f * MathF.Abs(float.SinPi((y - Hem) / Quilt)) * Maths.SmoothStep(1.38f, 1.3f, y)),
+            At = (u, y, lift) => shell.At(u, y, lift + Padding(y)),
         };
         Edged(quilted.Cover(Hem, Torso.Nape).Band(Hem, Hem + 0.008f, Dye.Trim), Dye.Trim, Hem);
         tailor.Roll(Room.Jacket, gap: 0.1f, radius: 0.026f, Dye.Trim);
+
+        static float Padding(float y) => 0.014f * MathF.Abs(float.SinPi((y - Hem) / Quilt)) * Maths.SmoothStep(1.38f, 1.3f, y);
     });
 
     public static readonly Cut FurCoat = new("Fur coat", GarmentSlot.Jacket, tailor =>
@@ -83,7 +90,8 @@ internal static class Jackets
         var shell = tailor.Open(Room.Jacket, Parted).Cover(Hem, Torso.Nape).Band(Hem, Hem + 0.05f, Dye.Trim, 0.014f);
         Edged(shell, Dye.Trim, Hem, radius: 0.02f);
         tailor.Roll(Room.Jacket, gap: 0.08f, radius: 0.046f, Dye.Trim);
-        tailor.OnBothSides(() => tailor.Sleeve(Room.JacketSleeve).Cover(Arm.Reaches[0], Cuff).Band(Cuff - 0.06f, Cuff, Dye.Trim, 0.014f));
+        tailor.OnBothSides(() => tailor.Sleeve(Room.JacketSleeve).Cover(Arm.Reaches[0], Cuff)
+            .Band(Cuff - 0.06f, Cuff, Dye.Trim, 0.014f));
     });
 
     private static Piece Hanging(Tailor tailor, Color hem, Color edge)
@@ -107,7 +115,7 @@ internal static class Jackets
         var trunk = Fastened(tailor, Dye.Facing, buttons);
         tailor.OnBothSides(() =>
             trunk.Panel(TopButton, 1.335f, lapels, y => (Vee.Evaluate(y), Vee.Evaluate(y) + LapelWidth.Evaluate(y)), 0.007f));
-        tailor.Collar(Room.Jacket, gap: 0.16f, lapels, pointDrop: 0.05f);
+        tailor.Collar(Room.Jacket, gap: 0.125f, lapels, pointDrop: 0.03f);
         Tops.Sleeves(tailor, Cuff, Dye.Facing, Room.JacketSleeve);
         return trunk;
     }

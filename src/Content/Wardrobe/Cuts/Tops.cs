@@ -49,7 +49,8 @@ internal static class Tops
     {
         var trunk = Buttoned(Body(tailor), from: Hem);
         trunk.Band(1.358f, 1.392f, Dye.Trim, 0.004f);
-        tailor.OnBothSides(() => trunk.Panel(1.24f, 1.335f, Dye.Trim, y => (0.1f * (1.335f - y), 0.02f + 0.45f * (1.335f - y)), 0.008f));
+        tailor.OnBothSides(() => trunk.Panel(1.24f, 1.335f, Dye.Trim, y => (0.1f * (1.335f - y), 0.02f + 0.45f * (1.335f - y)),
+            0.008f));
         trunk.Button(0, 1.335f, Dye.Trim, radius: 0.017f, lift: 0.01f);
         Sleeves(tailor, 0.5f, Dye.Facing);
     });
@@ -57,7 +58,8 @@ internal static class Tops
     public static void Sleeves(Tailor tailor, float reach, Color cuff, float ease = Room.TopSleeve) =>
         tailor.OnBothSides(() => tailor.Sleeve(ease).Cover(Arm.Reaches[0], reach).Band(reach - 0.026f, reach, cuff));
 
-    private static Piece Body(Tailor tailor) => tailor.Trunk(Room.Top).Cover(Hem, Torso.Nape).Band(Hem, Hem + 0.016f, Dye.Facing, 0.002f);
+    private static Piece Body(Tailor tailor) =>
+        tailor.Trunk(Room.Top).Cover(Hem, Torso.Nape).Band(Hem, Hem + 0.016f, Dye.Facing, 0.002f);
 
     private static Piece Buttoned(Piece trunk, float from)
     {

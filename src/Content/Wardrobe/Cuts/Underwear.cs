@@ -10,8 +10,9 @@ internal static class Underwear
 
     public static readonly Cut CropSet = new("Crop set", GarmentSlot.Underwear, tailor =>
     {
-        Shorts(tailor, hem: 0.68f);
-        tailor.Trunk(Room.Underwear).Cover(1.1f, 1.26f).Band(1.088f, 1.102f, Dye.Trim, 0.0025f).Band(1.258f, 1.27f, Dye.Trim, 0.0025f);
+        Shorts(tailor, hem: 0.66f);
+        tailor.Trunk(Room.Underwear).Cover(1.1f, 1.26f).Band(1.088f, 1.102f, Dye.Trim, 0.0025f)
+            .Band(1.258f, 1.27f, Dye.Trim, 0.0025f);
     });
 
     private static void Shorts(Tailor tailor, float hem)

@@ -21,7 +21,8 @@ internal sealed record Piece(Sculpt Sculpt, int Segments, float[] Rings, Func<fl
     /// <summary>A raised ring: a cuff, hem, belt or stripe.</summary>
     public Piece Band(float from, float to, Color dye, float thickness = 0.003f)
     {
-        (float Along, float Lift)[] rows = [(from - 0.001f, -TurnUnder), (from, thickness), (to, thickness), (to + 0.001f, -TurnUnder)];
+        (float Along, float Lift)[] rows = [(from - 0.001f, -TurnUnder), (from, thickness), (to, thickness),
+        (to + 0.001f, -TurnUnder)];
         Sculpt.Loft(Segments, rows, (u, row) => At(u, row.Along, row.Lift).Painted(row.Lift < 0 ? dye.Darker(SeamShade) : dye));
         return this;
     }
@@ -66,5 +67,6 @@ internal sealed record Piece(Sculpt Sculpt, int Segments, float[] Rings, Func<fl
         return this;
     }
 
-    private float[] Between(float from, float to) => [from, .. Rings.Where(ring => ring > from + 0.004f && ring < to - 0.004f), to];
+    private float[] Between(float from, float to) =>
+        [from, .. Rings.Where(ring => ring > from + 0.004f && ring < to - 0.004f), to];
 }

@@ -25,7 +25,8 @@ internal sealed class Tailor(Sculpt sculpt, Physique physique)
         return Torso.At(physique, 360 * float.Lerp(gap, 1 - gap, u), y, ease * snug + lift);
     });
 
-    public Piece Sleeve(float ease) => new(sculpt, Arm.Segments, Arm.Reaches, (u, x, lift) => Arm.At(physique, u, x, ease + lift));
+    public Piece Sleeve(float ease) =>
+        new(sculpt, Arm.Segments, Arm.Reaches, (u, x, lift) => Arm.At(physique, u, x, ease + lift));
 
     /// <param name="hang">The least radius, for a leg that falls straight from the knee.</param>
     public Piece TrouserLeg(float ease, float hang = 0) =>
@@ -66,8 +67,8 @@ internal sealed class Tailor(Sculpt sculpt, Physique physique)
             var (y, lift) = row switch
             {
                 0 => (tip, -0.002f),
-                1 => (tip, 0.008f),
-                2 => (fold - 0.004f, 0.014f),
+                1 => (tip, 0.008f + 0.2f * ease),
+                2 => (fold - 0.004f, 0.012f + 0.3f * ease),
                 3 => (fold, 0.006f),
                 _ => (fold - 0.02f, -0.008f),
             };
