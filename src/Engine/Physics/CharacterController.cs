@@ -2,7 +2,7 @@ using GateDuty.Engine.Physics.Geometry;
 
 namespace GateDuty.Engine.Physics;
 
-/// <summary>An upright capsule that is moved by hand and slides along whatever stops it. It feels no gravity of its own.</summary>
+/// <summary>An upright capsule that is moved by hand and slides along whatever stops it. It feels no gravity.</summary>
 public sealed class CharacterController : CapsuleCollider
 {
     private const float Skin = 0.01f;

@@ -30,7 +30,8 @@ public static class PhysicsQuery
 
     /// <summary>Nearest first. A collider that the sphere starts in is hit at distance 0, at its nearest point.</summary>
     public static int SphereCastAll(
-        Ray ray, float radius, Span<RaycastHit> hits, float maxDistance = Endless, LayerMask? layers = null, bool triggers = true) =>
+        Ray ray, float radius, Span<RaycastHit> hits,
+        float maxDistance = Endless, LayerMask? layers = null, bool triggers = true) =>
         Cast(ray, radius, hits, maxDistance, Scan(layers, triggers), keepsOverlaps: radius > 0);
 
     public static int OverlapSphere(

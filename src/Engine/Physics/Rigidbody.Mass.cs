@@ -29,7 +29,7 @@ public sealed partial class Rigidbody
 
     public Vector3 WorldCenterOfMass => Pose * CenterOfMass;
 
-    /// <summary>Kilogram square metres about the axes of <see cref="InertiaTensorRotation"/>. Setting it ends the automatic one.</summary>
+    /// <summary>Kilogram square metres about <see cref="InertiaTensorRotation"/>. Setting it ends the automatic one.</summary>
     public Vector3 InertiaTensor
     {
         get => _inertiaTensor ?? Measured.InertiaPerKilogram * Mass;

@@ -33,6 +33,9 @@ public sealed partial class Rigidbody : Component
 
     public bool UseGravity { get; set => Disturb(ref field, value); } = true;
 
+    /// <summary>Multiplies gravity while <see cref="UseGravity"/> is on. Default 1.</summary>
+    public float GravityScale { get; set => Disturb(ref field, float.IsFinite(value) ? value : field); } = 1;
+
     /// <summary>The share of its speed lost per second. Default 0.</summary>
     public float Drag { get; set; }
 
@@ -72,7 +75,7 @@ public sealed partial class Rigidbody : Component
         set => SetMotion(ref _angularVelocity, value);
     }
 
-    /// <summary>The simulated world pose, free of interpolation. Setting it teleports, so that nothing is struck on the way.</summary>
+    /// <summary>The simulated world pose, free of interpolation. Setting it teleports, striking nothing on the way.</summary>
     public Pose Pose
     {
         get

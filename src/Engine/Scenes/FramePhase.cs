@@ -12,7 +12,7 @@ public enum FramePhase
     /// <summary>Runs straight after the components' <c>FixedUpdate</c>.</summary>
     FixedUpdate,
 
-    /// <summary>The last word before the solver: ragdoll drives.</summary>
+    /// <summary>The last word before the solver.</summary>
     BeforePhysics,
 
     Physics,
@@ -22,6 +22,9 @@ public enum FramePhase
 
     /// <summary>Runs straight after the components' <c>Update</c>, before timed sequences resume.</summary>
     Update,
+
+    /// <summary>Ragdolls hand their skeletons back as the animator left them.</summary>
+    BeforeAnimation,
 
     Animation,
 

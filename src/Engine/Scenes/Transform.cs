@@ -26,6 +26,13 @@ public sealed class Transform : SceneNode
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>Makes its local values world values: it lives and dies with its parent, but does not move with it.</summary>
+    public bool IgnoresParentPose
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>The topmost ancestor, or this transform when it has no parent.</summary>
     public Transform Root => Parent?.Root ?? this;
 
@@ -76,7 +83,7 @@ public sealed class Transform : SceneNode
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set => LocalPosition = Space?.InverseTransformPoint(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -86,7 +93,7 @@ public sealed class Transform : SceneNode
             Refresh();
             return _rotation;
         }
-        set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverted * value;
+        set => LocalRotation = Space is null ? value : Space.Rotation.Inverted * value;
     }
 
     public Vector3 EulerAngles
@@ -102,7 +109,7 @@ public sealed class Transform : SceneNode
     }
 
     /// <summary>The world scale along this transform's own axes; any skew from its parents is dropped.</summary>
-    public Vector3 LossyScale => Parent is null
+    public Vector3 LossyScale => Space is null
         ? _localScale
         : new Vector3(
             Vector3.Dot(TransformVector(Vector3.Right), Right),
@@ -141,6 +148,9 @@ public sealed class Transform : SceneNode
     internal List<Transform> ChildList { get; } = [];
 
     private protected override Entity Owner => Entity;
+
+    /// <summary>What the local values are relative to.</summary>
+    private Transform? Space => IgnoresParentPose ? null : Parent;
 
     private List<Transform> Siblings => Parent?.ChildList ?? World.Current.Roots;
 
@@ -187,7 +197,7 @@ public sealed class Transform : SceneNode
     public Vector3 InverseTransformPoint(Vector3 world) => InverseTransformVector(world - Position);
 
     public Vector3 InverseTransformVector(Vector3 world) =>
-        Divide(_localRotation.Inverted * (Parent?.InverseTransformVector(world) ?? world), _localScale);
+        Divide(_localRotation.Inverted * (Space?.InverseTransformVector(world) ?? world), _localScale);
 
     public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
 
@@ -238,7 +248,10 @@ public sealed class Transform : SceneNode
 
         _isStale = true;
         foreach (var child in ChildList)
-            child.MarkStale();
+        {
+            if (!child.IgnoresParentPose)
+                child.MarkStale();
+        }
     }
 
     private void Refresh()
@@ -249,10 +262,10 @@ public sealed class Transform : SceneNode
         _matrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
         _matrix.Translation = _localPosition;
         _rotation = _localRotation;
-        if (Parent is not null)
+        if (Space is { } space)
         {
-            _matrix *= Parent.LocalToWorld;
-            _rotation = Parent._rotation * _localRotation;
+            _matrix *= space.LocalToWorld;
+            _rotation = space._rotation * _localRotation;
         }
 
         _version++;

@@ -97,6 +97,7 @@ public sealed class World : IDisposable
         Lifecycle.Run(Callback.Update, IsFrozen);
         Run(FramePhase.Update);
         Resume(WaitMoment.Frame);
+        Run(FramePhase.BeforeAnimation);
         Run(FramePhase.Animation);
         Run(FramePhase.AfterAnimation);
         Lifecycle.Run(Callback.LateUpdate, IsFrozen);

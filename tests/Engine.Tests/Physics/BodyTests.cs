@@ -36,6 +36,21 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_push_is_never_lost_however_near_the_body_is_to_sleep()
+    {
+        var crates = Enumerable.Range(0, 50).Select(i => Crate(Vector3.Right * i)).ToList();
+        crates.ForEach(crate => crate.UseGravity = false);
+        foreach (var crate in crates)
+        {
+            Step();
+            crate.AddForce(Vector3.Up, ForceMode.Impulse);
+        }
+
+        Step(3);
+        Assert.All(crates, crate => Assert.Equal(1, crate.Velocity.Y, 0.001f));
+    }
+
+    [Fact]
     public void An_explosion_fades_with_distance_and_throws_upwards()
     {
         Rigidbody[] crates = [Crate(Vector3.Right * 1.1f), Crate(Vector3.Left * 3.1f), Crate(Vector3.Forward * 5)];
@@ -92,7 +107,8 @@ public sealed class BodyTests : PhysicsTest
         var pyramid = At(Vector3.Up).Add<Rigidbody>();
         Vector3[] corners = [new(-0.2f, 0, -0.2f), new(0.2f, 0, -0.2f), new(0.2f, 0, 0.2f), new(-0.2f, 0, 0.2f), new(0, 0.2f, 0)];
         pyramid.Entity.Add(new MeshCollider { Mesh = new Mesh { Positions = corners } });
-        var ball = At(new Vector3(3, 1.1f, 0)).Add(new SphereCollider { Radius = 0.1f, Bounciness = 0.8f }).Entity.Add<Rigidbody>();
+        var ball = At(new Vector3(3, 1.1f, 0)).Add<Rigidbody>();
+        ball.Entity.Add(new SphereCollider { Radius = 0.1f, Bounciness = 0.8f });
 
         StepSeconds(0.82f);
         Assert.InRange(ball.Position.Y, 0.55f, 0.85f);
@@ -174,7 +190,9 @@ public sealed class BodyTests : PhysicsTest
     {
         Floor();
         Block(Vector3.Zero, Vector3.One).IsTrigger = true;
-        var crates = Enumerable.Range(0, 40).Select(i => Crate(new Vector3(i % 3 * 0.13f, 0.3f + i * 0.22f, i % 4 * 0.07f))).ToList();
+        var crates = Enumerable.Range(0, 40)
+            .Select(i => Crate(new Vector3(i % 3 * 0.13f, 0.3f + i * 0.22f, i % 4 * 0.07f)))
+            .ToList();
         crates[0].Entity.Add<Ear>();
         crates[1].Entity.Add(new ConfigurableJoint { ConnectedBody = crates[2], LinearMotion = JointAxes.Locked });
         for (var i = 0; i < 600; i++)

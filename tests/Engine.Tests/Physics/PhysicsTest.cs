@@ -9,7 +9,8 @@ public abstract class PhysicsTest : WorldTest
 
     protected static BoxCollider Block(Vector3 position, Vector3 size) => At(position).Add(new BoxCollider { Size = size });
 
-    protected static Rigidbody Crate(Vector3 position, float size = 0.2f) => Block(position, new Vector3(size)).Entity.Add<Rigidbody>();
+    protected static Rigidbody Crate(Vector3 position, float size = 0.2f) =>
+        Block(position, new Vector3(size)).Entity.Add<Rigidbody>();
 
     protected static Rigidbody Handle(Vector3 position) => At(position).Add(new Rigidbody { IsKinematic = true });
 

@@ -28,7 +28,8 @@ public sealed class QueryTests : PhysicsTest
         Assert.True(PhysicsQuery.SphereCast(Ahead, 0.5f, out var sphere));
         Assert.Equal(4, ray.Distance, 0.001f);
         Assert.Equal(3.5f, sphere.Distance, 0.001f);
-        Assert.All([ray.Point, sphere.Point, collider.ClosestPoint(Vector3.Zero)], at => AssertNear(Vector3.Forward * 4, at, 0.002f));
+        var closest = collider.ClosestPoint(Vector3.Zero);
+        Assert.All([ray.Point, sphere.Point, closest], at => AssertNear(Vector3.Forward * 4, at, 0.002f));
         Assert.All([ray.Normal, sphere.Normal], normal => AssertNear(Vector3.Back, normal, 0.01f));
         Assert.Equal(Vector3.Forward * 4.5f, collider.ClosestPoint(Vector3.Forward * 4.5f));
         Assert.False(PhysicsQuery.Raycast(Ahead, out _, maxDistance: 3.9f));
@@ -60,7 +61,8 @@ public sealed class QueryTests : PhysicsTest
         Floor();
         Block(new Vector3(0, 1, 2), new Vector3(20, 2, 0.1f));
         var prop = Crate(new Vector3(1, 0.25f, 1), size: 0.5f);
-        var walker = At(Vector3.Up * 0.3f).Add(new CharacterController { Center = Vector3.Up * 0.9f, Height = 1.8f, Radius = 0.3f });
+        var walker = At(Vector3.Up * 0.3f)
+            .Add(new CharacterController { Center = Vector3.Up * 0.9f, Height = 1.8f, Radius = 0.3f });
         World.On(FramePhase.Update, () => walker.Move(new Vector3(2, -2, 2) * Time.Delta));
         StepSeconds(2);
 

@@ -1,6 +1,6 @@
 namespace GateDuty.Engine.Physics.Geometry;
 
-/// <summary>The outermost points of a mesh, about the middle of its bounds. Dense meshes are thinned to under a hundred.</summary>
+/// <summary>Up to a hundred of a mesh's outermost points, about the middle of its bounds.</summary>
 internal sealed class Hull
 {
     private static readonly Vector3[] Directions = [.. DirectionsThroughCube()];

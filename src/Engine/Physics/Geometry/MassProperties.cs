@@ -37,7 +37,8 @@ internal readonly record struct MassProperties(Vector3 Center, Vector3 InertiaPe
         var variance = squares / total - Squared(center);
         var inertia = new Vector3(Vector3.Sum(variance)) - variance;
         var largest = MathF.Max(inertia.X, MathF.Max(inertia.Y, inertia.Z));
-        return new MassProperties(center, Vector3.Max(inertia, new Vector3(MathF.Max(largest * LeastShareOfLargest, LeastInertia))));
+        var least = MathF.Max(largest * LeastShareOfLargest, LeastInertia);
+        return new MassProperties(center, Vector3.Max(inertia, new Vector3(least)));
     }
 
     private static Vector3 Turned(Vector3 spread, Quaternion rotation) =>

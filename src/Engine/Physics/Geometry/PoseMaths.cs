@@ -27,6 +27,17 @@ internal static class PoseMaths
             }
         }
 
+        /// <summary>The angle of its twist about X, and in Y and Z the rotation vector of the swing that follows.</summary>
+        public Vector3 TwistAndSwing
+        {
+            get
+            {
+                var size = MathF.Sqrt(rotation.X * rotation.X + rotation.W * rotation.W);
+                var twist = size > 0.0001f ? new Quaternion(rotation.X / size, 0, 0, rotation.W / size) : Quaternion.Identity;
+                return (rotation * twist.Inverted).RotationVector with { X = twist.RotationVector.X };
+            }
+        }
+
         public static Quaternion FromRotationVector(Vector3 turn) => Quaternion.AngleAxis(turn.Length() * Maths.RadToDeg, turn);
 
         public bool IsNear(Quaternion other, float radians) =>

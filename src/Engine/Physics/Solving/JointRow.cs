@@ -25,8 +25,12 @@ internal struct JointRow
     /// <summary>The world axis that it pushes along, or turns about.</summary>
     public Vector3 Axis { get; private set; }
 
-    public void AimAlong(Vector3 axis, Vector3 ownLever, Vector3 otherLever) =>
-        (Axis, _linear, _ownAngular, _otherAngular) = (axis, axis, Vector3.Cross(ownLever, axis), Vector3.Cross(otherLever, axis));
+    public void AimAlong(Vector3 axis, Vector3 ownLever, Vector3 otherLever)
+    {
+        Axis = _linear = axis;
+        _ownAngular = Vector3.Cross(ownLever, axis);
+        _otherAngular = Vector3.Cross(otherLever, axis);
+    }
 
     public void AimAbout(Vector3 axis) => (Axis, _linear, _ownAngular, _otherAngular) = (axis, Vector3.Zero, axis, axis);
 
@@ -42,7 +46,9 @@ internal struct JointRow
     /// <summary>How much a unit impulse on another row changes this row's speed.</summary>
     public readonly float Coupling(in JointRow other) =>
         Vector3.Sum(
-            _linear * (other._ownVelocity + other._otherVelocity) + _ownAngular * other._ownSpin + _otherAngular * other._otherSpin);
+            _linear * (other._ownVelocity + other._otherVelocity)
+            + _ownAngular * other._ownSpin
+            + _otherAngular * other._otherSpin);
 
     public readonly float Speed(in RigidBodyData own, in RigidBodyData other) =>
         Vector3.Sum(

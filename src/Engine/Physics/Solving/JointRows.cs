@@ -125,13 +125,10 @@ internal sealed class JointRows
     private void PrepareAngular(Quaternion own, Quaternion other, float seconds)
     {
         var relative = other.Inverted * own;
-        var twistSize = MathF.Sqrt(relative.X * relative.X + relative.W * relative.W);
-        var twist = twistSize > 0.0001f ? new Quaternion(relative.X, 0, 0, relative.W) * (1 / twistSize) : Quaternion.Identity;
-        var swing = (relative * twist.Inverted).RotationVector;
-        var angles = swing with { X = twist.RotationVector.X };
+        var angles = relative.TwistAndSwing;
 
         // Halfway through the swing lie the axes about which each of the three angles changes alone.
-        var halfway = Quaternion.FromRotationVector(swing / 2);
+        var halfway = Quaternion.FromRotationVector(angles with { X = 0 } / 2);
         var target = _settings.TargetRotation == default ? Quaternion.Identity : _settings.TargetRotation;
         var error = halfway.Inverted * (relative * target.Inverted).RotationVector;
         var targetSpin = halfway.Inverted * _settings.TargetAngularVelocity;
@@ -152,7 +149,8 @@ internal sealed class JointRows
         row.IsActive = isLocked || goal.Drive.IsActive;
         if (isLocked)
         {
-            (row.Bias, row.Softness, row.MaxImpulse) = (Correcting(value - (isPinched ? range.Min : 0), seconds), 0, float.MaxValue);
+            row.Bias = Correcting(value - (isPinched ? range.Min : 0), seconds);
+            (row.Softness, row.MaxImpulse) = (0, float.MaxValue);
         }
         else if (row.IsActive)
         {

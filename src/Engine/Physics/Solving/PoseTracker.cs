@@ -2,7 +2,7 @@ using GateDuty.Engine.Physics.Geometry;
 
 namespace GateDuty.Engine.Physics.Solving;
 
-/// <summary>Keeps a body's simulated pose apart from the one that its transform shows, and notices who moved the transform.</summary>
+/// <summary>Keeps a body's simulated pose apart from what its transform shows, and notices how that was moved.</summary>
 internal sealed class PoseTracker
 {
     private const float Rounding = 0.00002f;

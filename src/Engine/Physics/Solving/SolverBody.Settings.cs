@@ -21,7 +21,7 @@ internal sealed partial class SolverBody
                 Native.MotionType = type;
             TakeWeight(Owner);
             TakeFrozenAxes(IsDynamic ? Owner.Frozen : FrozenAxes.None);
-            Native.SetActivationState(true);
+            Wake();
         }
 
         if (HasNewShapes)
@@ -104,8 +104,8 @@ internal sealed partial class SolverBody
     {
         foreach (var contact in Native.Contacts)
         {
-            contact.Body1.SetActivationState(true);
-            contact.Body2.SetActivationState(true);
+            (contact.Body1.Tag as SolverBody)?.Wake();
+            (contact.Body2.Tag as SolverBody)?.Wake();
         }
     }
 }

@@ -19,6 +19,7 @@ internal sealed partial class SolverBody
     private Pose _solved;
     private Pose? _rewind;
     private bool _wasTravelling;
+    private bool _wasWoken;
     private Motion _travel;
 
     public SolverBody(Jitter2.World world, Transform transform, Rigidbody? owner)
@@ -28,6 +29,7 @@ internal sealed partial class SolverBody
         Tracker = new PoseTracker(transform);
         Native = world.CreateRigidBody();
         Native.MotionType = owner is null ? MotionType.Static : MotionType.Kinematic;
+        Native.Tag = this;
         Native.AffectedByGravity = false;
         Native.Damping = (0, 0);
         Native.Friction = 0.6f;
@@ -88,7 +90,7 @@ internal sealed partial class SolverBody
         if (Owner is { IsKinematic: true })
             Owner.ReportMotion(_travel.Linear, _travel.Angular);
         if (IsMoved)
-            Native.SetActivationState(true);
+            Wake();
 
         Native.EnableCcd = Owner is { IsContinuous: true } || StartVelocity.LengthSquared() > SweepsAbove * SweepsAbove;
         if (Native.EnableCcd && StartVelocity != Vector3.Zero)
@@ -105,7 +107,7 @@ internal sealed partial class SolverBody
         var owner = Owner!;
         var linear = data.Velocity.InMetres - _travel.Linear;
         var angular = (Vector3)data.AngularVelocity - _travel.Angular;
-        linear += (owner.PendingAcceleration + (owner.UseGravity ? gravity : Vector3.Zero)) * seconds;
+        linear += (owner.PendingAcceleration + (owner.UseGravity ? gravity * owner.GravityScale : Vector3.Zero)) * seconds;
         angular += owner.PendingAngularAcceleration * seconds;
         var motion = new Motion(linear * Kept(owner.Drag, seconds), angular * Kept(owner.AngularDrag, seconds));
         motion = motion.Capped(owner.MaxAngularVelocity);
@@ -116,6 +118,16 @@ internal sealed partial class SolverBody
     /// <summary>Parents must go first.</summary>
     public void AfterStep()
     {
+        // Jitter lets a body that was about to doze off do so even when it is woken. It keeps its push for the next step.
+        var hasOverslept = _wasWoken && IsDynamic && !Native.IsActive;
+        _wasWoken = false;
+        if (hasOverslept)
+        {
+            Owner!.Wake();
+            Tracker.Show(Tracker.Pose);
+            return;
+        }
+
         if (Owner is not null)
             Owner.IsSleeping = !Native.IsActive;
         if (!IsDynamic)
@@ -156,8 +168,15 @@ internal sealed partial class SolverBody
         Tracker.Show(pose);
     }
 
+    public void Wake()
+    {
+        _wasWoken = true;
+        Native.SetActivationState(true);
+    }
+
     public void Remove()
     {
+        WakeNeighbours();
         IsRemoved = true;
         Native.World.Remove(Native);
     }
@@ -166,7 +185,7 @@ internal sealed partial class SolverBody
 
     private static float Kept(float drag, float seconds) => drag > 0 ? 1 / (1 + drag * seconds) : 1;
 
-    /// <summary>Turns what has moved the transform since the last step into a teleport, or into a velocity for this step.</summary>
+    /// <summary>Turns what has moved the transform since the last step into a teleport, or this step's velocity.</summary>
     private void FollowTransform(float seconds, float framesBehind)
     {
         _rewind = Tracker.Rewind(framesBehind);

@@ -100,9 +100,9 @@ internal sealed class SolverJoint(Jitter2.World world, Joint joint) : IDisposabl
     private static void Wake(Ends ends)
     {
         if (ends.Own is { IsDynamic: true, IsRemoved: false })
-            ends.Own.Native.SetActivationState(true);
+            ends.Own.Wake();
         if (ends.Other is { IsDynamic: true, IsRemoved: false })
-            ends.Other.Native.SetActivationState(true);
+            ends.Other.Wake();
     }
 
     private readonly record struct Ends(SolverBody Own, SolverBody? Other, bool Collide);

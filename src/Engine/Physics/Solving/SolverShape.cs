@@ -24,7 +24,11 @@ internal sealed class SolverShape(ColliderEntry entry) : RigidBodyShape
             return;
 
         if (Body is { IsRemoved: false })
+        {
+            Body.WakeNeighbours();
             Body.Native.RemoveShape(this, MassInertiaUpdateMode.Preserve);
+        }
+
         Body = body;
         if (body is null)
             return;

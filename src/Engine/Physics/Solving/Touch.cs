@@ -125,7 +125,8 @@ internal sealed class Touch
         if (!(firstHears || secondHears) || !AreBothPresent)
             return;
 
-        var collision = new Collision(_first.Collider, _second.Collider, _points.AsSpan(0, _pointCount), _impulse, _relativeVelocity);
+        var points = _points.AsSpan(0, _pointCount);
+        var collision = new Collision(_first.Collider, _second.Collider, points, _impulse, _relativeVelocity);
         if (firstHears)
             _first.Entry.Tell(collision, call);
         if (secondHears)
