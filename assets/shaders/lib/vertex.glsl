@@ -6,22 +6,23 @@
 uniform mat4 Model;
 
 #ifdef SKINNED
-layout(std140) uniform Bones
-{
-    mat3x4 BoneRows[256];
-};
+// Three rows to a bone. Software OpenGL reads a buffer texture faster than it indexes a uniform array.
+uniform samplerBuffer Bones;
 uniform int BoneInfluences;
+
+mat3x4 boneRows(float bone)
+{
+    int first = int(bone) * 3;
+    return mat3x4(texelFetch(Bones, first), texelFetch(Bones, first + 1), texelFetch(Bones, first + 2));
+}
 
 mat4x3 objectToWorld()
 {
     vec4 weights = aBoneWeights * step(vec4(1, 2, 3, 4), vec4(BoneInfluences));
     weights /= dot(weights, vec4(1));
-    mat3x4 rows = BoneRows[int(aBoneIndices.x)] * weights.x;
-    if (weights.y > 0.0)
-        rows += BoneRows[int(aBoneIndices.y)] * weights.y;
-    if (weights.z > 0.0)
-        rows += BoneRows[int(aBoneIndices.z)] * weights.z + BoneRows[int(aBoneIndices.w)] * weights.w;
-    return transpose(rows);
+    return transpose(
+        boneRows(aBoneIndices.x) * weights.x + boneRows(aBoneIndices.y) * weights.y
+        + boneRows(aBoneIndices.z) * weights.z + boneRows(aBoneIndices.w) * weights.w);
 }
 #else
 mat4x3 objectToWorld()

@@ -7,7 +7,7 @@ namespace GateDuty.Engine.Rendering.Gpu;
 internal sealed unsafe class GpuProgram
 {
     public const uint FrameBinding = 0;
-    public const uint BonesBinding = 1;
+    public const int BonesUnit = 13;
     public const int ShadowMapUnit = 15;
 
     private readonly GL _gl;
@@ -28,7 +28,7 @@ internal sealed unsafe class GpuProgram
 
         gl.UseProgram(Handle);
         BindBlock("Frame", FrameBinding);
-        BindBlock("Bones", BonesBinding);
+        gl.Uniform1(gl.GetUniformLocation(Handle, "Bones"), BonesUnit);
         gl.Uniform1(gl.GetUniformLocation(Handle, "ShadowMap"), ShadowMapUnit);
         _model = gl.GetUniformLocation(Handle, "Model");
         _boneInfluences = gl.GetUniformLocation(Handle, "BoneInfluences");

@@ -5,21 +5,21 @@ namespace GateDuty.Engine.Rendering.Gpu;
 /// <summary>One skinned renderer's bone matrices and blended vertices in video memory, each uploaded only when it changed.</summary>
 internal sealed class GpuSkin(GL gl) : GpuResource
 {
-    private const int MaxBones = 256;
     private const int RowsPerBone = 3;
 
     private readonly uint _boneBuffer = gl.GenBuffer();
-    private readonly Vector4[] _rows = new Vector4[MaxBones * RowsPerBone];
+    private readonly uint _boneTexture = gl.GenTexture();
+    private Vector4[] _rows = [];
     private GpuMesh? _blended;
     private (Mesh? Mesh, int Version) _source;
     private float[] _weights = [];
     private Vector3[] _positions = [];
     private Vector3[] _normals = [];
-    private bool _hasBones;
 
     public void BindBones(ReadOnlySpan<Matrix4x4> bones)
     {
-        var isCurrent = _hasBones;
+        var isCurrent = _rows.Length == bones.Length * RowsPerBone;
+        Array.Resize(ref _rows, bones.Length * RowsPerBone);
         for (var i = 0; i < bones.Length; i++)
         {
             var transposed = Matrix4x4.Transpose(bones[i]);
@@ -29,10 +29,14 @@ internal sealed class GpuSkin(GL gl) : GpuResource
             rows.CopyTo(stored);
         }
 
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, GpuProgram.BonesBinding, _boneBuffer);
-        if (!isCurrent)
-            gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, _rows, BufferUsageARB.StreamDraw);
-        _hasBones = true;
+        gl.ActiveTexture(TextureUnit.Texture0 + GpuProgram.BonesUnit);
+        gl.BindTexture(TextureTarget.TextureBuffer, _boneTexture);
+        if (isCurrent)
+            return;
+
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, _boneBuffer);
+        gl.BufferData<Vector4>(BufferTargetARB.TextureBuffer, _rows, BufferUsageARB.StreamDraw);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, _boneBuffer);
     }
 
     /// <summary>Binds the shared mesh itself while no blend shape is in use.</summary>
@@ -64,6 +68,7 @@ internal sealed class GpuSkin(GL gl) : GpuResource
 
     protected override void Delete(GL gl)
     {
+        gl.DeleteTexture(_boneTexture);
         gl.DeleteBuffer(_boneBuffer);
         _blended?.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using GateDuty.Engine.Platform;
 using Silk.NET.OpenGL;
 using Shader = GateDuty.Engine.Rendering.Materials.Shader;
@@ -31,6 +32,8 @@ internal sealed class GraphicsDevice
 
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        if (IsSoftware)
+            KeepScratchMemoryMapped();
     }
 
     public GL Gl { get; }
@@ -65,6 +68,12 @@ internal sealed class GraphicsDevice
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, GpuProgram.FrameBinding, _frameBuffer);
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
     }
+
+    /// <summary>
+    /// Software OpenGL allocates and frees scratch memory in every draw, which the C library hands back to the system
+    /// each time, at several times the cost of the drawing. Once it has seen a block this large freed, it keeps them.
+    /// </summary>
+    private static unsafe void KeepScratchMemoryMapped() => NativeMemory.Free(NativeMemory.Alloc(30 << 20));
 
     private GpuProgram? Compile(Shader shader, string defines, ShaderFeatures features)
     {
