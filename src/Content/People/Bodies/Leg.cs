@@ -41,7 +41,7 @@ internal static class Leg
 
         var weights = Binding.Chain(
             y, Bone.RightFoot, (Bone.RightShin, 0.05f, 0.12f), (Bone.RightThigh, 0.4f, 0.52f), (Bone.Hips, 0.73f, Torso.Bottom));
-        var across = 0.45f * Maths.Lerp(around + 0.1f, around / OuterShare, Maths.SmoothStep(0.55f, Torso.Bottom, y));
+        var across = 0.45f * Maths.Lerp(around + 0.1f, around / OuterShare, y / Torso.Bottom);
         return new Vertex(position, weights) { Weave = new Vector2(across, position.Y) };
     }
 

@@ -51,7 +51,8 @@ internal static class Expressions
             BrowArch = 0.003f,
             Stretch = 0.3f,
             Corners = 0.014f,
-            LowerLipDrop = 0.013f,
+            LowerLipDrop = 0.012f,
+            Squareness = 0.3f,
             Cheeks = 0.7f,
         },
         [FaceShape.Happy] = new()
@@ -64,7 +65,8 @@ internal static class Expressions
             Stretch = 0.4f,
             Corners = 0.015f,
             UpperLipLift = 0.005f,
-            LowerLipDrop = 0.034f,
+            LowerLipDrop = 0.032f,
+            Squareness = 0.25f,
             Cheeks = 1,
         },
         [FaceShape.Exstase] = new()

@@ -33,7 +33,7 @@ internal static class MouthModel
             return new Vertex(new Vector3(x * 0.6f, 1.495f, 0.07f), Binding.Rigid(Bone.Head)).Painted(Throat);
 
         var flare = (isJaw ? -1 : 1) * ring.Flare * surface.Parting(x);
-        return lip.Moved(new Vector3(0, flare, -ring.Depth - 0.0003f - (isJaw ? 0.5f * ring.Flare : 0)))
+        return lip.Moved(new Vector3(0, flare, -ring.Depth - 0.0003f - MathF.Max(-0.5f * flare, 0)))
             .Painted(ring.Depth > 0 ? Throat : InnerLip);
     }
 }

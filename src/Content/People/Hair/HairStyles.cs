@@ -170,15 +170,14 @@ internal static class HairStyles
         });
     }
 
-    /// <summary>Combs everything from the hairline to a latitude at the back of the head.</summary>
+    /// <summary>Parts the hair in the middle and draws it to a latitude at the back of the head.</summary>
     private static void SweptBack(Barber barber, float gathered)
     {
-        barber.Cap((_, latitude) => Maths.Lerp(0.01f, 0.022f, Maths.SmoothStep(20, 65, latitude)));
+        barber.Cap((_, latitude) => Maths.Lerp(0.011f, 0.026f, Maths.SmoothStep(15, 70, latitude)));
         barber.OnBothSides(() =>
         {
-            barber.Lock(0.036f, (4, 62, 0.008f), (50, 66, 0.018f), (115, 70, 0.018f), (172, gathered + 6, 0.012f));
-            barber.Lock(0.034f, (0, 50, 0.002f), (36, 44, 0.012f), (72, 44, 0.014f), (120, 52, 0.015f), (168, gathered, 0.01f));
-            barber.Lock(0.034f, (40, 38, -0.004f), (80, 28, 0.01f), (128, 42, 0.013f), (170, gathered - 4, 0.01f));
+            barber.Lock(0.032f, (2, 58, 0.008f), (24, 47, 0.014f), (54, 30, 0.011f), (84, 17, 0.006f), (112, 18, 0.002f));
+            barber.Lock(0.036f, (10, 70, 0.01f), (50, 56, 0.016f), (96, 42, 0.012f), (165, gathered - 6, 0.008f));
         });
     }
 }

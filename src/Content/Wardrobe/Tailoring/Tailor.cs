@@ -67,8 +67,8 @@ internal sealed class Tailor(Sculpt sculpt, Physique physique)
             var (y, lift) = row switch
             {
                 0 => (tip, -0.002f),
-                1 => (tip, 0.008f + 0.2f * ease),
-                2 => (fold - 0.004f, 0.012f + 0.3f * ease),
+                1 => (tip, 0.008f),
+                2 => (fold - 0.004f, 0.011f + 0.1f * ease),
                 3 => (fold, 0.006f),
                 _ => (fold - 0.02f, -0.008f),
             };
