@@ -39,6 +39,7 @@ internal static class AirportHall
         Doors.BuildHatch();
         Doors.BarPlayer();
         return new HallParts(
-            Doors.BuildDepartures(), Doors.BuildJail(), BaggageLine.Surface.Build().Require<MeshRenderer>(), SellerBooth.Fixture.Build());
+            Doors.BuildDepartures(), Doors.BuildJail(), BaggageLine.Surface.Build().Require<MeshRenderer>(),
+                SellerBooth.Fixture.Build());
     }
 }

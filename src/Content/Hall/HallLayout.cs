@@ -79,7 +79,9 @@ internal static class HallLayout
         public static readonly Pose WeightScreen = Pose.At(1.95f, 1.42f, 1.15f, 58);
         public static readonly Vector2 WeightScreenSize = new(0.48f, 0.22f);
 
-        /// <summary>Lamps' middles, on the scanner's near face. Dull lenses of <see cref="LampRadius"/> are there already.</summary>
+        /// <summary>
+        /// Lamps' middles, on the scanner's near face. Dull lenses of <see cref="LampRadius"/> are there already.
+        /// </summary>
         public static readonly Vector3 GreenLamp = new(X - 0.4f, 1.47f, 2.68f);
         public static readonly Vector3 RedLamp = new(X + 0.4f, 1.47f, 2.68f);
         public const float LampRadius = 0.07f;
@@ -92,7 +94,7 @@ internal static class HallLayout
         public static readonly Vector3 Opening = new(1.1f, 2.25f, 0.5f);
 
         /// <summary>The middle of the dull dome on top.</summary>
-        public static readonly Vector3 Lamp = Pose * new Vector3(0, 2.6f, 0);
+        public static readonly Vector3 Lamp = Pose * new Vector3(0, 2.6f, -0.08f);
         public const float LampRadius = 0.14f;
     }
 
@@ -101,7 +103,8 @@ internal static class HallLayout
         /// <summary>Front first. The last, out of sight behind the entrance, is where clients appear.</summary>
         public static readonly Pose[] Points =
         [
-            Pose.At(-0.2f, 0, 4.6f, 180), Pose.At(-0.2f, 0, 5.6f, 180), Pose.At(-0.2f, 0, 6.6f, 180), Pose.At(-0.6f, 0, 7.5f, 140),
+            Pose.At(-0.2f, 0, 4.6f, 180), Pose.At(-0.2f, 0, 5.6f, 180),
+                Pose.At(-0.2f, 0, 6.6f, 180), Pose.At(-0.6f, 0, 7.5f, 140),
             Pose.At(-1.7f, 0, 7.6f, 90), Pose.At(-2.8f, 0, 7.6f, 90), Pose.At(-3.9f, 0, 7.6f, 90), Pose.At(-5, 0, 7.6f, 90),
             Pose.At(-6.1f, 0, 7.6f, 90), Pose.At(-7.3f, 0, 7.7f, 120), Pose.At(-7.3f, 0, 9.6f, 180),
         ];

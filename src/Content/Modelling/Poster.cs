@@ -25,6 +25,7 @@ internal sealed class Poster(float width, float height, Func<Texture> picture, f
         new(width, height, () => Texture.FromSvgAsset(asset, pixelsWide, (int)(pixelsWide * height / width)), glow);
 
     /// <summary>The canvas has its origin at the top left, in pixels.</summary>
-    public static Poster Drawn(float width, float height, Action<SKCanvas> draw, int pixelsWide = DefaultPixels, float glow = 0) =>
+    public static Poster Drawn(float width, float height, Action<SKCanvas> draw,
+        int pixelsWide = DefaultPixels, float glow = 0) =>
         new(width, height, () => Texture.Draw(pixelsWide, (int)(pixelsWide * height / width), draw), glow);
 }

@@ -43,7 +43,9 @@ internal sealed partial class Shape
 
     public Shape Subdivided(float longestEdge) => Primitive(surface => Cutter.Subdivide(Emit(), surface, longestEdge));
 
-    /// <summary>Removes what lies beyond a plane, on the side that <paramref name="away"/> points to. The cut is left open.</summary>
+    /// <summary>
+    /// Removes what lies beyond a plane, on the side that <paramref name="away"/> points to. The cut is left open.
+    /// </summary>
     public Shape Cut(Vector3 point, Vector3 away) => Primitive(surface => Cutter.Clip(Emit(), surface, point, away));
 
     /// <summary>Faces inwards, for a sky or a lining.</summary>

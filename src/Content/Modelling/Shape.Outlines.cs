@@ -12,15 +12,20 @@ internal sealed partial class Shape
     public static Shape Extrude(string pathData, float size, float depth, float bevel = 0) =>
         Primitive(surface => Extruder.Extrude(surface, Outlines.OfPath(pathData, size), depth, bevel));
 
-    /// <summary>SVG path data drawn in millimetres with y up, left where it is drawn so that several outlines fit together.</summary>
+    /// <summary>
+    /// SVG path data drawn in millimetres with y up, left where it is drawn so that several outlines fit together.
+    /// </summary>
     public static Shape Drawn(string pathData, float depth, float bevel = 0) =>
         Primitive(surface => Extruder.Extrude(surface, Outlines.OfMillimetres(pathData), depth, bevel));
 
     /// <summary>A polygon of (x, y) corners, left where it is drawn.</summary>
     public static Shape Prism(float depth, float bevel, params (float X, float Y)[] corners) =>
-        Primitive(surface => Extruder.Extrude(surface, [[.. corners.Select(corner => new Vector2(corner.X, corner.Y))]], depth, bevel));
+        Primitive(surface =>
+            Extruder.Extrude(surface, [[.. corners.Select(corner => new Vector2(corner.X, corner.Y))]], depth, bevel));
 
-    /// <summary>One centred line of bold lettering, with capitals <paramref name="height"/> tall, shrunk to fit a width.</summary>
+    /// <summary>
+    /// One centred line of bold lettering, with capitals <paramref name="height"/> tall, shrunk to fit a width.
+    /// </summary>
     public static Shape Text(string text, float height, float depth = 0, float maxWidth = float.MaxValue) =>
         Primitive(surface => Extruder.Extrude(surface, Outlines.OfText(text, height, maxWidth), depth, 0));
 

@@ -2,7 +2,9 @@ namespace GateDuty.Content.Modelling;
 
 internal sealed partial class Shape
 {
-    /// <summary>Paints the parts that have no paint yet. What is never painted is white, and so takes a material's colour.</summary>
+    /// <summary>
+    /// Paints the parts that have no paint yet. What is never painted is white, and so takes a material's colour.
+    /// </summary>
     public Shape Painted(Color color) => EachVertex(vertex => vertex with { Paint = vertex.Paint ?? color });
 
     /// <summary>Paints bare vertices by where they are now; colours blend between vertices.</summary>

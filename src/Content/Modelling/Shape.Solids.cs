@@ -5,7 +5,9 @@ namespace GateDuty.Content.Modelling;
 // Solids of revolution. Wherever `sides` is left at 0 it follows from the size.
 internal sealed partial class Shape
 {
-    /// <summary>Edges are rounded by <paramref name="round"/>: by default a seventh of the thinnest side. 0 is sharp and cheap.</summary>
+    /// <summary>
+    /// Edges are rounded by <paramref name="round"/>: by default a seventh of the thinnest side. 0 is sharp and cheap.
+    /// </summary>
     public static Shape Box(float width, float height, float depth, float? round = null)
     {
         var half = new Vector3(width, height, depth) / 2;
@@ -16,7 +18,8 @@ internal sealed partial class Shape
 
         var steps = Detail.CornerSteps(radius, half.Length());
         var core = new Vector2(half.X - radius, half.Z - radius);
-        return Primitive(surface => Revolver.Pulled(surface, Profile.Bevelled(radius, radius, height, radius, steps), steps, core));
+        return Primitive(surface =>
+            Revolver.Pulled(surface, Profile.Bevelled(radius, radius, height, radius, steps), steps, core));
     }
 
     /// <summary>Fills the bounds, where they are.</summary>
@@ -57,14 +60,16 @@ internal sealed partial class Shape
     public static Shape Capsule(float radius, float height, int sides = 0)
     {
         sides = Detail.Sides(radius, sides);
-        return Primitive(surface => Revolver.Round(surface, Profile.Bevelled(radius, radius, height, radius, (sides + 3) / 4), sides));
+        return Primitive(surface =>
+            Revolver.Round(surface, Profile.Bevelled(radius, radius, height, radius, (sides + 3) / 4), sides));
     }
 
     public static Shape Cylinder(float radius, float height, float bevel = 0, int sides = 0) =>
         Cone(radius, height, radius, bevel, sides);
 
     /// <summary>Pointed, unless it is given a <paramref name="topRadius"/>.</summary>
-    public static Shape Cone(float radius, float height, float topRadius = 0, float bevel = 0, int sides = 0) => Primitive(surface =>
+    public static Shape Cone(float radius, float height, float topRadius = 0, float bevel = 0, int sides = 0) =>
+        Primitive(surface =>
     {
         var widest = MathF.Max(radius, topRadius);
         var profile = Profile.Bevelled(radius, topRadius, height, bevel, Detail.CornerSteps(bevel, widest * 2));
@@ -73,7 +78,8 @@ internal sealed partial class Shape
 
     /// <summary>A cylinder from one point to another.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 0) =>
-        Cylinder(radius, Vector3.Distance(from, to), sides: sides).At(new Pose((from + to) / 2, Quaternion.FromTo(Vector3.Up, to - from)));
+        Cylinder(radius, Vector3.Distance(from, to), sides: sides)
+            .At(new Pose((from + to) / 2, Quaternion.FromTo(Vector3.Up, to - from)));
 
     /// <summary>A ring lying flat; <paramref name="radius"/> is to the middle of the tube.</summary>
     public static Shape Torus(float radius, float tubeRadius, int sides = 0) => Primitive(surface =>
@@ -92,7 +98,8 @@ internal sealed partial class Shape
     public static Shape SmoothLathe(params (float Radius, float Y)[] profile) => SmoothLathe(0, profile);
 
     /// <inheritdoc cref="SmoothLathe(ValueTuple{float, float}[])"/>
-    public static Shape SmoothLathe(int sides, params (float Radius, float Y)[] profile) => Spin(profile, sides, Profile.Smoothed);
+    public static Shape SmoothLathe(int sides, params (float Radius, float Y)[] profile) =>
+        Spin(profile, sides, Profile.Smoothed);
 
     private static Shape Spin((float Radius, float Y)[] profile, int sides, Func<List<Vector2>, List<Vector2>> refine) =>
         Primitive(surface =>

@@ -30,10 +30,12 @@ internal sealed partial class Shape
     /// right and v upwards.
     /// </summary>
     public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> point) =>
-        Primitive(surface => surface.AddSmoothGrid(columns, rows, (column, row) => point((float)column / columns, (float)row / rows)));
+        Primitive(surface =>
+            surface.AddSmoothGrid(columns, rows, (column, row) => point((float)column / columns, (float)row / rows)));
 
     /// <summary>A one-sided rectangle facing −Z that shows a whole texture.</summary>
-    public static Shape Quad(float width, float height) => Sheet(1, 1, (u, v) => new Vector3((u - 0.5f) * width, (v - 0.5f) * height, 0));
+    public static Shape Quad(float width, float height) =>
+        Sheet(1, 1, (u, v) => new Vector3((u - 0.5f) * width, (v - 0.5f) * height, 0));
 
     /// <summary>A one-sided rectangle facing up.</summary>
     public static Shape Tile(float width, float depth) => Quad(width, depth).Turned(x: 90);

@@ -29,7 +29,8 @@ internal static class DoorFrames
 
     private static Shape JailTrim()
     {
-        var beacon = Cylinder(0.09f, 0.05f, sides: 12).Painted(Ink) + Capsule(0.07f, 0.24f, 12).Lit(Color.Hex(0x3F8CFF)).At(y: 0.05f);
+        var beacon = Cylinder(0.09f, 0.05f, sides: 12).Painted(Ink)
+            + Capsule(0.07f, 0.24f, 12).Lit(Color.Hex(0x3F8CFF)).At(y: 0.05f);
         var threshold = Signs.Hazard(1.6f, 0.16f).Turned(x: 90).At(0, 0.004f, -0.2f);
         return (beacon.At(0.95f, Height + 0.45f, -0.08f).Mirrored() + threshold).At(HallLayout.Jail.Doorway.Front);
     }

@@ -104,7 +104,8 @@ internal static class Doors
     private static Shape Leaf()
     {
         var porthole = (Torus(0.22f, 0.03f, 20).Polished(Steel) + Cylinder(0.22f, 0.07f, sides: 20).Lit(Sky)).Turned(x: 90);
-        var face = Box(0.6f, 0.06f, 0.06f).Polished(Yellow).At(0, 1.05f, -0.05f) + Box(0.76f, 0.26f, 0.02f).Polished(Steel).At(0, 0.2f, -0.025f)
+        var face = Box(0.6f, 0.06f, 0.06f).Polished(Yellow).At(0, 1.05f, -0.05f)
+            + Box(0.76f, 0.26f, 0.02f).Polished(Steel).At(0, 0.2f, -0.025f)
             + Signs.Icon(Signs.Aeroplane, 0.3f, Cleared).Turned(z: 35).At(0, 0.66f, -0.03f);
         var door = Box(LeafWidth - 0.01f, Height - 0.04f, 0.06f, 0.015f).Painted(White).At(y: Height / 2);
         return (door + porthole.At(y: 1.68f) + face.MirroredZ()).Glowing(0.4f).At(x: LeafWidth / 2);
@@ -120,7 +121,8 @@ internal static class Doors
 
     private static Shape HatchHalf()
     {
-        var underside = Signs.Hazard(HallLayout.HatchWidth, 0.14f).Turned(z: 90).At(x: -0.42f) + Signs.Icon(Signs.Arrow, 0.5f, White).At(x: 0.05f);
+        var underside = Signs.Hazard(HallLayout.HatchWidth, 0.14f).Turned(z: 90).At(x: -0.42f)
+            + Signs.Icon(Signs.Arrow, 0.5f, White).At(x: 0.05f);
         return (Box(HatchLeafWidth, 0.12f, HallLayout.HatchWidth, 0.02f).Painted(Coral) + underside.Turned(x: -90).At(y: -0.06f))
             .Glowing(0.6f).At(x: HatchLeafWidth / 2);
     }
@@ -128,7 +130,8 @@ internal static class Doors
     private static Shape HatchSurround()
     {
         var length = HallLayout.HatchWidth + 0.5f;
-        var side = Box(length - 0.25f, 0.1f, 0.25f, round: 0).Painted(Navy) + Signs.Hazard(length - 0.35f, 0.15f).Turned(x: -90).At(y: -0.05f);
+        var side = Box(length - 0.25f, 0.1f, 0.25f, round: 0).Painted(Navy)
+            + Signs.Hazard(length - 0.35f, 0.15f).Turned(x: -90).At(y: -0.05f);
         return side.Glowing(0.7f).At(0.125f, -0.04f, HatchLeafWidth + 0.12f).Ring(4);
     }
 }

@@ -61,7 +61,8 @@ internal static class Walls
     }
 
     private static Bounds[] BackAndRightWalls() =>
-        [Span(Room.Min.X, Room.Max.X, Room.Min.Z - Thickness, Room.Min.Z), Span(Room.Max.X, Room.Max.X + Thickness, Room.Min.Z, GlazingStartZ)];
+        [Span(Room.Min.X, Room.Max.X, Room.Min.Z - Thickness, Room.Min.Z),
+            Span(Room.Max.X, Room.Max.X + Thickness, Room.Min.Z, GlazingStartZ)];
 
     /// <summary>Unseen and thick, behind the walls and the glass, so that nothing thrown can pass.</summary>
     private static Bounds[] Buttresses() =>

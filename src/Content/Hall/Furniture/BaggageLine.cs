@@ -6,7 +6,9 @@ using static GateDuty.Content.Palette;
 
 namespace GateDuty.Content.Hall.Furniture;
 
-/// <summary>The belt with its hoods, the scanner and the casings of the two screens. Modelled about the belt's middle line.</summary>
+/// <summary>
+/// The belt with its hoods, the scanner and the casings of the two screens. Modelled about the belt's middle line.
+/// </summary>
 internal static class BaggageLine
 {
     private const float Top = HallLayout.Belt.Top;
@@ -16,7 +18,8 @@ internal static class BaggageLine
     private const float SlatsPerMetre = 4;
 
     private static readonly Pose Line = Pose.At(HallLayout.Belt.X, 0, 0);
-    private static readonly Bounds Scanner = Tunnel(HallLayout.Belt.ScannerExit.Position.Z, HallLayout.Belt.ScannerEntry.Position.Z, 1.62f);
+    private static readonly Bounds Scanner =
+        Tunnel(HallLayout.Belt.ScannerExit.Position.Z, HallLayout.Belt.ScannerEntry.Position.Z, 1.62f);
     private static readonly Bounds FarHood = Hood(HallLayout.Belt.Spawn);
     private static readonly Bounds NearHood = Hood(HallLayout.Belt.End);
 
@@ -34,7 +37,8 @@ internal static class BaggageLine
         Material = new(() => new Material { Texture = Slats() }),
     };
 
-    private static Bounds Tunnel(float fromZ, float toZ, float height) => new(new Vector3(-0.56f, 0, fromZ), new Vector3(0.56f, height, toZ));
+    private static Bounds Tunnel(float fromZ, float toZ, float height) =>
+        new(new Vector3(-0.56f, 0, fromZ), new Vector3(0.56f, height, toZ));
 
     private static Bounds Hood(Pose middle) => Tunnel(middle.Position.Z - 0.6f, middle.Position.Z + 0.6f, Roof + 0.12f);
 
@@ -50,7 +54,8 @@ internal static class BaggageLine
         Frame() + ScannerBody() + HoodBody(FarHood, "BAGS IN") + HoodBody(NearHood, "BAGS OUT", yaw: 180)
         + (Lens(HallLayout.Belt.GreenLamp, Cleared) + Lens(HallLayout.Belt.RedLamp, Banned) + Screens()).At(Line.Inverted);
 
-    private static Shape Rubber() => Tile(Width, Bed.Size.Z - 0.1f).At(0, Top, Bed.Center.Z).Mapped(point => new Vector2(point.Z * SlatsPerMetre, point.X / Width + 0.5f));
+    private static Shape Rubber() => Tile(Width, Bed.Size.Z - 0.1f).At(0, Top, Bed.Center.Z)
+        .Mapped(point => new Vector2(point.Z * SlatsPerMetre, point.X / Width + 0.5f));
 
     private static Texture Slats()
     {
@@ -78,9 +83,9 @@ internal static class BaggageLine
     {
         var (side, top) = (560 + grow * 1000, (height + grow) * 1000);
         var (gap, roof) = (Width * 500 + 30, Roof * 1000);
-        var outline = FormattableString.Invariant(
-            $"M{-side} 0V{top - 170}Q{-side} {top} {170 - side} {top}H{side - 170}Q{side} {top} {side} {top - 170}V0H{gap}V{roof}H{-gap}V0Z");
-        return Drawn(outline, length, 0.025f);
+        var outside = FormattableString.Invariant($"M{-side} 0V{top - 170}q0 170 170 170H{side - 170}q170 0 170 -170V0");
+        var inside = FormattableString.Invariant($"H{gap}V{roof}H{-gap}V0Z");
+        return Drawn(outside + inside, length, 0.025f);
     }
 
     private static Shape Curtain() => Repeat(8, i => Box(0.1f, Roof - Top - 0.03f, 0.008f, round: 0)
@@ -104,12 +109,15 @@ internal static class BaggageLine
         var (height, length) = (hood.Size.Y, hood.Size.Z);
         var back = Box(0.9f, Roof + 0.02f, 0.05f, round: 0).Painted(Navy).At(0, Roof / 2, length / 2 - 0.04f);
         var flank = Signs.Icon(Signs.Suitcase, 0.3f, White).At(y: 1.02f) + Signs.Words(name, 0.11f, White).At(y: 0.72f);
-        var body = Arch(height, length).Polished(Coral).Banded(-1, 0.55f, Navy) + back + flank.At(z: -0.56f).Turned(y: 90).Ring(2);
-        return (body + (Curtain().At(z: 0.06f) + Signs.Hazard(0.8f, 0.055f).At(y: Roof + 0.05f)).At(z: -length / 2)).Turned(y: yaw).At(z: hood.Center.Z);
+        var body = Arch(height, length).Polished(Coral).Banded(-1, 0.55f, Navy)
+            + back + flank.At(z: -0.56f).Turned(y: 90).Ring(2);
+        return (body + (Curtain().At(z: 0.06f) + Signs.Hazard(0.8f, 0.055f).At(y: Roof + 0.05f)).At(z: -length / 2))
+            .Turned(y: yaw).At(z: hood.Center.Z);
     }
 
     private static Shape Lens(Vector3 middle, Color color) =>
-        (Sphere(HallLayout.Belt.LampRadius, 14).Polished(color.Darker(0.45f)) + Torus(HallLayout.Belt.LampRadius, 0.014f, 14).Polished(Steel).Turned(x: 90))
+        (Sphere(HallLayout.Belt.LampRadius, 14).Polished(color.Darker(0.45f))
+            + Torus(HallLayout.Belt.LampRadius, 0.014f, 14).Polished(Steel).Turned(x: 90))
         .At(middle);
 
     private static Shape Screens() =>
@@ -120,7 +128,8 @@ internal static class BaggageLine
     private static Shape Screen(Pose glass, Vector2 size, float footY)
     {
         var drop = glass.Position.Y - footY;
-        var casing = Panel(size.X + 0.1f, size.Y + 0.1f, 0.07f, 0.05f, 0.015f).Polished(Navy).At(z: 0.041f) + Quad(size.X, size.Y).Lit(Ink).At(z: 0.004f);
+        var casing = Panel(size.X + 0.1f, size.Y + 0.1f, 0.07f, 0.05f, 0.015f).Polished(Navy).At(z: 0.041f)
+            + Quad(size.X, size.Y).Lit(Ink).At(z: 0.004f);
         var pole = Cylinder(0.028f, drop, sides: 10).At(y: -drop / 2) + Cone(0.1f, 0.04f, 0.05f, sides: 12).At(y: 0.02f - drop);
         return (casing + pole.Polished(Steel).At(z: 0.1f)).At(glass);
     }

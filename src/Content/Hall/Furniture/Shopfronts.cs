@@ -11,7 +11,8 @@ internal static class Shopfronts
     private const float StripWidth = 0.5f;
 
     private static readonly Vector3 Cell = HallLayout.Shop.CellSize;
-    private static readonly Bounds Cells = Bounds.Around((HallLayout.Shop.Front.Inverted * HallLayout.Shop.Cell(4)).Position, Cell * new Vector3(3, 3, 1));
+    private static readonly Bounds Cells =
+        Bounds.Around((HallLayout.Shop.Front.Inverted * HallLayout.Shop.Cell(4)).Position, Cell * new Vector3(3, 3, 1));
     private static readonly Bounds Cabinet = Fixture.Standing(Cells.Size.X + StripWidth * 2, Cells.Max.Y + 0.12f, 0.6f, z: 0.3f);
     private static readonly Bounds Window = HallLayout.Carousels.Window;
     private static readonly Bounds Display = Fixture.Standing(1.3f, 2, 0.75f, z: 0.375f);
@@ -19,8 +20,14 @@ internal static class Shopfronts
     public static readonly Fixture[] All =
     [
         new("Shop cabinet", Shop, HallLayout.Shop.Front) { Solids = [.. Around(Cells, Cabinet), .. Shelves()] },
-        new("Rewarded carousel cabinet", () => Carousel("FREEBIES", Plum), HallLayout.Carousels.Rewarded) { Solids = Around(Window, Display) },
-        new("Rent carousel cabinet", () => Carousel("FOR RENT", Orange), HallLayout.Carousels.Rent) { Solids = Around(Window, Display) },
+        new("Rewarded carousel cabinet", () => Carousel("FREEBIES", Plum), HallLayout.Carousels.Rewarded)
+        {
+            Solids = Around(Window, Display),
+        },
+        new("Rent carousel cabinet", () => Carousel("FOR RENT", Orange), HallLayout.Carousels.Rent)
+        {
+            Solids = Around(Window, Display),
+        },
     ];
 
     /// <summary>What is left of a box with a niche in its front: left, right, below, above and behind.</summary>
@@ -42,10 +49,12 @@ internal static class Shopfronts
     private static Shape Carcass(Bounds niche, Bounds box, Color outside, Color lining)
     {
         var parts = Around(niche, box);
-        return Group(parts[..^1].Select(part => Box(part, round: 0))).Painted(outside).Glowing(0.45f) + Box(parts[^1], round: 0).Lit(lining);
+        return Group(parts[..^1].Select(part => Box(part, round: 0))).Painted(outside).Glowing(0.45f)
+            + Box(parts[^1], round: 0).Lit(lining);
     }
 
-    private static Shape Bulbs(int count, float width) => Sphere(0.028f, 6).Lit(Color.Hex(0xFFF2B8)).Row(count, x: width / (count - 1));
+    private static Shape Bulbs(int count, float width) =>
+        Sphere(0.028f, 6).Lit(Color.Hex(0xFFF2B8)).Row(count, x: width / (count - 1));
 
     private static Shape Shop()
     {
@@ -59,12 +68,14 @@ internal static class Shopfronts
 
     private static Shape Carousel(string name, Color color)
     {
-        var cap = Box(Display.Size.X + 0.1f, 0.16f, Display.Size.Z + 0.08f, 0.05f).Painted(Navy).At(z: Display.Center.Z);
+        var cap = Box(Display.Size.X + 0.1f, 0.16f, Display.Size.Z + 0.08f, 0.025f).Painted(Navy).At(z: Display.Center.Z);
         var crown = Drawn("M-620 0H620V160Q620 520 0 520Q-620 520 -620 160Z", 0.12f, 0.02f).Painted(Yellow).Glowing(0.6f)
-            + (Signs.Words(name, 0.16f, Navy, 1.05f).At(y: 0.16f) + Star(0.09f, 0).Lit(color).At(0, 0.38f, -0.004f)).At(z: -0.06f);
+            + (Signs.Words(name, 0.16f, Navy, 1.05f).At(y: 0.16f) + Star(0.09f, 0).Lit(color).At(0, 0.38f, -0.004f))
+                .At(z: -0.06f);
         var lights = Bulbs(6, Window.Size.Y).Turned(z: 90).Row(2, x: 1.1f).At(y: Window.Center.Y);
         var stage = Cylinder(0.26f, 0.04f, 0.012f, 20).Lit(White).At(Window.Center with { Y = Window.Min.Y + 0.02f });
         return Carcass(Window, Display, color, color.Lighter(0.7f)) + cap.At(y: 0.08f) + cap.At(y: Display.Max.Y) + lights + stage
-            + crown.At(0, Display.Max.Y + 0.08f, 0.08f) + Star(0.09f, 0).Lit(color.Lighter(0.5f)).Row(3, x: 0.3f).At(0, 0.42f, -0.004f);
+            + crown.At(0, Display.Max.Y + 0.08f, 0.08f)
+            + Star(0.09f, 0).Lit(color.Lighter(0.5f)).Row(3, x: 0.3f).At(0, 0.42f, -0.004f);
     }
 }

@@ -29,8 +29,10 @@ internal static class WallArt
     public static readonly Fixture[] All =
     [
         new("Left frieze", LeftFrieze, LeftWall) { CastsShadows = false, ReceivesShadows = false },
-        new("Back frieze", () => BackFrieze().At(BackWall) + Clouds(3, 2.2f).At(RightWall)) { CastsShadows = false, ReceivesShadows = false },
-        new("Poster frames", () => Group(Posters.Select(poster => Frame(poster.Caption).At(poster.Place)))) { CastsShadows = false },
+        new("Back frieze", () =>
+            BackFrieze().At(BackWall) + Clouds(3, 2.2f).At(RightWall)) { CastsShadows = false, ReceivesShadows = false },
+        new("Poster frames", () =>
+            Group(Posters.Select(poster => Frame(poster.Caption).At(poster.Place)))) { CastsShadows = false },
         new("Posters", () => Group(Posters.Select(poster => Picture(poster.Picture).At(poster.Place))))
         {
             CastsShadows = false,
@@ -51,7 +53,8 @@ internal static class WallArt
 
     private static Shape BackFrieze()
     {
-        var name = Text("PORT PANIC", 0.66f, 0.08f).Painted(Navy).Glowing(0.5f).At(0, 4.65f, -0.04f) + Signs.Words("INTERNATIONAL", 0.27f, Coral).At(y: 3.95f);
+        var name = Text("PORT PANIC", 0.66f, 0.08f).Painted(Navy).Glowing(0.5f).At(0, 4.65f, -0.04f)
+            + Signs.Words("INTERNATIONAL", 0.27f, Coral).At(y: 3.95f);
         var plane = Signs.Icon(Signs.Aeroplane, 1.1f, Coral).Turned(z: 25).At(4, 4.5f);
         return (name + plane).At(x: 1.3f) + Clouds(3, 1.6f).At(x: -4.5f);
     }
@@ -60,5 +63,6 @@ internal static class WallArt
         (Signs.Plate(1, 1.5f, White, 0.04f) + Signs.Words(caption, 0.12f, Navy, 0.86f).At(y: -0.61f)).At(z: -0.04f);
 
     private static Shape Picture(int index) => Quad(0.88f, 1.17f)
-        .Mapped(point => new Vector2((index + point.X / 0.89f + 0.5f) / PosterCount, point.Y / 1.17f + 0.5f)).Glowing(0.8f).At(0, 0.105f, -0.044f);
+        .Mapped(point => new Vector2((index + point.X / 0.89f + 0.5f) / PosterCount, point.Y / 1.17f + 0.5f))
+        .Glowing(0.8f).At(0, 0.105f, -0.044f);
 }

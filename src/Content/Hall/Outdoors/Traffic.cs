@@ -5,7 +5,9 @@ using static GateDuty.Content.Palette;
 
 namespace GateDuty.Content.Hall.Outdoors;
 
-/// <summary>What moves outside the windows: service vehicles, departing jets, the tower's lift and radar, clouds and a balloon.</summary>
+/// <summary>
+/// What moves outside the windows: service vehicles, departing jets, the tower's lift and radar, clouds and a balloon.
+/// </summary>
 internal static class Traffic
 {
     private const float WheelRadius = 0.38f;
@@ -29,12 +31,15 @@ internal static class Traffic
         AddRoute("Service road", [.. Vehicles.Select(Vehicle)], road with { X = -50 }, road with { X = 70 }, seconds: 22);
 
         var jet = Mover("Departing jet", Jet, new Pose(Vector3.Zero, Quaternion.Euler(-12, -90, 0)));
-        var flightPath = AddRoute("Flight path", [jet.Transform], new Vector3(150, -7, 110), new Vector3(-190, 66, 110), seconds: 15);
+        var flightPath = AddRoute("Flight path", [jet.Transform], new Vector3(150, -7, 110),
+            new Vector3(-190, 66, 110), seconds: 15);
         (flightPath.MinPeriod, flightPath.MaxPeriod) = (16, 30);
 
-        Mover("Radar", Radar, Airfield.Tower * Pose.At(0, Airfield.TowerHeight + 5.4f, 0)).Add(new RotatorG { AngularVelocity = Vector3.Up * 70 });
+        Mover("Radar", Radar, Airfield.Tower * Pose.At(0, Airfield.TowerHeight + 5.4f, 0))
+            .Add(new RotatorG { AngularVelocity = Vector3.Up * 70 });
         Mover("Tower lift", Lift, Airfield.Tower * Pose.At(0, 13, -2.9f))
-            .Add(new LiftCycle { StepsCount = 4, StepLength = 3, StepDuration = 2, DelayBetweenSteps = 1.5f, ReverseMovement = true });
+            .Add(new LiftCycle { StepsCount = 4, StepLength = 3, StepDuration = 2,
+                DelayBetweenSteps = 1.5f, ReverseMovement = true });
         Mover("Clouds", Clouds, Pose.Identity).Add(new RotatorG { AngularVelocity = Vector3.Up * 0.15f });
         Mover("Balloon", Balloon, Pose.At(-4, 30, 130)).Add(new FloatingRotating { FloatDistance = 4, FloatDuration = 9 });
     }
@@ -74,18 +79,22 @@ internal static class Traffic
     }
 
     private static Shape WheelPair() =>
-        (Cylinder(WheelRadius, 0.3f, 0.07f, 12).Painted(Ink) + Box(0.42f, 0.33f, 0.1f, round: 0).Painted(White).Ring(2).Ring(4)).Turned(z: 90).Row(2, x: 1.6f);
+        (Cylinder(WheelRadius, 0.3f, 0.07f, 12).Painted(Ink) + Box(0.42f, 0.33f, 0.1f, round: 0).Painted(White).Ring(2).Ring(4))
+            .Turned(z: 90).Row(2, x: 1.6f);
 
     private static Shape Truck(Color color) =>
-        Box(1.7f, 1.5f, 1.3f, 0.22f).Painted(color).Banded(0.05f, 0.5f, Navy).At(0, 1.2f, 1.35f) + Box(1.6f, 0.3f, 4, 0.06f).Painted(Slate).At(y: 0.6f)
+        Box(1.7f, 1.5f, 1.3f, 0.22f).Painted(color).Banded(0.05f, 0.5f, Navy).At(0, 1.2f, 1.35f)
+            + Box(1.6f, 0.3f, 4, 0.06f).Painted(Slate).At(y: 0.6f)
         + Sphere(0.14f, 8).Lit(Orange).At(0, 2, 1.35f);
 
-    private static Shape FuelTruck() => Truck(Coral) + Cylinder(0.72f, 2.6f, 0.3f, 14).Polished(White).Banded(-0.3f, 0.3f, Coral).Turned(x: 90).At(0, 1.42f, -0.68f);
+    private static Shape FuelTruck() => Truck(Coral)
+        + Cylinder(0.72f, 2.6f, 0.3f, 14).Polished(White).Banded(-0.3f, 0.3f, Coral).Turned(x: 90).At(0, 1.42f, -0.68f);
 
     private static Shape BaggageTruck()
     {
         Color[] colors = [Plum, Coral, Teal, Orange, Navy];
-        return Truck(Yellow) + Repeat(6, i => Box(1.3f, 0.42f, 0.76f, 0.08f).Painted(colors[i % colors.Length]).Turned(y: i * 7 % 5 * 4)
+        return Truck(Yellow)
+            + Repeat(6, i => Box(1.3f, 0.42f, 0.76f, 0.08f).Painted(colors[i % colors.Length]).Turned(y: i * 7 % 5 * 4)
             .At(0, 0.96f + i / 3 * 0.43f, 0.2f - i % 3 * 0.84f - i / 3 * 0.12f));
     }
 
@@ -95,11 +104,14 @@ internal static class Traffic
     private static Shape CloudBank()
     {
         var cloud = Dome(7, 12) + Dome(5, 10).At(x: -8) + Dome(4.2f, 8).At(x: 8);
-        var shaded = (cloud + cloud.Scaled(1, -0.2f, 1)).Painted(point => Color.Lerp(Sky.Lighter(0.6f), White, point.Y / 2.5f + 0.4f)).Glowing();
+        var shaded = (cloud + cloud.Scaled(1, -0.2f, 1))
+            .Painted(point => Color.Lerp(Sky.Lighter(0.6f), White, point.Y / 2.5f + 0.4f)).Glowing();
         return Repeat(12, i => shaded.Scaled(0.8f + i * 3 % 4 * 0.2f).At(0, 30 + i * 5 % 7 * 7, 170).Turned(y: i * 30 - 14));
     }
 
     private static Shape HotAirBalloon() =>
-        SmoothLathe(14, (0.9f, 0), (3.2f, 3.4f), (4, 6), (2.8f, 8.8f), (0, 9.8f)).Painted(Yellow).Banded(2.4f, 4.2f, Coral).Banded(6, 7.8f, Coral)
-        + Box(1.2f, 1, 1.2f, round: 0).Painted(Leather).At(y: -1.3f) + Box(0.1f, 1, 0.1f, round: 0).Painted(Leather).Row(2, x: 1).At(y: -0.4f);
+        SmoothLathe(14, (0.9f, 0), (3.2f, 3.4f), (4, 6), (2.8f, 8.8f), (0, 9.8f)).Painted(Yellow)
+            .Banded(2.4f, 4.2f, Coral).Banded(6, 7.8f, Coral)
+        + Box(1.2f, 1, 1.2f, round: 0).Painted(Leather).At(y: -1.3f)
+        + Box(0.1f, 1, 0.1f, round: 0).Painted(Leather).Row(2, x: 1).At(y: -0.4f);
 }

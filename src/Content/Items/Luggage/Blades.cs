@@ -33,20 +33,24 @@ internal static class Blades
     {
         var blade = Drawn("M-16 0L-18 85Q-12 118 0 138Q12 118 18 85L16 0Z", 0.009f, 0.004f).Polished(Edge)
             + Box(0.005f, 0.085f, 0.01f, 0.002f).Polished(Steel.Darker(0.2f)).At(y: 0.05f);
-        var guard = Tube(0.007f, (-0.035f, 0.01f, 0), (-0.02f, 0, 0), (0.02f, 0, 0), (0.035f, 0.01f, 0)) + Sphere(0.015f).At(y: -0.072f);
-        var grip = Capsule(0.011f, 0.07f).Painted(Plum).At(y: -0.033f) + Torus(0.011f, 0.002f).Polished(Gold).Row(3, y: 0.015f).At(y: -0.033f);
+        var guard = Tube(0.007f, (-0.035f, 0.01f, 0), (-0.02f, 0, 0), (0.02f, 0, 0), (0.035f, 0.01f, 0))
+            + Sphere(0.015f).At(y: -0.072f);
+        var grip = Capsule(0.011f, 0.07f).Painted(Plum).At(y: -0.033f)
+            + Torus(0.011f, 0.002f).Polished(Gold).Row(3, y: 0.015f).At(y: -0.033f);
         return blade + guard.Polished(Gold) + grip + Sphere(0.011f, sides: 6).Polished(Banned);
     }
 
     private static Shape ThrowingStar() =>
-        Drawn("M0 62Q6 24 22 16L62 0Q24 -6 16 -22L0 -62Q-6 -24 -22 -16L-62 0Q-24 6 -16 22Z M-9 0a9 9 0 0 0 18 0a9 9 0 0 0-18 0Z", 0.01f, 0.003f)
+        Drawn("M0 62Q6 24 22 16L62 0Q24 -6 16 -22L0 -62Q-6 -24 -22 -16L-62 0Q-24 6 -16 22Z M-9 0a9 9 0 0 0 18 0a9 9 0 0 0-18 0Z",
+            0.01f, 0.003f)
             .Polished(Steel) + Torus(0.012f, 0.006f).Polished(Banned).Turned(x: 90);
 
     private static Shape Mace()
     {
         var spike = Cone(0.008f, 0.02f).Polished(Edge).At(y: 0.036f);
         var head = Sphere(0.029f).Polished(Slate) + spike + spike.Turned(z: 55).Ring(5) + spike.Turned(z: 105, y: 36).Ring(5);
-        var shaft = Cylinder(0.01f, 0.14f).Painted(Wood).Banded(-0.07f, -0.015f, Leather) + Sphere(0.014f).Polished(Slate).At(y: -0.07f);
+        var shaft = Cylinder(0.01f, 0.14f).Painted(Wood).Banded(-0.07f, -0.015f, Leather)
+            + Sphere(0.014f).Polished(Slate).At(y: -0.07f);
         return head.At(y: 0.085f) + shaft;
     }
 
@@ -54,7 +58,8 @@ internal static class Blades
     {
         var loop = Torus(0.0135f, 0.005f).Turned(x: 90) + Cone(0.006f, 0.014f).At(y: 0.023f);
         var loops = Repeat(4, i => loop.At(y: 0.11f).Turned(z: (i - 1.5f) * 15.5f).At(y: -0.11f));
-        var rest = Tube(0.007f, (-0.035f, -0.022f, 0), (-0.032f, -0.044f, 0), (0, -0.05f, 0), (0.032f, -0.044f, 0), (0.035f, -0.022f, 0));
+        var rest = Tube(0.007f, (-0.035f, -0.022f, 0), (-0.032f, -0.044f, 0), (0, -0.05f, 0),
+            (0.032f, -0.044f, 0), (0.035f, -0.022f, 0));
         return (loops + rest).Polished(Gold);
     }
 }

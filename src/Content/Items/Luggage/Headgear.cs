@@ -22,13 +22,16 @@ internal static class Headgear
         new("Balaclava", Rule.FaceCovers, 0.3f, 8, Balaclava().Turned(x: 90)),
     ];
 
-    private static Shape Temples() => Tube(0.003f, (0.068f, 0.008f, 0), (0.066f, 0.008f, 0.05f), (0.062f, -0.004f, 0.072f)).Mirrored();
+    private static Shape Temples() =>
+        Tube(0.003f, (0.068f, 0.008f, 0), (0.066f, 0.008f, 0.05f), (0.062f, -0.004f, 0.072f)).Mirrored();
 
     private static Shape MagiciansHat()
     {
         var hat = Lathe((0.047f, 0), (0.042f, 0.08f), (0.072f, 0.078f), (0.072f, 0.085f), (0.037f, 0.087f), (0.037f, 0.06f));
-        var ear = Ellipsoid(0.011f, 0.036f, 0.005f).Painted(White) + Ellipsoid(0.006f, 0.026f, 0.003f).Painted(Pink).At(z: -0.003f);
-        var rabbit = Sphere(0.026f).Painted(White) + Eyes(0.008f, 0.02f).At(0, 0.014f, -0.017f) + ear.At(y: 0.04f).Turned(z: -16).Mirrored();
+        var ear = Ellipsoid(0.011f, 0.036f, 0.005f).Painted(White)
+            + Ellipsoid(0.006f, 0.026f, 0.003f).Painted(Pink).At(z: -0.003f);
+        var rabbit = Sphere(0.026f).Painted(White) + Eyes(0.008f, 0.02f).At(0, 0.014f, -0.017f)
+            + ear.At(y: 0.04f).Turned(z: -16).Mirrored();
         return hat.Painted(Color.Hex(0x30364D)).Banded(0.054f, 0.074f, Banned) + rabbit.At(y: 0.08f);
     }
 
@@ -44,7 +47,8 @@ internal static class Headgear
 
     private static Shape HornedHelmet()
     {
-        var horn = Tube((0.044f, 0.028f, 0, 0.015f), (0.068f, 0.042f, 0, 0.013f), (0.078f, 0.07f, 0, 0.008f), (0.068f, 0.098f, 0, 0.001f));
+        var horn = Tube((0.044f, 0.028f, 0, 0.015f), (0.068f, 0.042f, 0, 0.013f),
+            (0.078f, 0.07f, 0, 0.008f), (0.068f, 0.098f, 0, 0.001f));
         var bands = Cylinder(0.055f, 0.016f, 0.003f).At(y: 0.004f) + Arc(0.051f, 0.005f).Turned(y: 90);
         return Dome(0.052f).Polished(Steel) + bands.Polished(Gold) + horn.Painted(Cream).Mirrored()
             + Sphere(0.004f).Polished(Leather).At(0.055f, 0.004f).Ring(10);
@@ -76,7 +80,8 @@ internal static class Headgear
         var filter = Cylinder(0.022f, 0.03f, 0.004f).Polished(Steel).Banded(-0.005f, 0.004f, Yellow)
             + Cylinder(0.003f, 0.032f).Painted(Ink).At(x: 0.011f).Ring(6);
         var straps = Arc(0.03f, 0.004f, -90, 90).Painted(Ink).At(x: 0.046f).Mirrored();
-        return Ellipsoid(0.056f, 0.07f, 0.03f).Painted(Color.Hex(0x66784F)) + port.Turned(y: -15).At(0.025f, 0.018f, -0.027f).Mirrored()
+        return Ellipsoid(0.056f, 0.07f, 0.03f).Painted(Color.Hex(0x66784F))
+            + port.Turned(y: -15).At(0.025f, 0.018f, -0.027f).Mirrored()
             + filter.Turned(x: 65).At(0, -0.038f, -0.034f) + straps;
     }
 
@@ -86,7 +91,8 @@ internal static class Headgear
             + "M18 -2Q36 18 56 8Q44 -16 18 -2Z M-18 -2Q-36 18 -56 8Q-44 -16 -18 -2Z";
         Color[] plumes = [Teal, Pink, Yellow, Pink, Teal];
         var feathers = Repeat(5, i => Ellipsoid(0.01f, 0.034f, 0.003f).Painted(plumes[i]).At(y: 0.036f).Turned(z: (i - 2) * 22));
-        var studs = (Sphere(0.004f).At(0.066f, 0.022f) + Sphere(0.004f).At(0.046f, 0.021f) + Sphere(0.004f).At(0.062f, -0.002f)).Mirrored();
+        var studs = (Sphere(0.004f).At(0.066f, 0.022f) + Sphere(0.004f).At(0.046f, 0.021f) + Sphere(0.004f).At(0.062f, -0.002f))
+            .Mirrored();
         return Drawn(Outline, 0.012f, 0.003f).Polished(Plum) + feathers.At(y: 0.016f)
             + (studs + Sphere(0.009f, sides: 6).At(y: 0.014f)).Polished(Gold).At(z: -0.006f);
     }

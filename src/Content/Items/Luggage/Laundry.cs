@@ -19,8 +19,10 @@ internal static class Laundry
     private static Shape Shirt()
     {
         var cloth = Drawn("M-48 -72H48V18L66 8L84 44L46 70H-46L-84 44L-66 8L-48 18Z", 0.024f, 0.008f).Painted(Coral);
-        var collar = Prism(0.008f, 0.002f, (0, 0.046f), (0.018f, 0.074f), (0.036f, 0.064f), (0.024f, 0.036f)).Painted(White).Mirrored();
-        var flower = Repeat(5, i => Disc(0.0055f).At(y: 0.007f).Turned(z: i * 72)).Painted(White) + Disc(0.004f).Painted(Yellow).At(z: -0.0005f);
+        var collar = Prism(0.008f, 0.002f, (0, 0.046f), (0.018f, 0.074f), (0.036f, 0.064f), (0.024f, 0.036f))
+            .Painted(White).Mirrored();
+        var flower = Repeat(5, i => Disc(0.0055f).At(y: 0.007f).Turned(z: i * 72)).Painted(White)
+            + Disc(0.004f).Painted(Yellow).At(z: -0.0005f);
         var print = (flower.At(0.024f, 0.01f) + flower.At(0.057f, 0.04f) + flower.Scaled(1.2f).At(0.023f, -0.04f)).Mirrored();
         return cloth + (collar + print + Disc(0.004f).Painted(Navy).Row(4, y: 0.028f).At(y: -0.012f)).At(z: -0.0128f);
     }
@@ -44,9 +46,11 @@ internal static class Laundry
     private static Shape Jeans()
     {
         var denim = Color.Hex(0x4473B8);
-        var pocket = Prism(0.004f, 0.001f, (-0.018f, 0.02f), (0.018f, 0.02f), (0.017f, -0.012f), (0, -0.022f), (-0.017f, -0.012f)).Painted(denim.Lighter(0.2f))
+        var pocket = Prism(0.004f, 0.001f, (-0.018f, 0.02f), (0.018f, 0.02f), (0.017f, -0.012f),
+            (0, -0.022f), (-0.017f, -0.012f)).Painted(denim.Lighter(0.2f))
             + Quad(0.032f, 0.002f).Painted(Gold).At(0, 0.011f, -0.0025f);
-        var belt = Box(0.126f, 0.014f, 0.026f, 0.005f).Painted(Leather) + Box(0.007f, 0.022f, 0.029f).Painted(denim).Row(3, x: 0.044f);
+        var belt = Box(0.126f, 0.014f, 0.026f, 0.005f).Painted(Leather)
+            + Box(0.007f, 0.022f, 0.029f).Painted(denim).Row(3, x: 0.044f);
         var legs = Drawn("M-60 62H60L64 -72H7L0 -14L-7 -72H-64Z", 0.022f, 0.007f).Painted(denim).Banded(-1, -0.054f, Sky);
         return legs + legs.At(0, -0.004f, 0.018f) + pocket.Row(2, x: 0.06f).At(0, 0.012f, -0.012f) + belt.At(y: 0.05f);
     }

@@ -24,18 +24,25 @@ internal static class Snacks
         var lettuce = Cylinder(0.06f, 0.005f, 0.002f, sides: 28).Painted(Leaf)
             .Deformed(point => point + Vector3.Up * MathF.Sin(MathF.Atan2(point.X, point.Z) * 7) * 0.003f);
         var seed = Ellipsoid(0.002f, 0.0015f, 0.004f, sides: 5).Painted(Cream);
-        var top = Dome(0.055f).Scaled(1, 0.62f, 1).Painted(Crust) + seed.At(0.018f, 0.0325f).Ring(4) + seed.At(0.036f, 0.026f).Ring(7);
-        return Cylinder(0.053f, 0.018f, 0.007f).Painted(Crust) + Cylinder(0.056f, 0.018f, 0.007f).Painted(Leather.Darker(0.2f)).At(y: 0.017f)
-            + Box(0.096f, 0.004f, 0.096f).Painted(Yellow).At(y: 0.028f) + Cylinder(0.052f, 0.009f, 0.003f).Polished(Banned).At(y: 0.034f)
+        var top = Dome(0.055f).Scaled(1, 0.62f, 1).Painted(Crust) + seed.At(0.018f, 0.0325f).Ring(4)
+            + seed.At(0.036f, 0.026f).Ring(7);
+        return Cylinder(0.053f, 0.018f, 0.007f).Painted(Crust)
+            + Cylinder(0.056f, 0.018f, 0.007f).Painted(Leather.Darker(0.2f)).At(y: 0.017f)
+            + Box(0.096f, 0.004f, 0.096f).Painted(Yellow).At(y: 0.028f)
+            + Cylinder(0.052f, 0.009f, 0.003f).Polished(Banned).At(y: 0.034f)
             + lettuce.At(y: 0.041f) + top.At(y: 0.042f);
     }
 
     private static Shape Cheese()
     {
-        var wedge = Drawn("M-70 0L-12 20A10 10 0 0 1 8 27L56 43Q72 0 56 -43L30 -34A8 8 0 0 1 14 -29Z", 0.056f, 0.003f).Painted(Yellow);
-        var holes = Disc(0.011f).At(0.036f, 0.012f) + Disc(0.007f).At(0.004f, -0.008f) + Disc(0.005f).At(-0.026f, 0.002f) + Disc(0.006f).At(0.044f, -0.019f);
-        var sideHoles = (Disc(0.009f).At(0.035f, 0.008f) + Disc(0.006f).At(0.064f, -0.011f)).At(z: -0.001f).Turned(y: 19).At(x: -0.07f);
-        return (wedge + holes.At(z: -0.0285f)).Turned(x: 90).Painted(Gold.Darker(0.15f)) + sideHoles.MirroredZ().Painted(Gold.Darker(0.15f));
+        var wedge = Drawn("M-70 0L-12 20A10 10 0 0 1 8 27L56 43Q72 0 56 -43L30 -34A8 8 0 0 1 14 -29Z", 0.056f, 0.003f)
+            .Painted(Yellow);
+        var holes = Disc(0.011f).At(0.036f, 0.012f) + Disc(0.007f).At(0.004f, -0.008f)
+            + Disc(0.005f).At(-0.026f, 0.002f) + Disc(0.006f).At(0.044f, -0.019f);
+        var sideHoles = (Disc(0.009f).At(0.035f, 0.008f) + Disc(0.006f).At(0.064f, -0.011f))
+            .At(z: -0.001f).Turned(y: 19).At(x: -0.07f);
+        return (wedge + holes.At(z: -0.0285f)).Turned(x: 90).Painted(Gold.Darker(0.15f))
+            + sideHoles.MirroredZ().Painted(Gold.Darker(0.15f));
     }
 
     private static Shape Doughnut()
@@ -49,9 +56,12 @@ internal static class Snacks
     private static Shape RoastChicken()
     {
         var roast = Color.Hex(0xC9762F);
-        var leg = Tube((0.04f, 0.004f, 0.005f, 0.023f), (0.038f, 0.018f, -0.03f, 0.017f), (0.03f, 0.03f, -0.052f, 0.007f)).Polished(roast)
-            + (Rod(new(0.03f, 0.03f, -0.052f), new(0.024f, 0.042f, -0.074f), 0.004f) + Sphere(0.007f).Row(2, x: 0.009f).At(0.024f, 0.043f, -0.076f)).Painted(White);
-        var wing = Tube(0.01f, (0.04f, 0.012f, 0.04f), (0.055f, -0.004f, 0.046f), (0.055f, -0.012f, 0.022f)).Polished(roast.Darker(0.12f));
+        var leg = Tube((0.04f, 0.004f, 0.005f, 0.023f), (0.038f, 0.018f, -0.03f, 0.017f), (0.03f, 0.03f, -0.052f, 0.007f))
+            .Polished(roast)
+            + (Rod(new(0.03f, 0.03f, -0.052f), new(0.024f, 0.042f, -0.074f), 0.004f)
+                + Sphere(0.007f).Row(2, x: 0.009f).At(0.024f, 0.043f, -0.076f)).Painted(White);
+        var wing = Tube(0.01f, (0.04f, 0.012f, 0.04f), (0.055f, -0.004f, 0.046f), (0.055f, -0.012f, 0.022f))
+            .Polished(roast.Darker(0.12f));
         var plate = Lathe((0.05f, 0), (0.078f, 0.01f), (0.077f, 0.013f), (0.052f, 0.005f)).Polished(White).At(y: -0.036f);
         var garnish = Ellipsoid(0.016f, 0.006f, 0.012f, sides: 6).Painted(Leaf).At(0.056f, -0.024f).Ring(7);
         return (Ellipsoid(0.046f, 0.038f, 0.06f).Polished(roast) + (leg + wing).Mirrored() + plate + garnish).Turned(y: 50);

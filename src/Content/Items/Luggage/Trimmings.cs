@@ -10,7 +10,8 @@ internal static class Trimmings
     private const float Proud = -0.0008f;
 
     private const string SkullPath = "M50 4C24 4 12 22 12 40C12 54 20 61 28 65V80H40V71H45V80H55V71H60V80H72V65C80 61 88 54 88 40"
-        + "C88 22 76 4 50 4Z M24 41a10 11 0 0 0 20 0a10 11 0 0 0-20 0Z M56 41a10 11 0 0 0 20 0a10 11 0 0 0-20 0Z M50 51L56 62H44Z";
+        + "C88 22 76 4 50 4Z M24 41a10 11 0 0 0 20 0a10 11 0 0 0-20 0Z"
+        + "M56 41a10 11 0 0 0 20 0a10 11 0 0 0-20 0Z M50 51L56 62H44Z";
 
     private const string HeartPath = "M50 90C20 66 4 50 4 30C4 4 40 2 50 26C60 2 96 4 96 30C96 50 80 66 50 90Z";
     private const string BoltPath = "M60 0L15 57H44L35 100L85 38H54Z";

@@ -36,9 +36,11 @@ internal static class Vices
 
     private static Shape Syringe()
     {
-        var barrel = Lathe((0.018f, 0), (0.018f, 0.1f), (0.006f, 0.112f), (0.006f, 0.124f)).Polished(Sky.Lighter(0.5f)).Banded(0.035f, 0.11f, Plum);
+        var barrel = Lathe((0.018f, 0), (0.018f, 0.1f), (0.006f, 0.112f), (0.006f, 0.124f))
+            .Polished(Sky.Lighter(0.5f)).Banded(0.035f, 0.11f, Plum);
         var marks = Quad(0.014f, 0.002f).Painted(White).Row(6, y: 0.011f).At(0, 0.068f, -0.001f).Wrapped(0.018f);
-        var plunger = Cylinder(0.006f, 0.045f).At(y: -0.02f) + Cylinder(0.019f, 0.005f, 0.002f).At(y: -0.043f) + Slab(0.066f, 0.005f, 0.036f, 0.018f);
+        var plunger = Cylinder(0.006f, 0.045f).At(y: -0.02f) + Cylinder(0.019f, 0.005f, 0.002f).At(y: -0.043f)
+            + Slab(0.066f, 0.005f, 0.036f, 0.018f);
         return barrel + marks + plunger.Painted(White) + Cone(0.0025f, 0.055f, 0.001f).Polished(Steel).At(y: 0.15f);
     }
 
@@ -49,22 +51,26 @@ internal static class Vices
     private static Shape SuspiciousParcel()
     {
         var tape = Box(0.016f, 0.087f, 0.047f, 0.015f).Row(2, x: 0.112f).Painted(Wood);
-        var note = Label(0.082f, 0.046f, Yellow, Print("NOT", 0.014f, Ink).At(y: 0.01f) + Print("DRUGS", 0.014f, Ink).At(y: -0.011f));
+        var note = Label(0.082f, 0.046f, Yellow, Print("NOT", 0.014f, Ink).At(y: 0.01f)
+            + Print("DRUGS", 0.014f, Ink).At(y: -0.011f));
         return Box(0.16f, 0.084f, 0.044f, 0.015f).Polished(White) + tape + note.Turned(z: 6).At(z: -0.022f);
     }
 
     private static Shape Packet()
     {
         var box = Box(0.068f, 0.085f, 0.028f, 0.003f).Painted(Teal).Banded(0.026f, 0.031f, Gold);
-        var front = Label(0.058f, 0.024f, White, Print("COUGH", 0.011f, Ink, 0.052f)).At(y: -0.024f) + Star(0.014f, 0).Painted(Gold).At(0, 0.007f, -0.001f);
+        var front = Label(0.058f, 0.024f, White, Print("COUGH", 0.011f, Ink, 0.052f)).At(y: -0.024f)
+            + Star(0.014f, 0).Painted(Gold).At(0, 0.007f, -0.001f);
         var cigarettes = Repeat(4, i => Cigarette(0.07f).At((i - 1.5f) * 0.014f, 0.032f + i * 7 % 4 * 0.008f, -0.004f));
         return box + front.At(z: -0.014f) + cigarettes;
     }
 
     private static Shape Cigars()
     {
-        var cigar = Capsule(0.0095f, 0.13f).Painted(Leather).Banded(0.018f, 0.04f, Gold).Banded(0.025f, 0.033f, Banned).Turned(z: 90);
-        var lid = Box(0.15f, 0.07f, 0.006f).Painted(Wood) + Label(0.125f, 0.048f, Banned, Print("CIGARS", 0.02f, Gold, 0.11f)).At(z: -0.003f);
+        var cigar = Capsule(0.0095f, 0.13f).Painted(Leather).Banded(0.018f, 0.04f, Gold)
+            .Banded(0.025f, 0.033f, Banned).Turned(z: 90);
+        var lid = Box(0.15f, 0.07f, 0.006f).Painted(Wood)
+            + Label(0.125f, 0.048f, Banned, Print("CIGARS", 0.02f, Gold, 0.11f)).At(z: -0.003f);
         return Box(0.15f, 0.028f, 0.095f, 0.003f).Painted(Wood) + cigar.Row(4, z: 0.02f).At(y: 0.016f)
             + lid.At(y: 0.035f).Turned(x: 30).At(0, 0.014f, 0.046f);
     }

@@ -45,7 +45,8 @@ internal static class Cutter
                 if (kept[a] >= 0)
                     polygon.Add(kept[a]);
                 if (kept[a] >= 0 != kept[b] >= 0)
-                    polygon.Add(result.Add(Vertex.Lerp(source.Vertices[a], source.Vertices[b], heights[a] / (heights[a] - heights[b]))));
+                    polygon.Add(result.Add(Vertex.Lerp(source.Vertices[a], source.Vertices[b],
+                        heights[a] / (heights[a] - heights[b]))));
             }
 
             for (var corner = 2; corner < polygon.Count; corner++)

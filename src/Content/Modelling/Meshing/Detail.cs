@@ -9,7 +9,9 @@ internal static class Detail
 
     public static int TubeSides(float radius) => Math.Clamp(Sides(radius) - 2, 5, 12);
 
-    /// <summary>Steps in a quarter turn. One smooth-shaded step passes for round while it is small beside the whole part.</summary>
+    /// <summary>
+    /// Steps in a quarter turn. One smooth-shaded step passes for round while it is small beside the whole part.
+    /// </summary>
     public static int CornerSteps(float radius, float partSize) => (radius / partSize) switch
     {
         _ when radius < 0.004f => 1,

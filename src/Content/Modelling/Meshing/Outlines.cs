@@ -7,6 +7,9 @@ internal static class Outlines
 {
     private const float FontSize = 100;
 
+    /// <summary>Above this height, in metres, the facets of coarse curves would show.</summary>
+    private const float LargeLettering = 0.105f;
+
     private static readonly Lazy<SKTypeface> Typeface = new(() =>
         new[] { "M PLUS 1", "Arial Rounded MT Bold", "Lato", "Segoe UI", "Helvetica", "DejaVu Sans" }
             .Select(family => SKFontManager.Default.MatchFamily(family, new SKFontStyle(800, 5, SKFontStyleSlant.Upright)))
@@ -33,7 +36,8 @@ internal static class Outlines
         var bounds = path.TightBounds;
         var capitals = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight : FontSize * 0.72f;
         var scale = MathF.Min(height / capitals, maxWidth / bounds.Width);
-        return Flatten(path, 42, point => new Vector2(point.X - bounds.MidX, -point.Y - capitals / 2) * scale);
+        var degreesPerStep = height > LargeLettering ? 26 : 42;
+        return Flatten(path, degreesPerStep, point => new Vector2(point.X - bounds.MidX, -point.Y - capitals / 2) * scale);
     }
 
     private static SKPath Parse(string pathData)
@@ -59,7 +63,8 @@ internal static class Outlines
             else if (verb == SKPathVerb.Cubic)
                 outlines[^1].AddRange(Sample(points, [1, 3, 3, 1], degreesPerStep));
             else if (verb != SKPathVerb.Close)
-                outlines[^1].AddRange(Sample(points[..3], [1, verb == SKPathVerb.Conic ? 2 * iterator.ConicWeight() : 2, 1], degreesPerStep));
+                outlines[^1].AddRange(Sample(points[..3],
+                    [1, verb == SKPathVerb.Conic ? 2 * iterator.ConicWeight() : 2, 1], degreesPerStep));
         }
 
         return outlines;
@@ -70,7 +75,8 @@ internal static class Outlines
     {
         var turn = 0f;
         for (var i = 2; i < controls.Length; i++)
-            turn += Vector3.Angle(new Vector3(controls[i - 1] - controls[i - 2], 0), new Vector3(controls[i] - controls[i - 1], 0));
+            turn += Vector3.Angle(new Vector3(controls[i - 1] - controls[i - 2], 0),
+                new Vector3(controls[i] - controls[i - 1], 0));
 
         var steps = Math.Max((int)MathF.Round(turn / degreesPerStep), 1);
         for (var step = 1; step <= steps; step++)

@@ -6,7 +6,8 @@ internal static class Profile
     /// <summary>The cosine of the sharpest turn that is still shaded as a curve.</summary>
     private const float SmoothCosine = 0.819f;
 
-    public static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Maths.DegToRad), MathF.Sin(degrees * Maths.DegToRad));
+    public static Vector2 Direction(float degrees) =>
+        new(MathF.Cos(degrees * Maths.DegToRad), MathF.Sin(degrees * Maths.DegToRad));
 
     public static Vector2 EdgeNormal(Vector2 from, Vector2 to) => new Vector2(to.Y - from.Y, from.X - to.X).Normalized;
 
@@ -38,12 +39,14 @@ internal static class Profile
     }
 
     public static List<Vector2> Smoothed(List<Vector2> points) =>
-        [.. Spline.Through([.. points.Select(point => new Vector4(point, 0, 0))]).Select(point => new Vector2(MathF.Max(point.X, 0), point.Y))];
+        [.. Spline.Through([.. points.Select(point => new Vector4(point, 0, 0))])
+            .Select(point => new Vector2(MathF.Max(point.X, 0), point.Y))];
 
     /// <summary>Joins both ends of a lathe's profile to the axis, unless it is a loop, and finds its normals.</summary>
     public static ProfilePoint[] Closed(List<Vector2> points)
     {
-        List<Vector2> whole = points[0] == points[^1] ? [.. points] : [points[0] with { X = 0 }, .. points, points[^1] with { X = 0 }];
+        List<Vector2> whole = points[0] == points[^1]
+            ? [.. points] : [points[0] with { X = 0 }, .. points, points[^1] with { X = 0 }];
         whole = [.. whole.Where((point, i) => i == 0 || Vector2.Distance(point, whole[i - 1]) > Maths.Tiny)];
         if (Area(whole) < 0)
             whole.Reverse();
@@ -54,7 +57,9 @@ internal static class Profile
         return [.. shaded, new(whole[^1], EdgeNormal(whole[^2], whole[^1]))];
     }
 
-    /// <summary>One point where the outline bends gently, leaning to the longer edge so that flats stay flat; two at a crease.</summary>
+    /// <summary>
+    /// One point where the outline bends gently, leaning to the longer edge so that flats stay flat; two at a crease.
+    /// </summary>
     public static ProfilePoint[] Corner(Vector2 previous, Vector2 point, Vector2 next)
     {
         var (before, after) = (EdgeNormal(previous, point), EdgeNormal(point, next));

@@ -6,7 +6,9 @@ internal static class Revolver
     public static void Round(Surface surface, ProfilePoint[] profile, int sides) =>
         surface.AddGrid(sides, profile.Length - 1, (column, row) => Spun(profile[row], 90 + 360f * column / sides, Vector2.Zero));
 
-    /// <summary>With its four quarters pulled apart by <paramref name="core"/> along X and Z, which makes rounded boxes.</summary>
+    /// <summary>
+    /// With its four quarters pulled apart by <paramref name="core"/> along X and Z, which makes rounded boxes.
+    /// </summary>
     public static void Pulled(Surface surface, ProfilePoint[] profile, int stepsPerQuarter, Vector2 core)
     {
         Vector2[] corners = [core, core with { X = -core.X }, -core, core with { Y = -core.Y }];

@@ -30,7 +30,8 @@ internal static class Spline
 
     private static Vector4 Unit(Vector4 vector) => vector.Length() > Maths.Tiny ? Vector4.Normalize(vector) : Vector4.Zero;
 
-    private static float Angle(Vector4 a, Vector4 b) => MathF.Acos(Math.Clamp(Vector4.Dot(Unit(a), Unit(b)), -1, 1)) * Maths.RadToDeg;
+    private static float Angle(Vector4 a, Vector4 b) =>
+        MathF.Acos(Math.Clamp(Vector4.Dot(Unit(a), Unit(b)), -1, 1)) * Maths.RadToDeg;
 
     private static Vector4 Hermite(Vector4 from, Vector4 leaving, Vector4 to, Vector4 arriving, float t) =>
         Vector4.Lerp(from, to, Maths.SmoothStep(t)) + leaving * (t * (1 - t) * (1 - t)) - arriving * (t * t * (1 - t));

@@ -48,7 +48,8 @@ internal static class Sweeper
             var outer = (Around(span - 1) + Around(span + 2)) / 2;
             return (middle + (middle - outer) / 8) with { Y = middle.Y };
 
-            Vector3 Around(int index) => OnSection(sections[Math.Clamp(index, 0, sections.Length - 1)], 90 + 360f * column / sides);
+            Vector3 Around(int index) =>
+                OnSection(sections[Math.Clamp(index, 0, sections.Length - 1)], 90 + 360f * column / sides);
         }
     }
 
@@ -62,7 +63,9 @@ internal static class Sweeper
     {
         var direction = Profile.Direction(degrees);
         var power = 2 + section.Squareness * 5;
-        var reach = MathF.Pow(MathF.Pow(MathF.Abs(direction.X), power) + MathF.Pow(MathF.Abs(direction.Y), power), -1 / power) / 2;
-        return new Vector3(section.X + direction.X * reach * section.Width, section.Y, section.Z + direction.Y * reach * section.Depth);
+        var reach = MathF.Pow(MathF.Pow(MathF.Abs(direction.X), power)
+            + MathF.Pow(MathF.Abs(direction.Y), power), -1 / power) / 2;
+        return new Vector3(section.X + direction.X * reach * section.Width, section.Y,
+            section.Z + direction.Y * reach * section.Depth);
     }
 }

@@ -62,7 +62,8 @@ internal static class Triangulator
 
     private static bool OpensTowards(List<Vector2> corners, int index, Vector2 point)
     {
-        var (previous, corner, next) = (corners[(index + corners.Count - 1) % corners.Count], corners[index], corners[(index + 1) % corners.Count]);
+        var (previous, corner, next) =
+            (corners[(index + corners.Count - 1) % corners.Count], corners[index], corners[(index + 1) % corners.Count]);
         var (leftOfFirst, leftOfSecond) = (Turn(previous, corner, point) > 0, Turn(corner, next, point) > 0);
         return Turn(previous, corner, next) > 0 ? leftOfFirst && leftOfSecond : leftOfFirst || leftOfSecond;
     }

@@ -2,7 +2,9 @@ using GateDuty.Engine.Physics;
 
 namespace GateDuty.Game.Checkpoint.Scenery;
 
-/// <summary>Pushes its own body away from the first <see cref="RepelSource"/> that enters its trigger, until that leaves.</summary>
+/// <summary>
+/// Pushes its own body away from the first <see cref="RepelSource"/> that enters its trigger, until that leaves.
+/// </summary>
 internal sealed class RepelFromTarget : Component, ITriggerEnter, ITriggerExit
 {
     internal Transform? Target;
