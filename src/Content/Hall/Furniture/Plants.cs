@@ -10,7 +10,7 @@ internal static class Plants
 
     public static readonly Fixture[] All =
     [
-        new("Palms", Palm, Pose.At(-5.2f, 0, 11.1f), Pose.At(7.2f, 0, 11.1f, 150), Pose.At(7.2f, 0, 2.7f, 20))
+        new("Palms", Palm, Pose.At(-5.3f, 0, 9.1f), Pose.At(7.2f, 0, 11.1f, 150), Pose.At(7.2f, 0, 2.7f, 20))
         {
             Solids = PotSolid,
         },

@@ -25,8 +25,9 @@ internal static class SellerBooth
         var planks = Repeat(10, i => Box(0.2f, Counter.Y - 0.06f, 0.36f, 0.015f)
             .Painted(i % 2 == 0 ? Teal : Teal.Lighter(0.15f)).At(x: (i - 4.5f) * 0.2f));
         var counter = planks.At(0, Counter.Y / 2 - 0.03f, 0.18f)
-            + Slab(Size.X - 0.1f, 0.06f, 0.5f, 0.06f, 0.015f).Painted(Wood).At(Counter).At(y: -0.03f);
-        var shell = Box(Side, 0.03f).Painted(Wood).Mirrored()
+            + Slab(Size.X - 0.1f, 0.06f, 0.5f, 0.06f, 0.015f).Painted(Cream).At(Counter).At(y: -0.03f);
+        var lining = Box(Side with { Min = Side.Min + new Vector3(-0.01f, 0, 0.12f), Max = Side.Max with { X = Side.Min.X } }, 0);
+        var shell = (Box(Side, 0.03f).Painted(Wood) + lining.Painted(Orange.Lighter(0.4f))).Mirrored()
             + Box(Size.X - 0.1f, Size.Y, 0.06f, round: 0).Painted(Yellow.Lighter(0.45f)).At(0, Size.Y / 2, Size.Z - 0.04f);
         var promise = Signs.Plate(1.6f, 0.24f, Cream, 0.03f) + Signs.Words("NO QUESTIONS ASKED", 0.09f, Navy, 1.45f);
         var sign = Signs.Plate(2, 0.5f, Navy) + Signs.Words("WE BUY STUFF", 0.2f, Yellow, 1.75f);
@@ -37,7 +38,7 @@ internal static class SellerBooth
 
     private static Shape Flank()
     {
-        var planks = Box(0.2f, Size.Y - 0.1f, 0.02f, round: 0).Painted(Teal).Row(7, x: 0.22f).At(y: Size.Y / 2);
+        var planks = Box(0.2f, Size.Y - 0.1f, 0.02f, round: 0).Painted(Teal.Lighter(0.15f)).Row(7, x: 0.23f).At(y: Size.Y / 2);
         var coin = Cylinder(0.4f, 0.06f, 0.015f, 20).Polished(Yellow).Turned(x: 90)
             + Signs.Words("$", 0.42f, Leather).At(z: -0.03f);
         return planks + coin.At(0, 1.55f, -0.03f);

@@ -79,11 +79,13 @@ internal static class Traffic
     }
 
     private static Shape WheelPair() =>
-        (Cylinder(WheelRadius, 0.3f, 0.07f, 12).Painted(Ink) + Box(0.42f, 0.33f, 0.1f, round: 0).Painted(White).Ring(2).Ring(4))
+        (Cylinder(WheelRadius, 0.3f, 0.07f, 12).Painted(Ink) + Cylinder(0.22f, 0.33f, sides: 6).Painted(White))
             .Turned(z: 90).Row(2, x: 1.6f);
 
     private static Shape Truck(Color color) =>
-        Box(1.7f, 1.5f, 1.3f, 0.22f).Painted(color).Banded(0.05f, 0.5f, Navy).At(0, 1.2f, 1.35f)
+        Box(1.7f, 1.5f, 1.3f, 0.22f).Painted(color).At(0, 1.2f, 1.35f)
+        + (Box(1.74f, 0.55f, 0.76f, 0.06f) + Box(1.2f, 0.55f, 1.34f, 0.06f)).Painted(Navy).At(0, 1.42f, 1.35f)
+        + Sphere(0.13f, 6).Lit(White).Row(2, x: 1.1f).At(0, 0.9f, 1.97f)
             + Box(1.6f, 0.3f, 4, 0.06f).Painted(Slate).At(y: 0.6f)
         + Sphere(0.14f, 8).Lit(Orange).At(0, 2, 1.35f);
 
