@@ -49,6 +49,7 @@ internal static class Layers
         Separate(Socketed, Socketed, Body, Control);
         Separate(Socket, Default, Body, Control, Socket, Socketed);
         Separate(Hands, Hands);
+        Separate(PlayerBarrier, [.. Enumerable.Range(0, 32).Except([Player])]);
     }
 
     private static void Separate(int layer, params ReadOnlySpan<int> others)

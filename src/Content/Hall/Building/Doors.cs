@@ -1,6 +1,5 @@
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Animation;
-using GateDuty.Engine.Physics;
 using GateDuty.Game.Checkpoint.Scenery;
 using GateDuty.Game;
 using static GateDuty.Content.Modelling.Shape;
@@ -71,9 +70,6 @@ internal static class Doors
     /// <summary>Keeps the player out of the passages, where doors would shut behind them and people vanish.</summary>
     public static void BarPlayer()
     {
-        for (var layer = 0; layer < 32; layer++)
-            Simulation.Current.IgnoreLayerCollision(Layers.PlayerBarrier, layer, ignore: layer != Layers.Player);
-
         foreach (var doorway in Walls.Doorways)
         {
             var barrier = Place("Player barrier", doorway.Front);

@@ -38,8 +38,14 @@ internal static class Traffic
         Mover("Radar", Radar, Airfield.Tower * Pose.At(0, Airfield.TowerHeight + 5.4f, 0))
             .Add(new RotatorG { AngularVelocity = Vector3.Up * 70 });
         Mover("Tower lift", Lift, Airfield.Tower * Pose.At(0, 13, -2.9f))
-            .Add(new LiftCycle { StepsCount = 4, StepLength = 3, StepDuration = 2,
-                DelayBetweenSteps = 1.5f, ReverseMovement = true });
+            .Add(new LiftCycle
+            {
+                StepsCount = 4,
+                StepLength = 3,
+                StepDuration = 2,
+                DelayBetweenSteps = 1.5f,
+                ReverseMovement = true
+            });
         Mover("Clouds", Clouds, Pose.Identity).Add(new RotatorG { AngularVelocity = Vector3.Up * 0.15f });
         Mover("Balloon", Balloon, Pose.At(-4, 30, 130)).Add(new FloatingRotating { FloatDistance = 4, FloatDuration = 9 });
     }

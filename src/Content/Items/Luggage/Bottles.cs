@@ -25,8 +25,9 @@ internal static class Bottles
 
     private static Shape Water()
     {
-        var bottle = SmoothLathe((0.024f, 0), (0.032f, 0.01f), (0.032f, 0.1f),
-            (0.027f, 0.128f), (0.013f, 0.148f), (0.013f, 0.156f));
+        var bottle = Lathe(
+            (0.024f, 0), (0.03f, 0.004f), (0.032f, 0.012f), (0.032f, 0.105f), (0.029f, 0.125f),
+            (0.013f, 0.148f), (0.013f, 0.156f));
         var drop = Extrude("M50 0Q85 50 85 68A35 35 0 0 1 15 68Q15 50 50 0Z", 0.034f, 0).Painted(Color.Hex(0x2F7FD6));
         return bottle.Polished(Sky).Banded(0.045f, 0.095f, White) + drop.At(0, 0.07f, -0.002f).Wrapped(0.033f).Ring(4)
             + Torus(0.032f, 0.002f).Polished(Sky).Row(2, y: 0.012f).At(y: 0.026f)
@@ -39,7 +40,7 @@ internal static class Bottles
             (0.016f, 0.15f), (0.012f, 0.17f), (0.012f, 0.195f));
         var label = Label(0.066f, 0.056f, Cream, Print("BRUT", 0.012f, Ink).At(y: -0.014f)
             + Star(0.013f, 0).Painted(Gold).At(0, 0.01f, -0.001f));
-        return bottle.Polished(Color.Hex(0x24683F)).Banded(0.14f, 0.2f, Gold) + label.At(y: 0.055f).Wrapped(0.033f).Ring(4)
+        return bottle.Polished(Color.Hex(0x24683F)).Banded(0.14f, 0.2f, Gold) + label.At(y: 0.055f).Wrapped(0.033f).Ring(2)
             + Ellipsoid(0.017f, 0.014f, 0.017f).Polished(Gold).At(y: 0.202f);
     }
 

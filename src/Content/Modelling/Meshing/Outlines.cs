@@ -1,3 +1,4 @@
+using GateDuty.Engine.Ui;
 using SkiaSharp;
 
 namespace GateDuty.Content.Modelling.Meshing;
@@ -9,11 +10,6 @@ internal static class Outlines
 
     /// <summary>Above this height, in metres, the facets of coarse curves would show.</summary>
     private const float LargeLettering = 0.105f;
-
-    private static readonly Lazy<SKTypeface> Typeface = new(() =>
-        new[] { "M PLUS 1", "Arial Rounded MT Bold", "Lato", "Segoe UI", "Helvetica", "DejaVu Sans" }
-            .Select(family => SKFontManager.Default.MatchFamily(family, new SKFontStyle(800, 5, SKFontStyleSlant.Upright)))
-            .FirstOrDefault(typeface => typeface is not null) ?? SKTypeface.Default);
 
     public static List<List<Vector2>> OfPath(string pathData, float size)
     {
@@ -31,7 +27,7 @@ internal static class Outlines
 
     public static List<List<Vector2>> OfText(string text, float height, float maxWidth)
     {
-        using var font = new SKFont(Typeface.Value, FontSize);
+        using var font = new SKFont(Font.Black.Typeface, FontSize);
         using var path = font.GetTextPath(text, SKPoint.Empty);
         var bounds = path.TightBounds;
         var capitals = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight : FontSize * 0.72f;
