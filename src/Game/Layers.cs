@@ -31,6 +31,9 @@ internal static class Layers
 
     public const int ClosedPocket = 15;
 
+    /// <summary>Tears and the like, which touch only the hall.</summary>
+    public const int Droplet = 18;
+
     /// <summary>Unseen walls across the doorways that stop the player and nothing else.</summary>
     public const int PlayerBarrier = 20;
 
@@ -50,6 +53,7 @@ internal static class Layers
         Separate(Socket, Default, Body, Control, Socket, Socketed);
         Separate(Hands, Hands);
         Separate(PlayerBarrier, [.. Enumerable.Range(0, 32).Except([Player])]);
+        Separate(Droplet, [.. Enumerable.Range(1, 31)]);
     }
 
     private static void Separate(int layer, params ReadOnlySpan<int> others)

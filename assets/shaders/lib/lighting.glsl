@@ -12,6 +12,8 @@ uniform float _ShadowIntensity = 1.0;
 uniform float _ShadowSoftness = 0.06;
 // The rim; its alpha is its strength.
 uniform vec4 _FresnelColor = vec4(1.0, 0.97, 0.92, 0.2);
+// Multiplies the finished surface: black chars it.
+uniform vec4 _TopColor = vec4(1);
 
 // 1 in the sun and 0 in a cast shadow.
 float sunlight()
@@ -66,7 +68,7 @@ vec3 toonShade(vec3 albedo, vec3 normal, float gloss, float glow)
     float sheen = smoothstep(0.75, 1.0, mirrored);
     color += (1.05 - color) * gloss * (0.8 * spot + 0.14 * sheen) * (0.55 + 0.45 * lit);
 
-    color = mix(color, albedo * 1.06, glow);
+    color = mix(color, albedo * 1.06, glow) * _TopColor.rgb;
     return mix(color, HazeColor.rgb, HazeColor.a * min(range / HazeDistance, 1.0));
 }
 #endif

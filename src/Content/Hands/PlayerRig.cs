@@ -1,3 +1,4 @@
+using GateDuty.Content.Characters;
 using GateDuty.Content.Hall;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Physics;
@@ -40,7 +41,7 @@ internal static class PlayerRig
 
         var player = new Entity("Player") { Layer = Layers.Player, Tag = "Player" };
         player.Transform.Pose = HallLayout.PlayerStart;
-        var camera = player.AddChild("Main Camera", Vector3.Up * EyeHeight)
+        var camera = player.AddChild("Head", Vector3.Up * EyeHeight).AddChild("Main Camera")
             .Add(new Camera { FieldOfView = 64, CullingMask = LayerMask.All.Without(Layers.ScannerOnly) });
         var hud = PlayerHud.Build(camera.Transform);
         hud.DragArea.ViewportPerMouseCount = DegreesPerMouseCount / (1000 * LookSensitivity * Time.FrameSeconds);
@@ -48,6 +49,7 @@ internal static class PlayerRig
         AddLegs(player, camera, hud);
         AddHands(camera.Entity);
         AddAim(player, camera);
+        PlayerFighting.AddHead(camera.Entity);
     }
 
     private static void AddLegs(Entity player, Camera camera, PlayerHud hud)
@@ -85,6 +87,8 @@ internal static class PlayerRig
             PunchTransform = Guard,
             HiddenTransform = Hidden,
         });
+
+        PlayerFighting.AddFists(hands, left.Rig.Controller, right.Rig.Controller);
 
         var thrower = hands.Add(new ThrowController
         {

@@ -1,3 +1,4 @@
+using GateDuty.Content.Characters;
 using GateDuty.Content.People;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
@@ -23,10 +24,11 @@ internal static class CheckpointScene
     private static void Build()
     {
         SoundPlayer.Template.Create();
-        AirportHall.Build();
+        var hall = AirportHall.Build();
         Layers.SetUpCollisions();
         new Entity("Day").Add<DayService>();
         PlayerRig.Build();
+        QueueArea.Build(hall.DepartureDoors);
         Belongings.Build();
         PauseScreens.Build();
         new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });

@@ -1,5 +1,7 @@
+using GateDuty.Engine.Platform;
 using GateDuty.Engine.Tweening;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Client;
 
 namespace GateDuty.Game.Checkpoint;
 
@@ -7,9 +9,27 @@ namespace GateDuty.Game.Checkpoint;
 internal sealed class GameManager : Service<GameManager>
 {
     private const float FadeSeconds = 0.25f;
+    private const string LevelHandmadeKey = "LevelHandmade";
 
     /// <summary>Black, over the whole screen, and inactive until the run ends.</summary>
     internal required CanvasGroup FadeGroup;
+
+    /// <summary>How many hand-made rule levels the scene has.</summary>
+    internal int HandmadeLevels;
+
+    private int _levelHandmade;
+
+    /// <summary>Raised when a client becomes the one being served.</summary>
+    public event Action<ClientConfig>? OnNewClient;
+
+    public void ClientStarted(ClientConfig client) => OnNewClient?.Invoke(client);
+
+    /// <summary>A client has left for good: on to the next hand-made level, while there is one.</summary>
+    public void ClientFinished(ClientConfig client)
+    {
+        if (_levelHandmade < HandmadeLevels)
+            Preferences.SetInt(LevelHandmadeKey, ++_levelHandmade);
+    }
 
     /// <summary>Fades to black, in a pause too, and loads the scene again.</summary>
     public void RestartLevel()
@@ -21,4 +41,6 @@ internal sealed class GameManager : Service<GameManager>
             Scene.Load(Scene.ActiveIndex);
         });
     }
+
+    protected override void Awake() => _levelHandmade = Preferences.GetInt(LevelHandmadeKey);
 }

@@ -10,6 +10,8 @@ internal sealed class VoiceLinePrompter : Service<VoiceLinePrompter>
 
     public string LastCustomVoiceline { get; private set; } = "";
 
+    public void KnockedOut() => InvokeCustomPlayerActionVoiceLine("player knocked you out");
+
     public void InvokeCustomPlayerActionVoiceLine(string action)
     {
         if (action != LastCustomVoiceline || Time.Game - _lastCustomVoicelinetime >= MinTimeBetweenCustomVoiceLines)

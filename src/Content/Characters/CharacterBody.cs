@@ -1,0 +1,64 @@
+using GateDuty.Content.People;
+using GateDuty.Engine.Animation.Ragdolls;
+using GateDuty.Engine.Physics;
+using GateDuty.Game.Client;
+using GateDuty.Game.Client.Clothes;
+using GateDuty.Game.Client.Hits;
+using GateDuty.Game.Client.Ragdolls;
+using GateDuty.Game.Interaction.Grips;
+using GateDuty.Game.Interaction.Pickups;
+
+namespace GateDuty.Content.Characters;
+
+/// <summary>Gives a figure a ragdoll whose every bone can be aimed at, held, hit and hosed.</summary>
+internal static class CharacterBody
+{
+    /// <summary>The bones that go slack together when one of them is held.</summary>
+    private static readonly Bone[][] BodyParts =
+    [
+        [Bone.Head],
+        [Bone.Hips, Bone.Spine, Bone.Chest],
+        [Bone.LeftUpperArm, Bone.LeftForearm, Bone.LeftHand],
+        [Bone.RightUpperArm, Bone.RightForearm, Bone.RightHand],
+        [Bone.LeftThigh, Bone.LeftShin, Bone.LeftFoot],
+        [Bone.RightThigh, Bone.RightShin, Bone.RightFoot],
+    ];
+
+    /// <summary>Returns what hears the hits on all of it.</summary>
+    public static RagdollHitReciever Add(ClientConfig client, Figure figure)
+    {
+        var ragdoll = client.Ragdoll = client.Entity.AddRagdoll(figure.Skeleton, girth: 1 + 0.25f * figure.Look.Physique.Heavy);
+        client.HeadRigidbody = BodyOf(Bone.Head);
+        client.ChestRigidbody = BodyOf(Bone.Chest);
+        client.Colliders = [.. ragdoll.Bones.Select(MakeTangible)];
+        client.DirtBodyColliders = [.. ragdoll.Bones.Select(bone => bone.Collider)];
+        client.FlyPoints = [figure[Landmark.Crown], figure[Landmark.Collar], figure[Landmark.Buckle]];
+        client.BonesPositionAccuracy = client.Entity.Add(new BonesAccuracy
+        {
+            ClientConfig = client,
+            Bodyparts = Array.ConvertAll(BodyParts, part => Array.ConvertAll(part, BodyOf)),
+            TargetPositionAccuracy = 0.05f,
+            TargetRotationAccuracy = 0.15f,
+        });
+
+        foreach (var side in Anatomy.Sides)
+            BodyOf(Bone.RightHand.On(side)).Entity.Add(new Fist { Client = client });
+        foreach (var bone in new[] { Bone.Hips, Bone.Chest, Bone.Head })
+            BodyOf(bone).Entity.Add(new BodyFallSound { Sound = PeopleSounds.BodyFall });
+
+        return client.Entity.Add(new RagdollHitReciever { Hits = [.. ragdoll.Bones.Select(bone => bone.Body.Require<HitReciever>())] });
+
+        Rigidbody BodyOf(Bone bone) => ragdoll.Carrying(bone).Body;
+    }
+
+    private static CollidersPack MakeTangible(RagdollBone bone)
+    {
+        var entity = bone.Body.Entity;
+        var grip = entity.Add(new GripCollider { ColliderToGrab = bone.Collider, IsMultiGrab = true });
+        var pickup = entity.Add(new Pickup { MainGrip = grip });
+        entity.Add<ClothContainer>();
+        entity.Add<HitReciever>();
+        entity.Add<WaterHitReciever>();
+        return entity.Add(new CollidersPack { Rigidbody = bone.Body, Colliders = [bone.Collider], Pickup = pickup });
+    }
+}

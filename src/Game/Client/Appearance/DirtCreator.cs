@@ -1,0 +1,8 @@
+namespace GateDuty.Game.Client.Appearance;
+
+/// <summary>Gives clients their dirt.</summary>
+internal sealed class DirtCreator : Service<DirtCreator>
+{
+    /// <summary>The progress above which a client counts as clean.</summary>
+    internal float CleanLimit = 0.99f;
+}

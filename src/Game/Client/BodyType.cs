@@ -1,0 +1,7 @@
+namespace GateDuty.Game.Client;
+
+internal enum BodyType
+{
+    Male = 0,
+    Female = 1,
+}

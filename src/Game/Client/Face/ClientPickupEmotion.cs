@@ -1,0 +1,40 @@
+using GateDuty.Game.Client.Queue;
+using GateDuty.Game.Interaction;
+using GateDuty.Game.Interaction.Grips;
+using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Voice;
+
+namespace GateDuty.Game.Client.Face;
+
+/// <summary>On a prop: the client being served pulls a face and comments for as long as the player holds it.</summary>
+internal sealed class ClientPickupEmotion : GrabListener
+{
+    internal required Pickup Pickup;
+    internal required Emotion Emotion;
+
+    private static ClientConfig? Client => QueueController.Existing?.ClientConfig;
+
+    protected override void Start()
+    {
+        base.Start();
+
+        // This comment takes the place of the pickup's own.
+        Pickup.TriggerPickupVoiceline = false;
+    }
+
+    protected override void OnEndGrab(GripBase grip, HandType hand)
+    {
+        if (grip.Pickup != Pickup || Client is not { } client)
+            return;
+
+        client.EmotionsController.ChangeEmotion(Emotion);
+        VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine(
+            $"Player picked up {Name}. The expected emotion is {Emotion}. The reaction does not have to correlate with this emotion.");
+    }
+
+    protected override void OnEndUngrab(GripBase grip, HandType hand)
+    {
+        if (grip.Pickup == Pickup && !Pickup.CheckIsGrabbed())
+            Client?.EmotionsController.ChangeEmotion(Emotion.None);
+    }
+}
