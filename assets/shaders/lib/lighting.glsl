@@ -22,13 +22,14 @@ float sunlight()
     vec3 fromNearMiddle = abs(vNearShadow);
     bool isNear = max(max(fromNearMiddle.x, fromNearMiddle.y), fromNearMiddle.z) < 0.99;
     vec3 at = (isNear ? vNearShadow : vFarShadow + vec3(2, 0, 0)) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5);
-    vec3 texel = vec3(1.0 / vec2(textureSize(ShadowMap, 0)), 0);
-    float lit = texture(ShadowMap, at + texel * vec3(0.6, 0.3, 0)) + texture(ShadowMap, at - texel * vec3(0.6, 0.3, 0));
 #ifdef SOFTWARE
-    lit *= 0.5;
+    float lit = texture(ShadowMap, at);
 #else
-    lit += texture(ShadowMap, at + texel * vec3(-0.6, 1.2, 0)) + texture(ShadowMap, at - texel * vec3(-0.6, 1.2, 0));
-    lit *= 0.25;
+    vec3 texel = vec3(1.0 / vec2(textureSize(ShadowMap, 0)), 0);
+    vec3 across = texel * vec3(1.2, 0.5, 0);
+    vec3 down = texel * vec3(-0.5, 1.2, 0);
+    float lit = 0.25 * (texture(ShadowMap, at + across) + texture(ShadowMap, at - across)
+        + texture(ShadowMap, at + down) + texture(ShadowMap, at - down));
 #endif
     vec3 fromMiddle = abs(vFarShadow);
     float beyondMap = clamp(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 10.0 - 8.9, 0.0, 1.0);
