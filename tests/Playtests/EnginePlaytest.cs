@@ -38,7 +38,8 @@ public sealed class EnginePlaytest
         foreach (var (step, lag) in corner.Lags.Index())
         {
             var time = step * Time.FixedStep;
-            Assert.Equal(ProvingCorner.TowSpeed / frequency * MathF.Exp(-decay * time) * MathF.Sin(frequency * time), lag, 0.008f);
+            var predicted = ProvingCorner.TowSpeed / frequency * MathF.Exp(-decay * time) * MathF.Sin(frequency * time);
+            Assert.Equal(predicted, lag, 0.008f);
         }
     }
 
@@ -87,7 +88,8 @@ public sealed class EnginePlaytest
         using var game = Playtest.StartIn(ProvingCorner.BuildRoom);
         game.Step();
         var places = 0;
-        Entity Place() => new Entity("Place").AddChild("Spot", new Vector3(places % 4 * 0.65f - 0.8f, 1.4f - places++ / 4 * 0.45f, -0.1f));
+        Entity Place() => new Entity("Place")
+            .AddChild("Spot", new Vector3(places % 4 * 0.65f - 0.8f, 1.4f - places++ / 4 * 0.45f, -0.1f));
         ParticleSystem[] streams = [Place().AddFire(), Place().AddSmoke(), Place().AddBubbles(), Place().AddShimmer()];
         ParticleSystem[] bursts =
         [

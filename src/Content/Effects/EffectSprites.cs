@@ -3,7 +3,9 @@ using GateDuty.Engine.Rendering.Textures;
 
 namespace GateDuty.Content.Effects;
 
-/// <summary>The shared particle materials. Each sprite is white with pale shading, so that a particle's colour tints it.</summary>
+/// <summary>
+/// The shared particle materials. Each sprite is white with pale shading, so that a particle's colour tints it.
+/// </summary>
 internal static class EffectSprites
 {
     private const int Pixels = 128;

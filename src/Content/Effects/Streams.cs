@@ -2,7 +2,9 @@ using GateDuty.Engine.Rendering.Effects;
 
 namespace GateDuty.Content.Effects;
 
-/// <summary>Effects that go on from <see cref="ParticleSystem.Play"/> until they are stopped. Otherwise like <see cref="Bursts"/>.</summary>
+/// <summary>
+/// Effects that go on from <see cref="ParticleSystem.Play"/> until they are stopped. Otherwise like <see cref="Bursts"/>.
+/// </summary>
 internal static class Streams
 {
     private static readonly Color Soap = Color.Hex(0x6CB8F0);

@@ -6,7 +6,9 @@ namespace GateDuty.Engine.Rendering;
 /// <summary>What a world has to draw, and how finely. Keeping it up to date needs no OpenGL.</summary>
 public sealed class RenderWorld
 {
-    /// <summary>Draws over the finished picture at full resolution, in pixels from the bottom left, with a clear stencil.</summary>
+    /// <summary>
+    /// Draws over the finished picture at full resolution, in pixels from the bottom left, with a clear stencil.
+    /// </summary>
     public event Action<DrawContext>? Overlay;
 
     /// <summary>The last chance to change what a picture will show.</summary>

@@ -53,7 +53,9 @@ public abstract class Renderer : Component
 
     public bool ReceivesShadows { get; set; } = true;
 
-    /// <summary>Keeps cameras from drawing it without touching <see cref="Component.Enabled"/>, as when a batch stands in.</summary>
+    /// <summary>
+    /// Keeps cameras from drawing it without touching <see cref="Component.Enabled"/>, as when a batch stands in.
+    /// </summary>
     public bool IsSuppressed { get; set; }
 
     /// <summary>Within one queue, lower is drawn first whatever the distance. −128..127.</summary>

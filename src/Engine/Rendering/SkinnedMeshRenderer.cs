@@ -61,7 +61,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
             _weights[index] = weight;
     }
 
-    /// <summary>Makes the target a rigid mesh of the current shape, in this entity's space. Its arrays are reused when they fit.</summary>
+    /// <summary>
+    /// Makes the target a rigid mesh of the current shape, in this entity's space. Its arrays are reused when they fit.
+    /// </summary>
     public void Bake(Mesh target)
     {
         var source = Mesh ?? throw new InvalidOperationException($"{this} has no mesh to bake.");

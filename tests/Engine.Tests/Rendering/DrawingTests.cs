@@ -115,7 +115,8 @@ public sealed class DrawingTests : PictureTest
         Show(Flat(Color.Red));
         var target = new RenderTexture(32, 32);
         var scanner = new Entity("Scanner").Add(new Camera { Target = target, Replacement = Flat(Color.White) });
-        scanner.Effects.AddRange(new Material(Shader.Blit) { Color = new Color(1, 1, 0) }, new(Shader.Blit) { Color = new(0, 1, 1) });
+        scanner.Effects.Add(new Material(Shader.Blit) { Color = new Color(1, 1, 0) });
+        scanner.Effects.Add(new Material(Shader.Blit) { Color = new Color(0, 1, 1) });
 
         AssertColor(Color.Red, Seen());
         AssertColor(Color.Green, Graphics.Read(target).GetPixel(16, 16));

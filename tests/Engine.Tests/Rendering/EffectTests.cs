@@ -29,7 +29,8 @@ public sealed class EffectTests : PictureTest
     public void A_falling_particle_reports_its_hit_once_and_ends_there()
     {
         var floor = new Entity("Floor").Add(new BoxCollider { Center = new Vector3(0, -1.5f, 0) });
-        var drip = new Entity("Drip").Add(new ParticleSystem { Speed = 0, Gravity = 1, Lifetime = 5, CollidesWith = LayerMask.All });
+        var drip = new Entity("Drip")
+            .Add(new ParticleSystem { Speed = 0, Gravity = 1, Lifetime = 5, CollidesWith = LayerMask.All });
         var hits = new List<ParticleCollision>();
         drip.Collided += hits.Add;
 
@@ -52,7 +53,8 @@ public sealed class EffectTests : PictureTest
     {
         var entity = new Entity("Effect");
         entity.Transform.Pose = Pose.At(1, 0, 5, yaw: 160);
-        entity.Add(new ParticleSystem { Facing = facing, Size = 0.5f, Colors = [Color.Red], Shape = EmitterShape.Cone(0) }).Emit(1);
+        var system = new ParticleSystem { Facing = facing, Size = 0.5f, Colors = [Color.Red], Shape = EmitterShape.Cone(0) };
+        entity.Add(system).Emit(1);
 
         AssertColor(Color.Red, Seen(1));
     }

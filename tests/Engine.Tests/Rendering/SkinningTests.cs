@@ -1,4 +1,6 @@
 using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Effects;
+using GateDuty.Engine.Rendering.Textures;
 
 namespace GateDuty.Engine.Tests.Rendering;
 
@@ -51,6 +53,21 @@ public sealed class SkinningTests : PictureTest
         _skin.SetBlendShapeWeight(0, -50);
 
         AssertColor(Color.Red, Seen(-1, -1));
+    }
+
+    [Fact]
+    public void Painting_and_particles_get_the_posed_mesh_with_no_picture_drawn()
+    {
+        _skin.Bones = [BoneAt(3), BoneAt(3)];
+        var target = new RenderTexture(8, 8);
+        var sparks = new Entity("Sparks").Add(new ParticleSystem { Shape = EmitterShape.Surface(_skin) });
+
+        sparks.Emit(1);
+        _skin.Bones[0]!.LocalScale = _skin.Bones[1]!.LocalScale = new Vector3(-2, 2, 2);
+        Graphics.DrawRenderer(_skin, Flat(Color.Green), target);
+
+        Assert.Equal(MathF.Sqrt(0.5f), Vector3.Distance(sparks.Particles[0].Position, new Vector3(3, 0, 5)), 0.001f);
+        Assert.Equal((Color.Green, Color.Clear), (Graphics.Read(target).GetPixel(3, 0), Graphics.Read(target).GetPixel(0, 0)));
     }
 
     private static Transform BoneAt(float x)

@@ -23,7 +23,8 @@ public sealed class ShadersWarmupTests : WorldTest
         for (var frame = 0; frame < 5; frame++)
         {
             Step();
-            framesShown += camera.Transform.Children.Count(copy => Vector3.Distance(copy.Position, new Vector3(10, 1, 0)) < 0.01f);
+            framesShown += camera.Transform.Children
+                .Count(copy => Vector3.Distance(copy.Position, new Vector3(10, 1, 0)) < 0.01f);
         }
 
         Assert.Equal(warms ? 2 : 0, framesShown);

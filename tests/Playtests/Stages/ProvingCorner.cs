@@ -30,10 +30,13 @@ internal sealed class ProvingCorner : Component
         + Shape.Box(0.18f, 5, 0.18f).Row(9, x: 1.5f).At(0, 2.5f, 3).Painted(Palette.White)
         + Shape.Box(0.18f, 5, 0.18f).Row(9, z: 1.5f).At(-3, 2.5f).Painted(Palette.White);
 
-    private static readonly Shape Table = Shape.Slab(2.2f, 0.06f, 0.9f, 0.1f, 0.02f).At(y: TableTop - 0.03f).Painted(Palette.White)
-        + Shape.Cylinder(0.04f, TableTop - 0.04f).At(0.95f, TableTop / 2 - 0.02f, 0.32f).Mirrored().MirroredZ().Painted(Palette.Navy);
+    private static readonly Shape Table =
+        Shape.Slab(2.2f, 0.06f, 0.9f, 0.1f, 0.02f).At(y: TableTop - 0.03f).Painted(Palette.White)
+        + Shape.Cylinder(0.04f, TableTop - 0.04f).At(0.95f, TableTop / 2 - 0.02f, 0.32f)
+            .Mirrored().MirroredZ().Painted(Palette.Navy);
 
-    private static readonly Shape Crate = Shape.Box(CrateSide, CrateSide, CrateSide, 0.025f).Banded(-0.03f, 0.03f, Palette.White).Glossy();
+    private static readonly Shape Crate =
+        Shape.Box(CrateSide, CrateSide, CrateSide, 0.025f).Banded(-0.03f, 0.03f, Palette.White).Glossy();
     private static readonly Shape Pane = Shape.Box(0.02f, 1.4f, 0.9f).At(y: 0.7f);
     private static readonly Shape Ball = Shape.Sphere(0.09f).Banded(-0.02f, 0.02f, Palette.White).Painted(Palette.Plum).Glossy();
     private static readonly Shape DartShape = Shape.Cone(0.02f, 0.14f).Turned(z: -90).Painted(Palette.Coral);
@@ -111,7 +114,10 @@ internal sealed class ProvingCorner : Component
 
         string[] names = ["Rubber Duck", "Round Bomb", "Garden Gnome", "Alarm Clock"];
         foreach (var (place, item) in names.Select(LuggageCatalogue.Named).Index())
-            Luggage.Add(Drop(item.Shape, Pose.At(place * 0.33f - 0.2f, TableTop + 0.03f, -0.2f, Rng.Range(-20f, 20f)), item.Kilograms));
+        {
+            var pose = Pose.At(place * 0.33f - 0.2f, TableTop + 0.03f, -0.2f, Rng.Range(-20f, 20f));
+            Luggage.Add(Drop(item.Shape, pose, item.Kilograms));
+        }
 
         Outline = Luggage[1].Entity.Add(new Outline { Color = Color.Red });
         _confetti = Entity.AddChild("Popper", new Vector3(0.3f, TableTop, 0.2f)).AddConfetti();

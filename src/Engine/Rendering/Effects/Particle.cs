@@ -1,6 +1,8 @@
 namespace GateDuty.Engine.Rendering.Effects;
 
-/// <summary>In world space, or its system's own when that <see cref="ParticleSystem.IsLocal"/>. Size and colour are those at birth.</summary>
+/// <summary>
+/// In world space, or its system's own when that <see cref="ParticleSystem.IsLocal"/>. Size and colour are those at birth.
+/// </summary>
 public struct Particle
 {
     public Vector3 Position;

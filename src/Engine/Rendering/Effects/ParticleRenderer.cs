@@ -56,7 +56,8 @@ public sealed class ParticleRenderer : FacingRenderer
     private (Vector3 Right, Vector3 Up) HalfAxes(float degrees, Vector3 velocity, float radius, Pose eye, Vector3 center)
     {
         var view = (center - eye.Position).Normalized;
-        if (_system.Facing == ParticleFacing.Velocity && velocity.ProjectedOnPlane(view) is var across && across.Length() > Maths.Tiny)
+        var across = velocity.ProjectedOnPlane(view);
+        if (_system.Facing == ParticleFacing.Velocity && across.Length() > Maths.Tiny)
         {
             var heading = across.Normalized;
             return (Vector3.Cross(heading, view) * radius, heading * radius + across * (_system.StretchSeconds / 2));

@@ -201,7 +201,9 @@ public sealed partial class ParticleSystem : Component
             particle.Age = particle.Lifetime;
     }
 
-    /// <summary>Particles draw from a generator of their own, so that retouching an effect changes nothing in a seeded game.</summary>
+    /// <summary>
+    /// Particles draw from a generator of their own, so that retouching an effect changes nothing in a seeded game.
+    /// </summary>
     private sealed class Dice
     {
         public Random Random { get; } = new(World.Current.Settings.Seed);

@@ -87,7 +87,10 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
 
         var offset = 0;
         ReadOnlySpan<(VertexInput, int)> layout =
-            [(VertexInput.Position, 3), (VertexInput.Uv, 2), (VertexInput.Color, 4), (VertexInput.Extra, 4), (VertexInput.Extra2, 4)];
+        [
+            (VertexInput.Position, 3), (VertexInput.Uv, 2), (VertexInput.Color, 4),
+            (VertexInput.Extra, 4), (VertexInput.Extra2, 4),
+        ];
         foreach (var (input, floats) in layout)
         {
             Point(input, floats, sizeof(DynamicVertex), offset, isPresent: true);
@@ -120,7 +123,8 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
     }
 
     private void Point(
-        VertexInput input, int count, int stride, int offset, bool isPresent, VertexAttribPointerType type = VertexAttribPointerType.Float)
+        VertexInput input, int count, int stride, int offset, bool isPresent,
+        VertexAttribPointerType type = VertexAttribPointerType.Float)
     {
         if (isPresent)
         {

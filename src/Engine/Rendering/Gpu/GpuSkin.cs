@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace GateDuty.Engine.Rendering.Gpu;
 
-/// <summary>One skinned renderer's bone matrices and blended vertices in video memory, each uploaded only when it changed.</summary>
+/// <summary>
+/// One skinned renderer's bone matrices and blended vertices in video memory, each uploaded only when it changed.
+/// </summary>
 internal sealed class GpuSkin(GL gl) : GpuResource
 {
     private const int RowsPerBone = 3;

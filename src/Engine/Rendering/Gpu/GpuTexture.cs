@@ -79,7 +79,8 @@ internal sealed unsafe class GpuTexture : GpuResource
     }
 
     private static void Store(GL gl, Texture texture, ReadOnlySpan<byte> pixels) => gl.TexImage2D(
-        Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     private void Upload(GL gl, Texture texture)
     {

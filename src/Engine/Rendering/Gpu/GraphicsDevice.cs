@@ -31,7 +31,8 @@ internal sealed class GraphicsDevice
         GpuMesh.SetConstants(gl);
 
         var name = gl.GetStringS(StringName.Renderer);
-        IsSoftware = name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        IsSoftware = name.Contains("llvmpipe", StringComparison.Ordinal)
+            || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
         if (IsSoftware)
             KeepScratchMemoryMapped();
     }

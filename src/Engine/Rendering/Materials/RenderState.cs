@@ -1,6 +1,8 @@
 namespace GateDuty.Engine.Rendering.Materials;
 
-/// <summary>The fixed-function half of a material. It is stored in named properties, so that either way of setting it works.</summary>
+/// <summary>
+/// The fixed-function half of a material. It is stored in named properties, so that either way of setting it works.
+/// </summary>
 internal readonly record struct RenderState(
     Blend Blend, CullMode Cull, CompareFunction DepthTest, bool WritesDepth, bool WritesColor, Stencil Stencil)
 {

@@ -32,7 +32,9 @@ public sealed partial class Shader
     /// <summary>With every <c>#include</c> expanded, each once.</summary>
     internal string Source => field ??= Expand($"{Name}.glsl", []);
 
-    /// <summary>A shader that moves or discards anything says so by testing <c>SHADOW_PASS</c>, and casts its own shadow.</summary>
+    /// <summary>
+    /// A shader that moves or discards anything says so by testing <c>SHADOW_PASS</c>, and casts its own shadow.
+    /// </summary>
     internal bool HasShadowPass => _hasShadowPass ??= Source.Contains("SHADOW_PASS", StringComparison.Ordinal);
 
     /// <summary>By its path under <c>assets/shaders</c>, without the extension.</summary>

@@ -3,7 +3,9 @@ using GateDuty.Engine.Rendering.Materials;
 
 namespace GateDuty.Engine.Rendering.Pipeline;
 
-/// <summary>Darkens creases and the ground under things, working from the depth of the opaque picture at low resolution.</summary>
+/// <summary>
+/// Darkens creases and the ground under things, working from the depth of the opaque picture at low resolution.
+/// </summary>
 internal sealed class ContactShadowPass(DrawContext context)
 {
     private static readonly ShaderProperty Radius = "_Radius";

@@ -62,7 +62,8 @@ public sealed class DrawContext
 
     /// <summary>Draws a run of its indices; by default all.</summary>
     public void Draw(
-        DynamicMesh mesh, Material material, in Matrix4x4 model, int firstIndex = 0, int? count = null, PropertyBlock? properties = null)
+        DynamicMesh mesh, Material material, in Matrix4x4 model, int firstIndex = 0, int? count = null,
+        PropertyBlock? properties = null)
     {
         var range = new SubMesh(firstIndex, count ?? mesh.IndexCount - firstIndex);
         if (range.IndexCount == 0 || Use(material, properties, model, ShaderFeatures.None) is null)
@@ -161,7 +162,9 @@ public sealed class DrawContext
         : mesh.SubMeshes[Math.Min(subMesh, mesh.SubMeshes.Length - 1)];
 
     private static ShaderFeatures TextureFeature(Material material, PropertyBlock? overrides) =>
-        (overrides?.GetTexture(ShaderProperty.BaseMap) ?? material.Texture) is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+        (overrides?.GetTexture(ShaderProperty.BaseMap) ?? material.Texture) is null
+            ? ShaderFeatures.None
+            : ShaderFeatures.Textured;
 
     private GpuProgram? Use(Material material, PropertyBlock? overrides, in Matrix4x4 model, ShaderFeatures features)
     {
@@ -193,7 +196,8 @@ public sealed class DrawContext
     private unsafe void DrawIndices(SubMesh range)
     {
         var offset = (void*)(range.FirstIndex * sizeof(int));
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.IndexCount, DrawElementsType.UnsignedInt, offset, (uint)Instances);
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)range.IndexCount, DrawElementsType.UnsignedInt, offset, (uint)Instances);
         DrawCalls++;
         Triangles += range.IndexCount / 3 * Instances;
     }

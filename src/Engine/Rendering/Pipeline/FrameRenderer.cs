@@ -4,7 +4,9 @@ using ClearBufferMask = Silk.NET.OpenGL.ClearBufferMask;
 
 namespace GateDuty.Engine.Rendering.Pipeline;
 
-/// <summary>Draws a world's picture at the size of <see cref="Screen"/>: texture cameras, the main camera, then the overlay.</summary>
+/// <summary>
+/// Draws a world's picture at the size of <see cref="Screen"/>: texture cameras, the main camera, then the overlay.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;
@@ -25,7 +27,8 @@ public sealed class FrameRenderer : IDisposable
     public void DrawToWindow()
     {
         var picture = Draw();
-        _context.CopyFramebuffer(_context.FramebufferOf(picture), WindowFramebuffer, picture.Size, ClearBufferMask.ColorBufferBit);
+        var source = _context.FramebufferOf(picture);
+        _context.CopyFramebuffer(source, WindowFramebuffer, picture.Size, ClearBufferMask.ColorBufferBit);
     }
 
     /// <summary>Draws a screenshot, which is opaque.</summary>

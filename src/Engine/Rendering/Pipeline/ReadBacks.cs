@@ -4,7 +4,9 @@ using Texture = GateDuty.Engine.Rendering.Textures.Texture;
 
 namespace GateDuty.Engine.Rendering.Pipeline;
 
-/// <summary>Copies from video memory. A request takes a fixed number of frames, so a replay sees results at the same time.</summary>
+/// <summary>
+/// Copies from video memory. A request takes a fixed number of frames, so a replay sees results at the same time.
+/// </summary>
 internal sealed unsafe class ReadBacks : IDisposable
 {
     private const int LatencyFrames = 2;

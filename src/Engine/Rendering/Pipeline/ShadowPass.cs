@@ -46,7 +46,9 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
 
     public void Dispose() => _map?.Dispose();
 
-    /// <summary>The box together with where its shadow may fall: down to a little under the floor, which is at height 0.</summary>
+    /// <summary>
+    /// The box together with where its shadow may fall: down to a little under the floor, which is at height 0.
+    /// </summary>
     private static Bounds WithShadow(Bounds bounds, Vector3 sunDirection)
     {
         var sweep = sunDirection * MathF.Min(Reach, (MathF.Abs(bounds.Max.Y) + 1) / MathF.Abs(sunDirection.Y));

@@ -2,7 +2,9 @@ using GateDuty.Engine.Rendering.Materials;
 
 namespace GateDuty.Game.Rendering.Toon;
 
-/// <summary>Sets a toon material's stencil, order and depth writing, and switches materials between opaque and transparent.</summary>
+/// <summary>
+/// Sets a toon material's stencil, order and depth writing, and switches materials between opaque and transparent.
+/// </summary>
 internal sealed partial class TarvoToonMaterial(Material target)
 {
     private const string PremultiplyKeyword = "_ALPHAPREMULTIPLY_ON";
@@ -64,7 +66,8 @@ internal sealed partial class TarvoToonMaterial(Material target)
         SetFloat(TransparencyModeHash, (float)mode, materials);
     }
 
-    public static void SetBlending(BlendFactor src, BlendFactor dst, BlendFactor aSrc, BlendFactor aDst, params Material[] materials)
+    public static void SetBlending(
+        BlendFactor src, BlendFactor dst, BlendFactor aSrc, BlendFactor aDst, params Material[] materials)
     {
         SetFloat(SrcBlendHash, (float)src, materials);
         SetFloat(DstBlendHash, (float)dst, materials);
