@@ -26,7 +26,7 @@ internal sealed partial class Playtest : IDisposable
     {
         _scenes = scenes;
         _firstScene = firstScene;
-        _testClass = Path.GetFileNameWithoutExtension(testFile);
+        _testClass = Path.GetFileName(testFile).Split('.')[0];
         _options = setup.Options(new GameOptions
         {
             DataFolder = _dataFolder.Path,
