@@ -54,8 +54,13 @@ public sealed partial class ContentCheck
         from type in assembly.GetTypes()
         where !type.IsDefined(typeof(CompilerGeneratedAttribute))
         from field in type.GetFields(Declared | BindingFlags.Static)
-        where !field.IsInitOnly && !field.IsLiteral
+        where !field.IsInitOnly && !field.IsLiteral && !IsMadeOnFirstUse(field)
         select $"{type.Name}.{field.Name}");
+
+    /// <summary>The field behind a property that nobody can set.</summary>
+    private static bool IsMadeOnFirstUse(FieldInfo field) => field.DeclaringType!
+        .GetProperties(Declared | BindingFlags.Static)
+        .Any(property => !property.CanWrite && field.Name.StartsWith($"<{property.Name}>"));
 
     private static void AssertNone(IEnumerable<string> findings)
     {

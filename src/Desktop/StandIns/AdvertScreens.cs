@@ -20,7 +20,7 @@ internal static class AdvertScreens
 
         var strip = overlay.AddPanel(360, 50, Palette.Sky, radius: 10).At(isAtTop ? Anchor.Top : Anchor.Bottom);
         strip.AddPicture(MenuArt.Airliner, 76, 36).At(Anchor.Left, x: 8);
-        strip.AddText("Fly Probably Air", 19).At(4, 0);
+        strip.AddText("Fly Wobble Air", 19).At(4, 0);
         AddTag(strip, "Advert", width: 62, height: 22).At(Anchor.Right, x: -8);
         return strip.Hidden();
     }
@@ -51,7 +51,7 @@ internal static class AdvertScreens
         poster.AddPicture(MenuArt.Cloud, 170, 85).At(-210, 40);
         poster.AddPicture(MenuArt.Cloud, 130, 65).At(215, 125);
         poster.AddPicture(MenuArt.Airliner, 380, 181).At(10, 62).Tilted(7);
-        poster.AddTitle("Fly Probably Air", 54).At(0, -84);
+        poster.AddTitle("Fly Wobble Air", 54).At(0, -84);
         poster.AddText("You will almost certainly arrive.", 24).At(0, -142);
         AddTag(poster, "Stand-in advert", width: 170, height: 34).At(Anchor.TopLeft, 14, -14);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Rendering.Pipeline;
 
@@ -9,12 +10,15 @@ public sealed class GameHost(World world, Window window)
 {
     private readonly WindowEvents _events = new(window);
     private readonly FramePacer _pacer = new();
+    private volatile bool _isSignalled;
 
-    /// <summary>Returns when the player quits.</summary>
+    /// <summary>Returns when the player quits, or the process is asked to end.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         var last = Stopwatch.GetTimestamp();
-        while (!Application.IsQuitRequested)
+        while (!Application.IsQuitRequested && !_isSignalled)
         {
             _events.Pump();
             var now = Stopwatch.GetTimestamp();
@@ -26,6 +30,13 @@ public sealed class GameHost(World world, Window window)
             else
                 Thread.Sleep(_pacer.UntilNextFrame);
         }
+    }
+
+    /// <summary>The first signal lets the game save and leave; a second one is not argued with.</summary>
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !_isSignalled;
+        _isSignalled = true;
     }
 
     private void Advance(int frames)

@@ -12,9 +12,9 @@ public sealed unsafe class Window
 
     private readonly SDL_GLContextState* _context;
 
-    private Window(string title, int width, int height, bool isOffscreen)
+    private Window(string title, int width, int height)
     {
-        IsOffscreen = isOffscreen;
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Unsupported();
 
@@ -44,9 +44,6 @@ public sealed unsafe class Window
         }
     }
 
-    /// <summary>An offscreen window has no picture of its own to speak of: draw to a framebuffer and read that.</summary>
-    public bool IsOffscreen { get; }
-
     public (int Width, int Height) PixelSize
     {
         get
@@ -75,7 +72,10 @@ public sealed unsafe class Window
             if (_shared is not null)
                 throw new InvalidOperationException("The window is open already.");
 
-            return _shared = new Window(title, width, height, isOffscreen: false);
+            // Left to choose, SDL would settle for a window that nobody can see.
+            if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            return _shared = new Window(title, width, height);
         }
     }
 
@@ -95,9 +95,8 @@ public sealed unsafe class Window
         // Only Linux has OpenGL without a display; elsewhere a hidden window does as well.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
-        var window = new Window("Offscreen", 1280, 720, isOffscreen: true);
+        var window = new Window("Offscreen", 1280, 720);
         SDL_HideWindow(window.Handle);
         return window;
     }

@@ -5,9 +5,13 @@ namespace GateDuty.Game.Tests.Services;
 
 public sealed class AdsServiceTests : AdvertsTest
 {
-    private readonly AdsService _adverts = new Entity("Adverts").Add<AdsService>();
+    private readonly AdsService _adverts;
 
-    public AdsServiceTests() => Preferences.SetInt("WasRateUsShown", 1);
+    public AdsServiceTests()
+    {
+        _adverts = new Entity("Adverts").Add<AdsService>();
+        Preferences.SetInt("WasRateUsShown", 1);
+    }
 
     [Fact]
     public void The_interval_starts_after_the_rate_us_popup_and_stands_still_in_a_pause()

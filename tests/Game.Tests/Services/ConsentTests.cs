@@ -1,3 +1,4 @@
+using GateDuty.Content.Sounds;
 using GateDuty.Desktop.StandIns;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Services;
@@ -44,6 +45,7 @@ public sealed class ConsentTests : ServicesTest
     public void The_configurations_links_open_only_if_they_are_web_addresses()
     {
         StartFramework(Texts);
+        SoundPlayer.Template.Create();
         Hexwell.ShowGDPRPopup();
         Assert.True(GdprPopup.Instance.ReleaseWindowWithAccept.IsActive);
 

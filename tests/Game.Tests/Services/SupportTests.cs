@@ -11,10 +11,14 @@ public sealed class SupportTests : ServicesTest
 {
     private const string Key = "hush-hush";
 
-    private readonly SupportService _support = new Entity("Support").Add<SupportService>();
+    private readonly SupportService _support;
     private readonly List<string> _failures = [];
 
-    public SupportTests() => _support.OnFailed += _failures.Add;
+    public SupportTests()
+    {
+        _support = new Entity("Support").Add<SupportService>();
+        _support.OnFailed += _failures.Add;
+    }
 
     [Fact]
     public void Two_presses_send_one_request_that_says_who_is_asking()

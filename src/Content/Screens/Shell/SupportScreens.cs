@@ -11,7 +11,7 @@ internal static class SupportScreens
         var button = menu.AddRoundButton(Icons.Question, Palette.Teal, size: 60).At(Anchor.TopLeft, 20, -20);
         button.Entity.Name = "Support";
 
-        var notice = menu.AddPill(330, 40).At(Anchor.TopLeft, 92, -30).SlidingIn(-24, 0).Hidden();
+        var notice = menu.AddPill(280, 40).At(Anchor.TopLeft, 20, -98).SlidingIn(-24, 0).Hidden();
         notice.AddText("Support cannot be reached", 20, Palette.White);
 
         button.Entity.Add<SupportService>();
