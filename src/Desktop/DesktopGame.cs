@@ -3,7 +3,9 @@ using GateDuty.Engine.Platform;
 
 namespace GateDuty.Desktop;
 
-/// <summary>A world with everything that a desktop supplies to it, and no scene yet. The window and playtests both run one.</summary>
+/// <summary>
+/// A world with everything that a desktop supplies to it, and no scene yet. The window and playtests both run one.
+/// </summary>
 internal sealed class DesktopGame : IDisposable
 {
     public DesktopGame(GameOptions options, IReadOnlyList<SceneRecipe> scenes)

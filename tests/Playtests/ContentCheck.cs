@@ -36,7 +36,8 @@ public sealed partial class ContentCheck
     public void Every_template_is_fully_wired()
     {
         using var game = Playtest.StartIn(() => { });
-        var components = Exhibits.FindAll().SelectMany(exhibit => exhibit.Template.Prototype.GetAllInChildren<Component>(includeInactive: true));
+        var components = Exhibits.FindAll()
+            .SelectMany(exhibit => exhibit.Template.Prototype.GetAllInChildren<Component>(includeInactive: true));
         AssertNone(components.SelectMany(UnsetFields));
     }
 
@@ -88,7 +89,9 @@ public sealed partial class ContentCheck
             return declared.ReadState == NullabilityState.NotNull ? "is not set" : null;
 
         var entries = declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault();
-        var hasHole = entries?.ReadState == NullabilityState.NotNull && value is IList list && list.Cast<object?>().Contains(null);
+        var hasHole = entries?.ReadState == NullabilityState.NotNull
+            && value is IList list
+            && list.Cast<object?>().Contains(null);
         return hasHole ? "has an empty place" : null;
     }
 

@@ -158,7 +158,8 @@ public sealed partial class ShellPlaytest
         Assert.NotEqual(0, network.Attempts);
     }
 
-    private static PlaytestSetup Against(LocalBackend backend) => new() { Options = options => options with { Backend = backend.Address } };
+    private static PlaytestSetup Against(LocalBackend backend) =>
+        new() { Options = options => options with { Backend = backend.Address } };
 
     private static int Count(string eventName) => LoggedEvent.Named(eventName).Count;
 

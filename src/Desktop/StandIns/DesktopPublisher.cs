@@ -32,7 +32,8 @@ internal static class DesktopPublisher
 
     private static PublisherSettings ReadSettings(Uri? backend)
     {
-        var shipped = HexwellJsonSettings.Fill(new PublisherSettings { AppToken = AppToken }, Assets.ReadText("config/publisher.json"));
+        var shipped =
+            HexwellJsonSettings.Fill(new PublisherSettings { AppToken = AppToken }, Assets.ReadText("config/publisher.json"));
         if (backend is null)
             return shipped;
 

@@ -17,7 +17,8 @@ internal sealed class LocalAttribution(AnalyticsLog log) : IAttributionSdk
 
     public void GetAdid(Action<string?> onAdid) => World.Current.MainThread.Post(() => onAdid(_deviceId));
 
-    public void GetAttribution(Action<AttributionData?> onAttribution) => World.Current.MainThread.Post(() => onAttribution(Answer));
+    public void GetAttribution(Action<AttributionData?> onAttribution) =>
+        World.Current.MainThread.Post(() => onAttribution(Answer));
 
     public void TrackEvent(string token, string partnerKey, string partnerValue) =>
         log.Write(Service, "event", new { partnerKey, partnerValue });

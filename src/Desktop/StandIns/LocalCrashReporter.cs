@@ -20,5 +20,6 @@ internal sealed class LocalCrashReporter(AnalyticsLog log) : IFirebaseWrapper
 
     public void LogLevelEnd(long level) => log.Write(Service, "level_end", new { level });
 
-    public void LogCustomEvent(string eventName, IReadOnlyDictionary<string, object> bundle) => log.Write(Service, eventName, bundle);
+    public void LogCustomEvent(string eventName, IReadOnlyDictionary<string, object> bundle) =>
+        log.Write(Service, eventName, bundle);
 }

@@ -21,7 +21,8 @@ internal class LocalLibrary(AnalyticsLog log) : IPublisherLibrary
 
     public virtual string InstallStore => "desktop";
 
-    public string AppSignatureHash { get; } = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes("unsigned desktop build")));
+    public string AppSignatureHash { get; } =
+        Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes("unsigned desktop build")));
 
     public int EventSeq { get; private set; }
 

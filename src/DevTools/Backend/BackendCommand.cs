@@ -7,7 +7,11 @@ namespace GateDuty.DevTools.Backend;
 /// <summary>Runs the <see cref="LocalBackend"/> until Ctrl+C.</summary>
 internal sealed class BackendCommand : Command
 {
-    private readonly Option<int> _port = new("--port") { Description = "The port on loopback [default: any free one]", HelpName = "number" };
+    private readonly Option<int> _port = new("--port")
+    {
+        Description = "The port on loopback [default: any free one]",
+        HelpName = "number",
+    };
 
     public BackendCommand()
         : base("backend", "Run a local publisher's server, whose configuration turns every advert on")

@@ -15,10 +15,12 @@ internal sealed class ConfigurationEndpoints : IEndpoints
     {
         routes.MapGet("/configs/version/{game}/{version}", (HttpRequest request) => Signed(request, Route(backend)));
         routes.MapGet("/configs/documents/{hash}", () => Results.Text(Document(backend), "application/json"));
-        routes.MapGet("/info", (HttpRequest request) => Signed(request, new { ts_int = DateTimeOffset.UtcNow.ToUnixTimeSeconds() }));
-        routes.MapGet("/legal/terms", () => "This is a development server on your own computer. It sets no terms.");
-        routes.MapGet("/legal/privacy", () => "This is a development server on your own computer. It prints what it receives and keeps nothing.");
+        routes.MapGet("/info", (HttpRequest request) => Signed(request, ServerTime()));
+        routes.MapGet("/legal/terms", () => "This development server sets no terms.");
+        routes.MapGet("/legal/privacy", () => "This development server prints what it receives and keeps nothing.");
     }
+
+    private static object ServerTime() => new { ts_int = DateTimeOffset.UtcNow.ToUnixTimeSeconds() };
 
     private static IResult Signed(HttpRequest request, object reply) =>
         LocalBackend.HasBearer(request, DesktopPublisher.AppToken) && request.Headers.ContainsKey("X-SIGN")

@@ -16,7 +16,7 @@ internal sealed class GalleryCommand : Command
 
     private readonly Argument<string[]> _names = new("NAME")
     {
-        Description = "Part of a class's name, for its sheets, or of a model's, for close-ups from four sides. Default: every sheet",
+        Description = "Part of a class's name, for its sheets, or of a model's, for close-ups. Default: every sheet",
     };
 
     private int _faults;
@@ -28,7 +28,8 @@ internal sealed class GalleryCommand : Command
         SetAction(parsed => Render(parsed.GetValue(_names) ?? []));
     }
 
-    private static bool Matches(string text, string[] names) => names.Any(name => text.Contains(name, StringComparison.OrdinalIgnoreCase));
+    private static bool Matches(string text, string[] names) =>
+        names.Any(name => text.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     private static void Save(string name, IReadOnlyList<(Texture, string)> tiles, int columns)
     {
@@ -46,7 +47,8 @@ internal sealed class GalleryCommand : Command
         var closeUps = exhibits.FindAll(exhibit => Matches(exhibit.Name, names));
         if (onSheets is [] && closeUps is [])
         {
-            Console.Error.WriteLine($"Nothing has that name. The classes: {string.Join(", ", exhibits.Select(each => each.Group).Distinct())}");
+            var classes = string.Join(", ", exhibits.Select(exhibit => exhibit.Group).Distinct());
+            Console.Error.WriteLine($"Nothing has that name. The classes: {classes}");
             return 1;
         }
 
@@ -85,7 +87,8 @@ internal sealed class GalleryCommand : Command
     {
         try
         {
-            return studio.Mount(exhibit.Template) * 100 is { } size ? $"{exhibit.Name}  {size.X:F0}×{size.Y:F0}×{size.Z:F0} cm" : null;
+            var centimetres = studio.Mount(exhibit.Template) * 100;
+            return centimetres is { } size ? $"{exhibit.Name}  {size.X:F0}×{size.Y:F0}×{size.Z:F0} cm" : null;
         }
         catch (Exception failure)
         {

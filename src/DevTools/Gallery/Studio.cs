@@ -36,7 +36,7 @@ internal sealed class Studio
         template.CreateLikeness(IsForTheEye, _stand.Transform).SetActive(true);
         World.Current.Step();
 
-        var visible = _stand.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && renderer.Bounds.Size != default).ToList();
+        var visible = _stand.GetAllInChildren<Renderer>().FindAll(each => each.Enabled && each.Bounds.Size != default);
         if (visible.Count == 0)
             return null;
 

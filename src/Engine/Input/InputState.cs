@@ -53,7 +53,9 @@ public sealed class InputState
 
     internal bool IsClaimed => _claims > 0;
 
-    /// <summary>A claim covers the whole frame in which it ends, or the click that closes a screen would reach the world.</summary>
+    /// <summary>
+    /// A claim covers the whole frame in which it ends, or the click that closes a screen would reach the world.
+    /// </summary>
     internal bool ReachesWorld => !IsClaimed && _lastClaimedFrame != Time.Frame && !World.Current.IsFrozen;
 
     public void Press(Key key) => Feed(new Change(ChangeKind.Press, key));

@@ -19,7 +19,8 @@ public static class Device
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
-    public static string GraphicsDevice => World.Current.Find<GlContext>() is null ? "Unknown" : GlContext.Gl.GetStringS(StringName.Renderer);
+    public static string GraphicsDevice =>
+        World.Current.Find<GlContext>() is null ? "Unknown" : GlContext.Gl.GetStringS(StringName.Renderer);
 
     public static int ProcessorCount => Environment.ProcessorCount;
 

@@ -5,7 +5,9 @@ internal sealed class FramePacer
 {
     public const int MaxCatchUpFrames = 6;
 
-    /// <summary>A 60 Hz display jitters around one frame; rounding that away avoids a skipped step followed by a double one.</summary>
+    /// <summary>
+    /// A 60 Hz display jitters around one frame; rounding that away avoids a skipped step followed by a double one.
+    /// </summary>
     private const double SnapFrames = 0.06;
 
     private double _owedFrames;

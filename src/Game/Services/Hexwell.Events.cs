@@ -55,14 +55,17 @@ internal static partial class Hexwell
     public static void StageComplete(int level, int stage, string context) =>
         HexwellEvents.SendEvent("stage_complete", level, stage, context);
 
-    public static void StageFail(int level, int stage, string context) => HexwellEvents.SendEvent("stage_fail", level, stage, context);
+    public static void StageFail(int level, int stage, string context) =>
+        HexwellEvents.SendEvent("stage_fail", level, stage, context);
 
-    public static void ProgressionStart(string world, string stage, int seq) => SendProgression("progression_start", world, stage, seq);
+    public static void ProgressionStart(string world, string stage, int seq) =>
+        SendProgression("progression_start", world, stage, seq);
 
     public static void ProgressionCompleted(string world, string stage, int seq, int duration) =>
         SendProgression("progression_completed", world, stage, seq, $",\"duration\":{duration}");
 
-    public static void ProgressionFailed(string world, string stage, int seq) => SendProgression("progression_failed", world, stage, seq);
+    public static void ProgressionFailed(string world, string stage, int seq) =>
+        SendProgression("progression_failed", world, stage, seq);
 
     public static void SoftIncome(int amount, int total, string place) => SendCurrency("soft_income", amount, total, place);
 

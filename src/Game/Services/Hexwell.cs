@@ -5,7 +5,9 @@ using GateDuty.Game.Services.Events;
 
 namespace GateDuty.Game.Services;
 
-/// <summary>The publisher's game-services framework, as the game sees it. Its events are in the other half of this class.</summary>
+/// <summary>
+/// The publisher's game-services framework, as the game sees it. Its events are in the other half of this class.
+/// </summary>
 internal static partial class Hexwell
 {
     public static bool Initialized => HexwellManager.Initialized;

@@ -9,7 +9,9 @@ using static GateDuty.Game.Services.HexwellPlatformManager;
 
 namespace GateDuty.Game.Services;
 
-/// <summary>The framework's start: identity, consent, advertising id, configuration, services, and then the first events.</summary>
+/// <summary>
+/// The framework's start: identity, consent, advertising id, configuration, services, and then the first events.
+/// </summary>
 internal sealed class HexwellStartUp
 {
     private const string FirstVersionKey = "hexwell_init_app_version";

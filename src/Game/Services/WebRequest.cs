@@ -9,8 +9,8 @@ internal sealed class WebRequest(string url)
 {
     private const int MaxReplyBytes = 8 << 20;
 
-    private static readonly Lazy<HttpClient> Local = new(() => NewClient(usesProxy: false));
-    private static readonly Lazy<HttpClient> Remote = new(() => NewClient(usesProxy: true));
+    private static readonly Lazy<HttpClient> Local = new(() => NewClient(proxied: false));
+    private static readonly Lazy<HttpClient> Remote = new(() => NewClient(proxied: true));
 
     /// <summary>Sent only over https or to this machine; any other address fails the request.</summary>
     public string? Bearer { get; init; }
@@ -43,13 +43,14 @@ internal sealed class WebRequest(string url)
             // The message would quote the header, which may be the key.
             return new WebReply(Error: "A header holds characters that HTTP does not allow.");
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             return new WebReply(Error: failure.Message);
         }
     }
 
-    private static HttpClient NewClient(bool usesProxy) => new(new SocketsHttpHandler { UseProxy = usesProxy, UseCookies = false })
+    private static HttpClient NewClient(bool proxied) => new(new SocketsHttpHandler { UseProxy = proxied, UseCookies = false })
     {
         MaxResponseContentBufferSize = MaxReplyBytes,
         Timeout = TimeSpan.FromSeconds(30),

@@ -59,7 +59,8 @@ public sealed class AdLayerTests : AdvertsTest
         Rewards.Fills = false;
         StartAdverts();
         SecondsUntil(() => Rewards.Loads.Count == 9);
-        Assert.Equal([5, 10, 15, 20, 25, 30, 35, 35], Rewards.Loads.Zip(Rewards.Loads.Skip(1), (last, next) => MathF.Round(next - last)));
+        Assert.Equal(
+            [5, 10, 15, 20, 25, 30, 35, 35], Rewards.Loads.Zip(Rewards.Loads.Skip(1), (last, next) => MathF.Round(next - last)));
         Assert.Equal("NoFill: Nothing \"today\"\n", (string?)JsonNode.Parse(Sent("rew_not_loaded")[0].Context)!["error_info"]);
 
         Rewards.Fills = true;
@@ -103,7 +104,8 @@ public sealed class AdLayerTests : AdvertsTest
         var context = JsonNode.Parse(Sent("rew_paid")[0].Context)!;
         Assert.Equal(("210", Rewards.Ad.NetworkName), ((string?)context["revenue_cpm"], (string?)context["network"]));
         Assert.Equal("11", LoggedEvent.Named("ad_revenue", "attribution")[^1]["impressions_count"]);
-        Assert.Equal(0.021, (double)LoggedEvent.Named("AdsShown10", "crash_reporter").Single().Data["RevenueAdsShown10"]!, precision: 9);
+        Assert.Equal(
+            0.021, (double)LoggedEvent.Named("AdsShown10", "crash_reporter").Single().Data["RevenueAdsShown10"]!, precision: 9);
         Assert.Equal(1, Preferences.GetInt("hexwell_revenue10x_count"));
     }
 

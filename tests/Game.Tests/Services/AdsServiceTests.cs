@@ -1,5 +1,8 @@
+using GateDuty.Content.Sounds;
 using GateDuty.Engine.Platform;
+using GateDuty.Engine.Ui;
 using GateDuty.Game.Services.Ads;
+using GateDuty.Game.Shell.Popups;
 
 namespace GateDuty.Game.Tests.Services;
 
@@ -41,6 +44,21 @@ public sealed class AdsServiceTests : AdvertsTest
     }
 
     [Fact]
+    public void A_popup_puts_the_interstitial_off_five_seconds_at_a_time()
+    {
+        SoundPlayer.Template.Create();
+        var root = new Entity("Popup");
+        var popup = root.Add(new Notice { Container = root.AddChild("Content"), PopupGroup = root.Add<CanvasGroup>() });
+        root.Add<PopupsManager>();
+        StartAdverts();
+
+        popup.ShowPopup();
+        StepSeconds(43);
+        popup.Close();
+        Assert.Equal((0, 36 + 5 + 5 - 43), (Interstitials.Shows, SecondsUntilInterstitial()));
+    }
+
+    [Fact]
     public void A_reward_is_refused_under_a_promotion_but_still_restarts_the_interval()
     {
         StartAdverts();
@@ -73,4 +91,6 @@ public sealed class AdsServiceTests : AdvertsTest
         var shown = Interstitials.Shows;
         return SecondsUntil(() => Interstitials.Shows > shown);
     }
+
+    private sealed class Notice : BasePopup;
 }

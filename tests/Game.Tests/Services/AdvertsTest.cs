@@ -6,7 +6,10 @@ namespace GateDuty.Game.Tests.Services;
 public abstract class AdvertsTest : ServicesTest
 {
     protected AdvertsTest() =>
-        Replace(platform => platform with { Mediation = new LocalMediation(Journal) { Interstitial = Interstitials, Rewarded = Rewards } });
+        Replace(platform => platform with
+        {
+            Mediation = new LocalMediation(Journal) { Interstitial = Interstitials, Rewarded = Rewards },
+        });
 
     private protected ScriptedFormat Interstitials { get; } = new();
 

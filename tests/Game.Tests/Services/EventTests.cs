@@ -21,17 +21,20 @@ public sealed class EventTests : ServicesTest
         Analytics.SendGameStart();
 
         Assert.Equal("""{"level_name":"Day 3"}""", Sent("level_start").Single().Context);
-        Assert.Equal("""{"world":"airport","stage":"gate","seq":1,"duration":60}""", Sent("progression_completed").Single().Context);
+        Assert.Equal(
+            """{"world":"airport","stage":"gate","seq":1,"duration":60}""", Sent("progression_completed").Single().Context);
         Assert.Equal(new string('x', 10000) + " [Max context length 10000 chars reached]", Sent("long").Single().Context);
         Assert.Equal("1", (string?)JsonNode.Parse(Sent("game_start").Single().Context)!["session_nr"]);
         Assert.Equal("main_menu", Sent("promo_click").Single()["placement"]);
 
         var income = Sent("soft_income").Single();
-        Assert.Equal(("3", "2", """{"amount":40,"total":140,"place":"shop_sellman"}"""), (income["level"], income["stage"], income.Context));
         Assert.Equal(
-            "level stage context app_ver device device_id device_idfa device_os source campaign creative tracker external_device_id "
-            + "source_app_id placement ad_network network_placement_id init_app_ver init_ts bundle_id sdk_version play_time revenue "
-            + "install_store batch_mode seq",
+            ("3", "2", """{"amount":40,"total":140,"place":"shop_sellman"}"""),
+            (income["level"], income["stage"], income.Context));
+        Assert.Equal(
+            "level stage context app_ver device device_id device_idfa device_os source campaign creative tracker "
+            + "external_device_id source_app_id placement ad_network network_placement_id init_app_ver init_ts bundle_id "
+            + "sdk_version play_time revenue install_store batch_mode seq",
             string.Join(' ', income.Data.AsObject().Select(member => member.Key)));
     }
 
@@ -49,7 +52,7 @@ public sealed class EventTests : ServicesTest
     [Fact]
     public void Chosen_level_ends_are_reported_to_the_other_services()
     {
-        StartFramework("""{ "game_settings": { "firebase_level_end": 2, "adjust_level_end_tokens": ["1:", "1:late", "3:third"] } }""");
+        StartFramework("""{ "game_settings": { "firebase_level_end": 2, "adjust_level_end_tokens": ["1:", "1:b", "3:c"] } }""");
         Config.ParseAdjustLevelEndTokens();
         for (var level = 1; level <= 3; level++)
             Analytics.SendLevelEnd(level);

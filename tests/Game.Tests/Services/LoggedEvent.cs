@@ -23,5 +23,6 @@ internal sealed record LoggedEvent(string Service, string Name, JsonNode Data)
             .ToList();
     }
 
-    public static List<LoggedEvent> Named(string name, string service = "analytics") => ReadAll(service).FindAll(entry => entry.Name == name);
+    public static List<LoggedEvent> Named(string name, string service = "analytics") =>
+        ReadAll(service).FindAll(entry => entry.Name == name);
 }

@@ -40,16 +40,15 @@ public sealed class RemoteConfigTests : ServicesTest
         StartFramework(Earlier);
 
         Assert.Equal((222, "remote", "DE"), (Salary, Sent("remote_config").Single().Context, Hexwell.Info.CountryCode));
-        Assert.Equal(
-            [($"/configs/version/{HexwellConfig.GameId}/{Application.Version}", $"Bearer {DesktopPublisher.AppToken}", "a&b=c d"), ("/document", "", "")],
-            _requests);
+        var routingPath = $"/configs/version/{HexwellConfig.GameId}/{Application.Version}";
+        Assert.Equal([(routingPath, $"Bearer {DesktopPublisher.AppToken}", "a&b=c d"), ("/document", "", "")], _requests);
         Assert.True(ConfigCache.IsFrom(_documentUrl) && ConfigCache.IsIntact());
     }
 
     [Theory]
     [InlineData(false, 111, "cached")]
     [InlineData(true, 222, "remote")]
-    public void An_unchanged_address_is_served_from_the_cache_unless_that_was_tampered_with(bool isTampered, int salary, string road)
+    public void An_unchanged_address_is_served_from_the_cache_unless_tampered_with(bool isTampered, int salary, string road)
     {
         ConfigCache.Store(_documentUrl, Earlier);
         if (isTampered)
@@ -96,7 +95,8 @@ public sealed class RemoteConfigTests : ServicesTest
     public void Bad_members_and_nulls_spoil_nothing_else()
     {
         _document = (200, """
-            { "game_config": { "baseSalary": "lots", "VIPCLIENTTURN": 5, "promoShowCount": 2.5, "kestrand": { "production": null }, "new": 1 },
+            { "game_config": { "baseSalary": "lots", "VIPCLIENTTURN": 5, "promoShowCount": 2.5,
+                               "kestrand": { "production": null }, "new": 1 },
               "game_settings": { "adjust_id": null, "adjust_level_end_tokens": ["5:abc12", "x:y", "7", null] },
               "ad_internals": { "rewarded_id": null }, "ad_config": null, "internals": 3, "version": null,
               "localization": [null, 4, { "en": "no key" }, { "code": "hello", "en": "Hello" }] }
@@ -104,7 +104,8 @@ public sealed class RemoteConfigTests : ServicesTest
         StartFramework();
 
         var game = HexwellConfig.RemoteConfig;
-        Assert.Equal((100, 5, 2.5f, ""), (game.BaseSalary, game.VipClientTurn, game.PromoShowCount, game.Kestrand.Production.Host));
+        Assert.Equal(
+            (100, 5, 2.5f, ""), (game.BaseSalary, game.VipClientTurn, game.PromoShowCount, game.Kestrand.Production.Host));
         Assert.Equal([new AdjustLevelEndTokens(5, "abc12")], Config.ParsedEndTokens);
         Assert.Equal((35, Application.Version), (Config.AdsConfig.BetweenInterstitial, Hexwell.AppVersion));
         Assert.Empty(Sent("attribution_start").Concat(Sent("rew_fetch")));
@@ -114,18 +115,20 @@ public sealed class RemoteConfigTests : ServicesTest
     [Theory]
     [InlineData("", 40, 30, "europe", true)]
     [InlineData("US_Summer_2024", 50, 10, "campaign", false)]
-    public void Campaign_tiers_apply_on_top_of_country_tiers(string campaign, int gap, int afterStart, string status, bool hidesBanner)
+    public void Campaign_tiers_apply_on_top_of_country_tiers(string campaign, int gap, int afterStart, string id, bool noBanner)
     {
         Preferences.SetString("hexwell_campaign", campaign);
         _document = (200, """
             { "ad_config": { "disable_banner": true, "additional_time_settings": {
-                "countries": [{ "countries": ["fr"], "after_start": 1 }, { "id": "europe", "countries": ["GERMANY"], "between_interstitial": 40 }],
+                "countries": [{ "countries": ["fr"], "after_start": 1 },
+                              { "id": "europe", "countries": ["GERMANY"], "between_interstitial": 40 }],
                 "campaigns": [{ "campaigns": ["summer"], "after_start": 10, "between_interstitial": 50 }] } } }
             """);
         StartFramework();
 
-        Assert.Equal((gap, afterStart, hidesBanner), (Config.AdsConfig.BetweenInterstitial, Config.AdsConfig.AfterStart, Config.AdsConfig.DisableBanner));
-        Assert.Equal(status, Sent("ads_timing_config").Single().Context);
+        var pacing = Config.AdsConfig;
+        Assert.Equal((gap, afterStart, noBanner), (pacing.BetweenInterstitial, pacing.AfterStart, pacing.DisableBanner));
+        Assert.Equal(id, Sent("ads_timing_config").Single().Context);
     }
 
     [Theory]
@@ -158,7 +161,9 @@ public sealed class RemoteConfigTests : ServicesTest
     private (int, string) Answer(HttpRequest request)
     {
         _requests.Enqueue((request.Path, request.Headers.Authorization.ToString(), request.Query["device_id"].ToString()));
-        return request.Path == "/document" ? _document : (200, $$"""{ "country": "Germany", "country_code": "DE", "url": "{{_documentUrl}}" }""");
+        return request.Path == "/document"
+            ? _document
+            : (200, $$"""{ "country": "Germany", "country_code": "DE", "url": "{{_documentUrl}}" }""");
     }
 
     private sealed class LibraryFrom(string store, AnalyticsLog log) : LocalLibrary(log)

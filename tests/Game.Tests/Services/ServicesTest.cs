@@ -24,7 +24,8 @@ public abstract class ServicesTest : WorldTest
 
     private protected static List<LoggedEvent> Sent(string name) => LoggedEvent.Named(name);
 
-    private protected void Replace(Func<PublisherPlatform, PublisherPlatform> change) => World.Provide(change(PublisherPlatform.Current));
+    private protected void Replace(Func<PublisherPlatform, PublisherPlatform> change) =>
+        World.Provide(change(PublisherPlatform.Current));
 
     /// <summary>Starts it and waits for both readiness flags. A document given here is found in the cache.</summary>
     protected void StartFramework(string? document = null)

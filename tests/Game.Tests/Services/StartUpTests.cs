@@ -91,7 +91,8 @@ public sealed class StartUpTests : ServicesTest
     {
         Preferences.SetInt("hexwell_level", 3);
         StartFramework("""
-            { "game_settings": { "facebook_id": "f", "anzu_app_key": "secret", "deeplink_scheme": "gate", "notification_level_show": 3 },
+            { "game_settings": { "facebook_id": "f", "anzu_app_key": "secret", "deeplink_scheme": "gate",
+                                 "notification_level_show": 3 },
               "internals": { "notification_enabled": true, "native_rate_us": false } }
             """);
         ((LocalLibrary)PublisherPlatform.Current.Library).FollowDeepLink("gate://day/2");

@@ -34,7 +34,9 @@ public sealed class SupportTests : ServicesTest
 
         var (authorization, body) = requests.Single();
         Assert.Equal(($"Bearer {Key}", "N/A"), (authorization, (string?)body["external_id"]));
-        Assert.Equal("game_version session idfa external_id device_id device_name device_os", string.Join(' ', body.Select(member => member.Key)));
+        Assert.Equal(
+            "game_version session idfa external_id device_id device_name device_os",
+            string.Join(' ', body.Select(member => member.Key)));
         Assert.Equal([new Uri("https://help.test/42")], OpenedLinks);
     }
 
@@ -85,7 +87,9 @@ public sealed class SupportTests : ServicesTest
 
     private void Configure(string host)
     {
-        StartFramework($$"""{ "game_config": { "kestrand": { "production": { "schema": "http", "host": "{{host}}", "key": "{{Key}}" } } } }""");
+        StartFramework($$"""
+            { "game_config": { "kestrand": { "production": { "schema": "http", "host": "{{host}}", "key": "{{Key}}" } } } }
+            """);
         Replace(platform => platform with { Settings = platform.Settings with { ConfigAddress = "https://publisher.test/" } });
     }
 

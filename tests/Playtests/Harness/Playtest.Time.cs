@@ -17,10 +17,13 @@ internal sealed partial class Playtest
     public void Wait(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>Plays on until the condition holds, and returns how many seconds that took.</summary>
-    public float WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public float WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitUntil(condition, seconds, what, pause: TimeSpan.Zero);
 
-    /// <summary>As <see cref="WaitUntil"/>, but no faster than real time, for what another thread or a server has to do.</summary>
+    /// <summary>
+    /// As <see cref="WaitUntil"/>, but no faster than real time, for what another thread or a server has to do.
+    /// </summary>
     public float WaitInRealTimeUntil(
         Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitUntil(condition, seconds, what, pause: TimeSpan.FromSeconds(Time.FrameSeconds));

@@ -9,7 +9,8 @@ namespace GateDuty.Content.Screens.Shell;
 internal static class ConsentScreens
 {
     private const string ReleaseText =
-        "Adverts keep Gate Duty free. With your consent they are chosen for you, using your device's advertising id and how you play.";
+        "Adverts keep Gate Duty free. With your consent they are chosen for you, "
+        + "using your device's advertising id and how you play.";
 
     private const string TestText =
         "Adverts in this copy of Gate Duty are stand-in cards. Your progress, photos and play statistics stay on this computer.";
@@ -26,7 +27,8 @@ internal static class ConsentScreens
     {
         var frame = new PopupFrame(root.AddChild("Window"), "Your privacy", width: 620, order: ScreenOrder.Consent);
         frame.Body.AddPill(104, 104, Palette.Sky).AddIcon(Icons.Privacy, 68, Palette.Navy);
-        frame.Body.AddParagraph(text, width: 520, size: 24, Palette.Navy).Entity.Add(new HexwellLocalizationText { Key = textKey });
+        frame.Body.AddParagraph(text, width: 520, size: 24, Palette.Navy)
+            .Entity.Add(new HexwellLocalizationText { Key = textKey });
 
         var links = frame.Body.AddRow();
         AddLink(links, "Terms of use", GdprPopup.TermsOfUseKey);

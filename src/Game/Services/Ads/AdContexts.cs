@@ -22,7 +22,8 @@ internal static class AdContexts
         return JsonText.Of(Describe(head, ad, reviewCreativeId));
     }
 
-    public static string Paid(string placement, AdInfo ad) => JsonText.Of(Describe(new Members { ["placement"] = placement }, ad));
+    public static string Paid(string placement, AdInfo ad) =>
+        JsonText.Of(Describe(new Members { ["placement"] = placement }, ad));
 
     public static string Closed(string placement, AdInfo ad, TimeSpan duration)
     {
@@ -39,7 +40,7 @@ internal static class AdContexts
         WaterfallInfoLatency = quotesLatency ? (object)$"{error.Waterfall.LatencyMillis}" : error.Waterfall.LatencyMillis,
     });
 
-    public static string Waterfall(WaterfallInfo waterfall) => JsonText.SnakeCase(waterfall.NetworkResponses.Select(response => new
+    public static string Waterfall(WaterfallInfo info) => JsonText.SnakeCase(info.NetworkResponses.Select(response => new
     {
         response.NetworkName,
         response.AdLoadState,

@@ -3,7 +3,9 @@ using GateDuty.Game.Services.Configuration;
 
 namespace GateDuty.Game.Services.Ads;
 
-/// <summary>Whether enough real time has passed for an interstitial. A run opens with a start phase that has its own delay.</summary>
+/// <summary>
+/// Whether enough real time has passed for an interstitial. A run opens with a start phase that has its own delay.
+/// </summary>
 internal sealed class AdPacing
 {
     /// <summary>Despite its name, 1 means that an advert has ended a start phase on this device.</summary>
@@ -19,7 +21,8 @@ internal sealed class AdPacing
     public static bool IsFirstGameInstallation => Preferences.GetInt(FirstInstallationKey) == 0;
 
     /// <summary>The start phase's delay, in seconds.</summary>
-    public static int TimeAfterStart => IsFirstGameInstallation && Config.AfterFirstStart > 0 ? Config.AfterFirstStart : Config.AfterStart;
+    public static int TimeAfterStart =>
+        IsFirstGameInstallation && Config.AfterFirstStart > 0 ? Config.AfterFirstStart : Config.AfterStart;
 
     public int InterstitialsShown { get; private set; }
 

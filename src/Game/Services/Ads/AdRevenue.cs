@@ -14,7 +14,8 @@ internal static class AdRevenue
 
     public static void Report(AdInfo ad, bool isBanner)
     {
-        var record = new AdRevenueRecord("applovin_max_sdk", ad.Revenue, "USD", ad.NetworkName, ad.Placement, CountWatchedAds(ad.Placement));
+        var watched = CountWatchedAds(ad.Placement);
+        var record = new AdRevenueRecord("applovin_max_sdk", ad.Revenue, "USD", ad.NetworkName, ad.Placement, watched);
         PublisherPlatform.Current.Attribution.TrackAdRevenue(record);
         if (!HexwellRemoteConfig.Current.GameInternalSettings.FirebaseAdsEventsEnabled)
             return;
@@ -45,10 +46,12 @@ internal static class AdRevenue
     private static void LogAggregatedAdRevenue(double revenue)
     {
         var count = Preferences.GetInt(CountKey) + 1;
-        var sum = revenue + (double.TryParse(Preferences.GetString(SumKey), CultureInfo.InvariantCulture, out var stored) ? stored : 0);
+        var isReadable = double.TryParse(Preferences.GetString(SumKey), CultureInfo.InvariantCulture, out var stored);
+        var sum = revenue + (isReadable ? stored : 0);
         if (count >= GroupSize)
         {
-            HexwellPlatformManager.FirebaseCustomLogEvent("AdsShown10", new Dictionary<string, object?> { ["RevenueAdsShown10"] = sum });
+            var values = new Dictionary<string, object?> { ["RevenueAdsShown10"] = sum };
+            HexwellPlatformManager.FirebaseCustomLogEvent("AdsShown10", values);
             (count, sum) = (0, 0);
         }
 

@@ -39,12 +39,14 @@ internal sealed class AdsService : Service<AdsService>
     public bool IsRewardedShowing { get; private set; }
 
     /// <summary>False while no interstitial can come, when a countdown to one would be a lie.</summary>
-    public bool IsScheduling => HexwellManager.Initialized && ShowInterstitials && HexwellAds.AreInterstitialsEnabled && !WaitsForRateUs;
+    public bool IsScheduling =>
+        HexwellManager.Initialized && ShowInterstitials && HexwellAds.AreInterstitialsEnabled && !WaitsForRateUs;
 
     /// <summary>Game seconds until the next interstitial is due.</summary>
     public float CurrentTimeToAd => MathF.Max(GetOptimalInterstitialTime() - _currentTimeDifference, 0);
 
-    private static bool WaitsForRateUs => HexwellConfig.RemoteConfig.DoNotShowAdsUntilRateUs && !Preferences.GetBool(WasRateUsShownKey);
+    private static bool WaitsForRateUs =>
+        HexwellConfig.RemoteConfig.DoNotShowAdsUntilRateUs && !Preferences.GetBool(WasRateUsShownKey);
 
     private static bool IsPopupVisible => PopupsManager.Existing?.IsAnyPopupVisible(out _) ?? false;
 
@@ -66,7 +68,9 @@ internal sealed class AdsService : Service<AdsService>
         return (_afterReward ? pacing.AfterRewarded : pacing.BetweenInterstitial) + 1f;
     }
 
-    /// <summary>The result is true only if the advert was watched to its reward. Asking at all puts the next interstitial off.</summary>
+    /// <summary>
+    /// The result is true only if the advert was watched to its reward. Asking at all puts the next interstitial off.
+    /// </summary>
     public void ShowRewardedAd(string placement, Action<bool>? onResult)
     {
         _interstitialShowTime = Time.Game;
@@ -100,7 +104,9 @@ internal sealed class AdsService : Service<AdsService>
         return isShown;
     }
 
-    /// <summary>For when a promotion closes: one interstitial follows it, unless the run's start delay outlasts the wait.</summary>
+    /// <summary>
+    /// For when a promotion closes: one interstitial follows it, unless the run's start delay outlasts the wait.
+    /// </summary>
     public void ArmPostPromotionInterstitial()
     {
         var gap = AdDisplayServiceUtil.ResolvePostCpCooldown();

@@ -5,7 +5,9 @@ using static GateDuty.Game.Services.Events.HexwellEvents;
 
 namespace GateDuty.Game.Services.Ads;
 
-/// <summary>The strip at the screen's edge. It is created a little after start-up, and remembers an earlier wish to show it.</summary>
+/// <summary>
+/// The strip at the screen's edge. It is created a little after start-up, and remembers an earlier wish to show it.
+/// </summary>
 internal sealed class BannerAd : IAdListener
 {
     private const string Placement = "banner";

@@ -93,7 +93,8 @@ internal abstract class FullScreenAd(string prefix) : IFullScreenAdListener
 
     public void OnClicked(AdInfo ad) => Report("clicked", "", AdContexts.Paid(Placement, ad), ad);
 
-    public void OnReviewCreativeId(string reviewCreativeId, AdInfo ad) => Report("review", "", AdContexts.Loaded(ad, reviewCreativeId), ad);
+    public void OnReviewCreativeId(string reviewCreativeId, AdInfo ad) =>
+        Report("review", "", AdContexts.Loaded(ad, reviewCreativeId), ad);
 
     /// <summary>Tells whoever asked for the show how it ended, once.</summary>
     protected abstract void Answer(bool wasDisplayed);

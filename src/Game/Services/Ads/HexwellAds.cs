@@ -30,7 +30,9 @@ internal sealed class HexwellAds : Service<HexwellAds>
 
     /// <summary>Whether the configuration lets any interstitial be shown.</summary>
     public static bool AreInterstitialsEnabled =>
-        Config is { GameInternalSettings.InterstitialEnabled: true, AdsConfig.DisableInterstitial: false, AdsInternalSettings.InterstitialId: not "" };
+        Config.GameInternalSettings.InterstitialEnabled
+        && !Config.AdsConfig.DisableInterstitial
+        && Config.AdsInternalSettings.InterstitialId != "";
 
     internal static IMediationSdk Sdk => PublisherPlatform.Current.Mediation;
 

@@ -5,7 +5,9 @@ using GateDuty.Game.Services.Sdks;
 
 namespace GateDuty.Game.Services.Ads;
 
-/// <summary>Lets the pre-bid SDK bid before each load, if the configuration names it. A failed bid never blocks an advert.</summary>
+/// <summary>
+/// Lets the pre-bid SDK bid before each load, if the configuration names it. A failed bid never blocks an advert.
+/// </summary>
 internal sealed class HexwellAmazon
 {
     private readonly Dictionary<PreBidKind, IDisposable> _lastRequests = [];
@@ -26,7 +28,9 @@ internal sealed class HexwellAmazon
         Initialized = true;
     }
 
-    /// <summary>Bids for the slot, hands the outcome to the format's unit, and then loads. With no bid to make, just loads.</summary>
+    /// <summary>
+    /// Bids for the slot, hands the outcome to the format's unit, and then loads. With no bid to make, just loads.
+    /// </summary>
     /// <param name="formatName">The format's word in event names.</param>
     public void Request(PreBidSlot slot, string formatName, IAdFormat format, string adUnit, Action load)
     {

@@ -13,7 +13,8 @@ internal static class HexwellAnzu
         if (platform.Library.GdprStatus == ConsentGiven)
             platform.InGameAds.GiveGdprConsent();
 
-        platform.InGameAds.Initialize(HexwellRemoteConfig.Current.GameSettings.AnzuAppKey, platform.Settings.BundleId, logs: false);
+        var appKey = HexwellRemoteConfig.Current.GameSettings.AnzuAppKey;
+        platform.InGameAds.Initialize(appKey, platform.Settings.BundleId, logs: false);
         Hexwell.SendEvent("anzu_init", "");
     });
 }

@@ -18,7 +18,8 @@ internal sealed class RewardedAd() : FullScreenAd("rew")
 
     public bool IsAvailable(string placement) => IsOpen(placement) && IsReady;
 
-    public void ReportOffer(string placement) => Report(IsAvailable(placement) ? "pre" : "nofill", placement, placement, batchMode: true);
+    public void ReportOffer(string placement) =>
+        Report(IsAvailable(placement) ? "pre" : "nofill", placement, placement, batchMode: true);
 
     /// <summary>The callback hears exactly once whether the reward was earned: at once if there is nothing to show.</summary>
     public void Show(string placement, Action<bool>? onResult)

@@ -24,7 +24,8 @@ internal sealed class HexwellAdjust : Component
         var appToken = HexwellRemoteConfig.Current.GameSettings.AdjustId;
         sdk.AddGlobalCallbackParameter("app_version", State.AppVersion);
         HexwellEvents.SendEvent("attribution_start", appToken);
-        sdk.Initialize(new AttributionSettings(appToken, State.DeviceId, IsProduction: true, SendsInBackground: true, IncludesCostData: true));
+        sdk.Initialize(new AttributionSettings(
+            appToken, State.DeviceId, IsProduction: true, SendsInBackground: true, IncludesCostData: true));
         sdk.GetAdid(OnAdid);
 
         yield return Wait.RealSeconds(FetchDelaySeconds);

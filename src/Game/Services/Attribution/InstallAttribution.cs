@@ -44,7 +44,9 @@ internal record InstallAttribution
             var known = HexwellManager.State.Install;
             Adopt(known with
             {
-                Source = conversion.GetValueOrDefault("media_source") ?? conversion.GetValueOrDefault("af_status") ?? known.Source,
+                Source = conversion.GetValueOrDefault("media_source")
+                    ?? conversion.GetValueOrDefault("af_status")
+                    ?? known.Source,
                 Campaign = conversion.GetValueOrDefault("campaign") ?? known.Campaign,
             });
         });

@@ -1,6 +1,8 @@
 namespace GateDuty.Game.Services.Configuration;
 
-/// <summary>The "game_settings" section: service identifiers and thresholds. An empty identifier leaves its service off.</summary>
+/// <summary>
+/// The "game_settings" section: service identifiers and thresholds. An empty identifier leaves its service off.
+/// </summary>
 internal sealed class HexwellGameSettings
 {
     public string FacebookId { get; set; } = "";

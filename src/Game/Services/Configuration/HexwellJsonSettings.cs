@@ -10,7 +10,8 @@ namespace GateDuty.Game.Services.Configuration;
 /// </summary>
 internal static class HexwellJsonSettings
 {
-    private static readonly JsonDocumentOptions Syntax = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Syntax =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <exception cref="JsonException">The text is not a JSON object. Nothing has been changed.</exception>
     public static T Fill<T>(T record, string json)

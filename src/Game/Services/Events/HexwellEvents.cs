@@ -4,7 +4,9 @@ using GateDuty.Game.Services.Sdks;
 
 namespace GateDuty.Game.Services.Events;
 
-/// <summary>The one path by which events leave. One that it drops, as it does before start-up has finished, is dropped silently.</summary>
+/// <summary>
+/// The one path by which events leave. One that it drops, as it does before start-up has finished, is dropped silently.
+/// </summary>
 internal static class HexwellEvents
 {
     private const int MaxContextLength = 10000;
@@ -42,7 +44,8 @@ internal static class HexwellEvents
     private static void Send(string eventName, HexwellSendEventJson record, string fps = "")
     {
         var state = HexwellManager.State;
-        if (!state.Initialized || string.IsNullOrEmpty(eventName) || HexwellRemoteConfig.Current.GameInternalSettings.EventsDisableAll)
+        var isSwitchedOff = HexwellRemoteConfig.Current.GameInternalSettings.EventsDisableAll;
+        if (!state.Initialized || string.IsNullOrEmpty(eventName) || isSwitchedOff)
             return;
         if (state.BlockFraudEvents && !FraudBlock.TakePass(eventName))
             return;

@@ -36,7 +36,9 @@ internal sealed class HexwellLocalization
     /// <summary>Whether the last look-up missed.</summary>
     public bool KeyNotFound { get; private set; }
 
-    /// <summary>Replaces the table, and goes back to the device's language. Of two entries with one key, the later wins.</summary>
+    /// <summary>
+    /// Replaces the table, and goes back to the device's language. Of two entries with one key, the later wins.
+    /// </summary>
     public void Setup(IEnumerable<LocalizationData?>? entries)
     {
         CurrentLanguage = LanguageCodes.Parse(Device.Language);

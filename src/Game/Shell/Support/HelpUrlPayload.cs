@@ -5,7 +5,8 @@ internal readonly record struct HelpUrlPayload
 {
     /// <exception cref="ArgumentException">Anything but the advertising id is blank.</exception>
     public HelpUrlPayload(
-        string? gameVersion, string? session, string? idfa, string? externalId, string? deviceId, string? deviceName, string? deviceOs)
+        string? gameVersion, string? session, string? idfa,
+        string? externalId, string? deviceId, string? deviceName, string? deviceOs)
     {
         GameVersion = Required(gameVersion, "game version", nameof(gameVersion));
         Session = Required(session, "session", nameof(session));

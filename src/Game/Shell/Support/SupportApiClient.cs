@@ -48,7 +48,8 @@ internal sealed class SupportApiClient(string host, string apiKey)
         return new GenerateHelpRequestUrlResponse(answer.Url);
     }
 
-    private static GenerateHelpRequestUrlResponse Failure(string text) => new(Exception: new HttpRequestException($"[{ClassId}] {text}"));
+    private static GenerateHelpRequestUrlResponse Failure(string text) =>
+        new(Exception: new HttpRequestException($"[{ClassId}] {text}"));
 
     private sealed record Answer(string? Url, string? Error);
 }

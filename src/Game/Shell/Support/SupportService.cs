@@ -40,7 +40,8 @@ internal sealed class SupportService : Service<SupportService>
     {
         var state = HexwellManager.State;
         var externalId = state.Install.ExternalDeviceId is "" ? "N/A" : state.Install.ExternalDeviceId;
-        return new HelpUrlPayload(state.AppVersion, state.SessionId, state.DeviceIDFA, externalId, state.DeviceId, state.Device, state.DeviceOS);
+        return new HelpUrlPayload(
+            state.AppVersion, state.SessionId, state.DeviceIDFA, externalId, state.DeviceId, state.Device, state.DeviceOS);
     }
 
     private async Task OpenAsync(SupportApiClient client)
