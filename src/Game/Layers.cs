@@ -37,6 +37,9 @@ internal static class Layers
     /// <summary>Unseen walls across the doorways that stop the player and nothing else.</summary>
     public const int PlayerBarrier = 20;
 
+    /// <summary>The meshes with which garments mask what is under them.</summary>
+    public const int StencilMask = 21;
+
     /// <summary>Drawn only by the x-ray cameras.</summary>
     public const int ScannerOnly = 25;
 

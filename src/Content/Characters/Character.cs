@@ -1,4 +1,5 @@
 using GateDuty.Content.Effects;
+using GateDuty.Content.Motion;
 using GateDuty.Content.People;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
@@ -40,12 +41,22 @@ internal static class Character
 
         CharacterMotion.Add(client, figure.Skeleton);
         var hits = CharacterBody.Add(client, figure);
+        AddClothes(client, figure);
         CharacterSockets.Add(client, figure);
         CharacterFace.Add(client, figure);
         AddTemper(client, hits, startsIn);
         AddBones(client, figure.Skeleton);
         return client;
     }
+
+    private static void AddClothes(ClientConfig client, Figure figure) =>
+        client.ClothesController = client.Entity.Add(new ClothesController
+        {
+            ClientConfig = client,
+            Body = figure.Body,
+            ClothContainers = [.. client.GetAllInChildren<ClothContainer>()],
+            HeelLayer = PersonAnimator.HeelLayer,
+        });
 
     private static void AddTemper(ClientConfig client, RagdollHitReciever hits, ClientStates startsIn)
     {

@@ -56,7 +56,7 @@ internal static class CharacterBody
         var entity = bone.Body.Entity;
         var grip = entity.Add(new GripCollider { ColliderToGrab = bone.Collider, IsMultiGrab = true });
         var pickup = entity.Add(new Pickup { MainGrip = grip });
-        entity.Add<ClothContainer>();
+        entity.Add(new ClothContainer { BoneName = bone.Name });
         entity.Add<HitReciever>();
         entity.Add<WaterHitReciever>();
         return entity.Add(new CollidersPack { Rigidbody = bone.Body, Colliders = [bone.Collider], Pickup = pickup });

@@ -16,6 +16,9 @@ internal static class PersonAnimator
     private const string Walk = "Walk";
     private const string Turn = "Turn";
 
+    /// <summary>The index of the layer that tips the feet for heels.</summary>
+    public const int HeelLayer = 5;
+
     private static readonly Lazy<AnimatorController> Shared = new(() => new(Body(), Speech(), Flinch(), Grip(), Scare(), Heels()));
 
     public static AnimatorController Controller => Shared.Value;

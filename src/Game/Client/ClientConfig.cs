@@ -33,6 +33,7 @@ internal sealed partial class ClientConfig : Component
     internal ClientStateMachine StateMachine = null!;
     internal Animator Animator = null!;
     internal Armature Armature = null!;
+    internal ClothesController ClothesController = null!;
     internal Locomotion Locomotion = null!;
     internal LocomotionAnimator LocomotionAnimator = null!;
     internal HeadIKController HeadIKController = null!;
@@ -115,6 +116,8 @@ internal sealed partial class ClientConfig : Component
     {
         foreach (var mesh in SkinnedMeshes)
             mesh.Quality = quality;
+        foreach (var cloth in ClothesController.Clothes)
+            cloth.SetSkinnedQuality(quality);
     }
 
     public void AddSockets(IEnumerable<SocketBase> sockets) => Sockets.AddRange([.. sockets.Except(Sockets)]);

@@ -1,6 +1,7 @@
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Interaction.Common;
 
 namespace GateDuty.Game.Client.Ragdolls;
@@ -45,5 +46,28 @@ internal sealed class ShockerController : Component
         SkeletonRenderer.SharedMaterial = isShocked ? SkeletonShockedMaterial : SkeletonDefaultMaterial;
         foreach (var material in Client.SkinnedMeshes.SelectMany(mesh => mesh.Materials))
             material.SetColor(TopColor, isShocked ? Color.Black : Color.White);
+        TintClothes(Client.ClothesController);
     }
+
+    private void TintClothes(ClothesController clothes)
+    {
+        Action<Cloth> tint = IsShocked ? Blacken : Restore;
+        foreach (var cloth in clothes.Clothes)
+            tint(cloth);
+
+        if (IsShocked)
+        {
+            clothes.OnClothAdded += Blacken;
+            clothes.OnClothRemoved += Restore;
+        }
+        else
+        {
+            clothes.OnClothAdded -= Blacken;
+            clothes.OnClothRemoved -= Restore;
+        }
+    }
+
+    private static void Blacken(Cloth cloth) => cloth.SetTopColor(Color.Black);
+
+    private static void Restore(Cloth cloth) => cloth.SetTopColor(Color.White);
 }
