@@ -1,8 +1,9 @@
 using GateDuty.Content.Characters;
-using GateDuty.Content.People;
+using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
 using GateDuty.Content.Items;
+using GateDuty.Content.People;
 using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
@@ -26,7 +27,7 @@ internal static class CheckpointScene
         SoundPlayer.Template.Create();
         var hall = AirportHall.Build();
         Layers.SetUpCollisions();
-        new Entity("Day").Add<DayService>();
+        WorkingDay.Build();
         PlayerRig.Build();
         QueueArea.Build(hall.DepartureDoors);
         Belongings.Build();

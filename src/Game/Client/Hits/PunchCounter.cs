@@ -26,7 +26,8 @@ internal class PunchCounter : Component
 
     public bool IsCombatant { get; private set; }
 
-    private bool CanBeProvoked => ClientConfig.IsInQueue || ClientConfig.StateMachine.IsState(ClientStates.Idle);
+    /// <summary>A prisoner's machine is switched off.</summary>
+    private bool CanBeProvoked => ClientConfig.StateMachine is { Enabled: true, CurrentState: ClientStates.Idle or ClientStates.Queue };
 
     public virtual void IncreaseCounter()
     {

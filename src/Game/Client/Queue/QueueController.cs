@@ -1,5 +1,7 @@
 using GateDuty.Engine.Physics;
 using GateDuty.Game.Checkpoint;
+using GateDuty.Game.Checkpoint.Arrests;
+using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Client.Motion;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Services.Configuration;
@@ -97,6 +99,7 @@ internal sealed class QueueController : Service<QueueController>
     private static void SendToDesk(ClientConfig client)
     {
         client.StateMachine.ChangeState(ClientStates.Walk);
+        ConveyorService.Existing?.Create();
     }
 
     private IEnumerable<Wait> KeepLineFilled()
@@ -136,6 +139,7 @@ internal sealed class QueueController : Service<QueueController>
     {
         _arrivedClient = client;
         client.Invulnerable = client.IsVip;
+        ArrestSystem.Existing?.Unblock(ArrestSystem.TicketGivenReason);
         OnNewClientIdle?.Invoke(client);
     }
 

@@ -1,6 +1,8 @@
 using GateDuty.Engine.Tweening;
 using GateDuty.Game.Checkpoint;
+using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Client.Face;
+using GateDuty.Game.Client.Motion;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.Ragdolls;
 
@@ -31,6 +33,9 @@ internal abstract class ClientVerdictState(Emotion emotion, string animationTrig
 
     protected void MakeRoomForNext()
     {
+        // The case on the belt belongs to whoever is being served.
+        if (QueueController.Instance.ClientConfig == Client)
+            ConveyorService.Existing?.ToFinish();
         QueueController.Instance.RemoveFromQueue(Client);
         GameManager.Instance.ClientFinished(Client);
     }

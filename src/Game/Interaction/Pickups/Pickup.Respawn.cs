@@ -40,6 +40,9 @@ internal sealed partial class Pickup
     /// <summary>It is flying to its spawn point; clearing this cuts the flight short.</summary>
     public bool IsInAnimation { get; set; }
 
+    /// <summary>From now on it counts as lost outside the respawn area, as if the player had moved it.</summary>
+    public void MarkAsGrabbed() => _wasGrabbed = true;
+
     public bool CheckRespawnArea() => RespawnArea?.Contains(Transform.Position) ?? true;
 
     public void UpdateRespawnTransform()

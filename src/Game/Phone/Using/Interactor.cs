@@ -3,6 +3,7 @@ using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Phone.Hud;
+using GateDuty.Game.Services.Ads;
 using GateDuty.Game.Tools;
 
 namespace GateDuty.Game.Phone.Using;
@@ -36,10 +37,24 @@ internal sealed class Interactor : Service<Interactor>
             Stop();
     }
 
+    public void OnRewardedInteractPressed()
+    {
+        if (_currentInteractable is { } item)
+            AdsService.Instance.ShowRewardedAd(item.RewardedPlacement, UnlockRewardedHandItem);
+    }
+
+    /// <summary>Frees the held object alone: another copy of it still asks for an advert.</summary>
+    public void UnlockRewardedHandItem(bool watched)
+    {
+        if (watched)
+            _currentInteractable?.WatchAdToUse = false;
+    }
+
     protected override void Start()
     {
         MobileInput.Instance.OnInteractPressed += OnInteractPressed;
         MobileInput.Instance.OnDisengagePressed += Disengage;
+        MobileInput.Instance.OnRewardedInteractPressed += OnRewardedInteractPressed;
         HandsGrabber.Instance.OnEndGrab += OnEndGrab;
         HandsGrabber.Instance.OnEndUngrab += OnEndUngrab;
     }

@@ -1,0 +1,3 @@
+namespace GateDuty.Game.Checkpoint.Salaries;
+
+internal sealed record SalaryEventRecord(IReadOnlyList<SalaryEventData> DressCodeRules);
