@@ -1,4 +1,3 @@
-using GateDuty.Content.Items.Luggage;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Items;
 using static GateDuty.Game.Checkpoint.Items.ItemTag;
