@@ -14,6 +14,7 @@ internal static class Program
         ConsoleLog.Show(options.IsDebug ? LogLevel.Info : LogLevel.Error);
         using var log = new LogFile(Path.Combine(options.DataFolder, "game.log"));
         Log.Info($"Gate Duty {Application.Version} on {Device.OperatingSystem}, seed {options.Seed}");
+        Task.Run(PrepareMenu);
         try
         {
             var window = Window.Open("Gate Duty", options.Size.Width, options.Size.Height);
@@ -34,4 +35,7 @@ internal static class Program
             return 1;
         }
     }
+
+    /// <summary>Opening the window takes about as long as drawing the menu's pictures, so the two go side by side.</summary>
+    private static void PrepareMenu() => Parallel.ForEach(MenuScene.Recipe.Preparations, preparation => Log.Guard(preparation));
 }
