@@ -51,6 +51,29 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void Tickets_pens_marbles_and_teeth_come_to_rest_on_a_thin_desk()
+    {
+        Block(Vector3.Down * 0.01f, new Vector3(8, 0.02f, 8));
+        var junk = Enumerable.Range(0, 60).Select(i => At(new Vector3(i % 8 * 0.4f, 0.2f + i * 0.005f, i / 8 * 0.4f))).ToList();
+        foreach (var (i, entity) in junk.Index())
+        {
+            entity.Transform.EulerAngles = new Vector3(i * 37, i * 91, i * 53);
+            entity.Add(new Rigidbody { Mass = 0.1f });
+            entity.Add<Collider>((i % 4) switch
+            {
+                0 => new BoxCollider { Size = new Vector3(0.07f, 0.002f, 0.14f) },
+                1 => new CapsuleCollider { Radius = 0.01f, Height = 0.15f },
+                2 => new SphereCollider { Radius = 0.015f },
+                _ => new BoxCollider { Size = new Vector3(0.01f, 0.01f, 0.02f) },
+            });
+        }
+
+        StepSeconds(5);
+        Assert.All(junk, entity => Assert.InRange(entity.Transform.Position.Y, -0.001f, 0.08f));
+        Assert.All(junk, entity => Assert.InRange(entity.Require<Rigidbody>().Velocity.Length(), 0, 0.02f));
+    }
+
+    [Fact]
     public void An_explosion_fades_with_distance_and_throws_upwards()
     {
         Rigidbody[] crates = [Crate(Vector3.Right * 1.1f), Crate(Vector3.Left * 3.1f), Crate(Vector3.Forward * 5)];

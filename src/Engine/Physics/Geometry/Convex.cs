@@ -15,7 +15,9 @@ internal readonly record struct Convex(Pose Pose, Vector3 HalfSize, float Radius
     public bool IsEmpty => !(HalfSize.Length() + Radius > Tolerance && HalfSize.IsAllFinite && Pose.IsFinite);
 
     /// <summary>Half the size of the box around it, along its own axes.</summary>
-    public Vector3 Extents => Hull is null ? HalfSize + new Vector3(Radius) : Hull.Extents * Vector3.Abs(HalfSize);
+    public Vector3 Extents => (Hull is null ? HalfSize : Hull.Extents * Vector3.Abs(HalfSize)) + new Vector3(Radius);
+
+    public float HalfThickness => MathF.Min(Extents.X, MathF.Min(Extents.Y, Extents.Z));
 
     public Bounds Bounds
     {

@@ -17,6 +17,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly Jitter2.World _world = new() { SubstepCount = Substeps, Gravity = JVector.Zero, CcdRelaxationFactor = 1 };
     private readonly List<ColliderEntry> _colliders = [];
     private readonly List<SolverJoint> _joints = [];
+    private readonly TunnelGuard _tunnelGuard;
     private readonly Stopwatch _stopwatch = new();
 
     public Solver(Simulation simulation)
@@ -24,8 +25,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         _simulation = simulation;
         Bodies = new BodySet(_world);
         Touches = new Touches(_world);
+        _tunnelGuard = new TunnelGuard(_world.DynamicTree, this);
         _world.BroadPhaseFilter = this;
-        _world.NarrowPhaseFilter = null;
+        _world.NarrowPhaseFilter = new CornerContacts(_world);
         _world.PreSubStep += Accelerate;
         _world.PreSubStep += SharpenSweptContacts;
         _world.PostSubStep += _ => Touches.Collect();
@@ -65,6 +67,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         _world.Step(seconds, multiThread: false);
         _stopwatch.Stop();
 
+        foreach (var body in Bodies.Dynamic)
+            _tunnelGuard.Check(body);
         Bodies.AfterStep();
         for (var i = 0; i < _joints.Count; i++)
             _joints[i].AfterStep(seconds);

@@ -5,11 +5,20 @@ namespace GateDuty.Engine.Physics.Solving;
 
 internal sealed partial class SolverBody
 {
+    /// <summary>Metres per second, of its centre and of its tips, under which a body may go to sleep.</summary>
+    private const float RestingSpeed = 0.04f;
+
     private (float Mass, Vector3 Inertia, Quaternion Axes) _weight;
     private FrozenAxes _frozen;
 
     /// <summary>1 on each axis that is not frozen.</summary>
     private Motion _free = new(Vector3.One, Vector3.One);
+
+    /// <summary>Half the least width of its thinnest shape, in metres.</summary>
+    public float HalfThickness { get; private set; }
+
+    /// <summary>Metres per second; thin things are swept sooner.</summary>
+    private float SweepsAbove => Math.Clamp(HalfThickness / Time.FixedStep / 2, 0.4f, 2.5f);
 
     private void TakeSettings()
     {
@@ -79,18 +88,28 @@ internal sealed partial class SolverBody
     private void TakeShapes()
     {
         HasNewShapes = false;
-        var bounciness = 0f;
+        var (bounciness, thinnest, longest) = (0f, 1f, 0f);
         for (var i = 0; i < Native.Shapes.Count; i++)
         {
             var shape = (SolverShape)Native.Shapes[i];
             shape.Recenter(Center);
+            thinnest = MathF.Min(thinnest, shape.AboutCenter.HalfThickness);
+            longest = MathF.Max(longest, shape.AboutCenter.Extents.Length());
             if (shape.Collider.Bounciness > bounciness)
                 bounciness = MathF.Min(shape.Collider.Bounciness, 1);
         }
 
         Native.Restitution = bounciness;
+        TakeSize(thinnest, longest);
         UpdateBounds(0);
         ForgetContacts();
+    }
+
+    private void TakeSize(float thinnest, float longest)
+    {
+        HalfThickness = thinnest;
+        var restingSpin = Math.Clamp(RestingSpeed / 2 / longest, 0.15f, 1.5f);
+        Native.DeactivationThreshold = (angular: restingSpin, linear: RestingSpeed * SolverUnits.PerMetre);
     }
 
     /// <summary>Has its contacts found afresh, waking whatever leans on it.</summary>

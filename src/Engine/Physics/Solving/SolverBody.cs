@@ -12,7 +12,9 @@ internal sealed partial class SolverBody
     /// <summary>Metres in one step; anything farther is taken for a teleport.</summary>
     private const float LongestTravel = 1.2f;
 
-    private const float SweepsAbove = 2.5f;
+    /// <summary>Per second, on what touches something more slowly than this speed: or a dropped pen would roll for ever.</summary>
+    private const float RollingDrag = 5, RollsOutBelow = 0.3f;
+
     private const float TopSpeed = 200;
 
     /// <summary>Where the solver has the body's origin.</summary>
@@ -20,6 +22,7 @@ internal sealed partial class SolverBody
     private Pose? _rewind;
     private bool _wasTravelling;
     private bool _wasWoken;
+    private bool _isRollingOut;
     private Motion _travel;
 
     public SolverBody(Jitter2.World world, Transform transform, Rigidbody? owner)
@@ -33,8 +36,8 @@ internal sealed partial class SolverBody
         Native.AffectedByGravity = false;
         Native.Damping = (0, 0);
         Native.Friction = 0.6f;
-        Native.DeactivationThreshold = (angular: 0.15f, linear: 0.04f * SolverUnits.PerMetre);
         Native.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        TakeSize(thinnest: 1, longest: 1);
         Place(Tracker.Pose);
     }
 
@@ -92,7 +95,8 @@ internal sealed partial class SolverBody
         if (IsMoved)
             Wake();
 
-        Native.EnableCcd = Owner is { IsContinuous: true } || StartVelocity.LengthSquared() > SweepsAbove * SweepsAbove;
+        Native.EnableCcd = Owner is { IsContinuous: true } || StartVelocity.Length() > SweepsAbove;
+        _isRollingOut = Native.Contacts.Count > 0 && Native.Constraints.Count == 0 && own.Linear.Length() < RollsOutBelow;
         if (Native.EnableCcd && StartVelocity != Vector3.Zero)
             UpdateBounds(seconds);
     }
@@ -109,7 +113,8 @@ internal sealed partial class SolverBody
         var angular = (Vector3)data.AngularVelocity - _travel.Angular;
         linear += (owner.PendingAcceleration + (owner.UseGravity ? gravity * owner.GravityScale : Vector3.Zero)) * seconds;
         angular += owner.PendingAngularAcceleration * seconds;
-        var motion = new Motion(linear * Kept(owner.Drag, seconds), angular * Kept(owner.AngularDrag, seconds));
+        var angularDrag = owner.AngularDrag + (_isRollingOut ? RollingDrag : 0);
+        var motion = new Motion(linear * Kept(owner.Drag, seconds), angular * Kept(angularDrag, seconds));
         motion = motion.Capped(owner.MaxAngularVelocity);
         data.Velocity = (motion.Linear * _free.Linear + _travel.Linear).InUnits;
         data.AngularVelocity = motion.Angular * _free.Angular + _travel.Angular;
@@ -232,7 +237,7 @@ internal sealed partial class SolverBody
         Native.Orientation = Quaternion.Normalize(pose.Rotation);
     }
 
-    private void UpdateBounds(float seconds)
+    public void UpdateBounds(float seconds)
     {
         for (var i = 0; i < Native.Shapes.Count; i++)
             Native.World.DynamicTree.Update(Native.Shapes[i], seconds);

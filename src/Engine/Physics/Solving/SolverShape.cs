@@ -8,6 +8,9 @@ namespace GateDuty.Engine.Physics.Solving;
 /// <summary>A solid collider as the solver sees it: about its body's centre of mass.</summary>
 internal sealed class SolverShape(ColliderEntry entry) : RigidBodyShape
 {
+    /// <summary>Metres. Paper is padded to this, or it would sink past its own middle and rattle.</summary>
+    private const float LeastHalfThickness = 0.0035f;
+
     private Convex _onBody;
     private Convex _aboutCenter;
     private int _revision;
@@ -17,6 +20,10 @@ internal sealed class SolverShape(ColliderEntry entry) : RigidBodyShape
     public Collider Collider => entry.Collider;
 
     public SolverBody? Body { get; private set; }
+
+    public ref readonly Convex AboutCenter => ref _aboutCenter;
+
+    public bool HoldsCenter => _aboutCenter.ClosestPoint(Vector3.Zero) == Vector3.Zero;
 
     public void MoveTo(SolverBody? body)
     {
@@ -50,7 +57,11 @@ internal sealed class SolverShape(ColliderEntry entry) : RigidBodyShape
     }
 
     public void Recenter(Vector3 center) =>
-        _aboutCenter = _onBody with { Pose = _onBody.Pose with { Position = _onBody.Pose.Position - center } };
+        _aboutCenter = _onBody with
+        {
+            Pose = _onBody.Pose with { Position = _onBody.Pose.Position - center },
+            Radius = _onBody.Radius + MathF.Max(LeastHalfThickness - _onBody.HalfThickness, 0),
+        };
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
