@@ -26,6 +26,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         Bodies = new BodySet(_world);
         Touches = new Touches(_world);
         _tunnelGuard = new TunnelGuard(_world.DynamicTree, this);
+
+        // The regular mode repeats itself within a process, but not from one run of the program to the next.
+        _world.SolveMode = SolveMode.Deterministic;
         _world.BroadPhaseFilter = this;
         _world.NarrowPhaseFilter = new CornerContacts(_world);
         _world.PreSubStep += Accelerate;
