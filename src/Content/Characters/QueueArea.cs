@@ -58,7 +58,7 @@ internal static class QueueArea
         people.Add<FinishQueueController>();
         people.Add<RagdollLiftManager>();
         people.Add<HairCreator>();
-        people.Add<DirtCreator>();
+        people.Add(new DirtCreator { InsectParticlesPop = people.AddSplash(Palette.Leaf, scale: 0.4f) });
         people.Add<TatooCreator>();
         people.AddChild("Tears").Add(new TearsManager { TearTemplate = Teardrop });
 

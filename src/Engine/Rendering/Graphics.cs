@@ -39,10 +39,10 @@ public static class Graphics
 
     /// <summary>
     /// Copies the source as it is now into a texture of the same size, without waiting, and calls back two frames later.
-    /// A world that ends first never calls back.
+    /// It fails when the driver has lost the copy. A world that ends first never calls back.
     /// </summary>
-    public static void ReadAsync(RenderTexture source, Texture into, Action done) =>
-        World.Current.Get<ReadBacks>().Request(source, into, done);
+    public static void ReadAsync(RenderTexture source, Texture into, Action done, Action? failed = null) =>
+        World.Current.Get<ReadBacks>().Request(source, into, done, failed);
 
     /// <summary>Compiles the variants that draw this material on rigid and skinned meshes, so that play does not stall.</summary>
     public static void WarmUp(Material material) => Context.WarmUp(material);

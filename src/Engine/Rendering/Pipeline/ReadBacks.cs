@@ -13,7 +13,7 @@ internal sealed unsafe class ReadBacks : IDisposable
     private const BufferTargetARB PackBuffer = BufferTargetARB.PixelPackBuffer;
 
     private readonly DrawContext _context = World.Current.Get<DrawContext>();
-    private readonly Queue<(uint Buffer, Texture Into, Action Done, int DueFrame)> _pending = new();
+    private readonly Queue<(uint Buffer, Texture Into, Action Done, Action? Failed, int DueFrame)> _pending = new();
 
     public ReadBacks() => World.Current.On(FramePhase.Update, Deliver);
 
@@ -26,7 +26,7 @@ internal sealed unsafe class ReadBacks : IDisposable
         into.MarkChanged();
     }
 
-    public void Request(RenderTexture source, Texture into, Action done)
+    public void Request(RenderTexture source, Texture into, Action done, Action? failed)
     {
         if (into.Size != source.Size || into is RenderTexture)
             throw new ArgumentException("A read-back needs a plain texture of the source's size.", nameof(into));
@@ -36,7 +36,7 @@ internal sealed unsafe class ReadBacks : IDisposable
         Gl.BufferData(PackBuffer, (nuint)into.Pixels.Length, null, BufferUsageARB.StreamRead);
         ReadPixels(source, null);
         Gl.BindBuffer(PackBuffer, 0);
-        _pending.Enqueue((buffer, into, done, Time.Frame + LatencyFrames));
+        _pending.Enqueue((buffer, into, done, failed, Time.Frame + LatencyFrames));
     }
 
     public void Dispose()
@@ -56,12 +56,21 @@ internal sealed unsafe class ReadBacks : IDisposable
         while (_pending.TryPeek(out var request) && request.DueFrame <= Time.Frame)
         {
             _pending.Dequeue();
-            Gl.BindBuffer(PackBuffer, request.Buffer);
-            fixed (byte* pixels = request.Into.Pixels)
-                Gl.GetBufferSubData(PackBuffer, 0, (nuint)request.Into.Pixels.Length, pixels);
+            var isIntact = TryCopy(request.Buffer, request.Into);
             Gl.DeleteBuffer(request.Buffer);
-            request.Into.MarkChanged();
-            Log.Guard(request.Done);
+            Log.Guard(isIntact ? request.Done : request.Failed);
         }
+    }
+
+    private bool TryCopy(uint buffer, Texture into)
+    {
+        Gl.BindBuffer(PackBuffer, buffer);
+        var pixels = Gl.MapBuffer(PackBuffer, BufferAccessARB.ReadOnly);
+        if (pixels is null)
+            return false;
+
+        new ReadOnlySpan<byte>(pixels, into.Pixels.Length).CopyTo(into.Pixels);
+        into.MarkChanged();
+        return Gl.UnmapBuffer(PackBuffer);
     }
 }

@@ -1,0 +1,18 @@
+// A round brush, blended by its alpha. Keyword: _WINDOW_ON paints only where the layer's red was within the two bounds.
+#include "lib/brush.glsl"
+
+#ifdef FRAGMENT
+uniform sampler2D _PreviousMap;
+uniform float _GreaterThan = 0.0;
+uniform float _LessThan = 1.0;
+
+void main()
+{
+    float strength = smoothstep(0.0, 1.0, (1.0 - outwards()) / max(1.0 - _BrushHardness, 1e-5));
+#ifdef _WINDOW_ON
+    float previous = texelFetch(_PreviousMap, ivec2(gl_FragCoord.xy), 0).r;
+    strength *= step(_GreaterThan, previous) * step(previous, _LessThan);
+#endif
+    fragment = vec4(_BrushColor.rgb, _BrushColor.a * _BrushOpacity * strength);
+}
+#endif

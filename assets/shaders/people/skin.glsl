@@ -1,0 +1,59 @@
+// Skin in the tone _BaseColor, and all that gets onto it.
+#include "lib/lighting.glsl"
+#include "lib/layers.glsl"
+
+#ifdef VERTEX
+void main()
+{
+    emitSurface();
+}
+#endif
+
+#ifdef FRAGMENT
+uniform sampler2D _MakeupMap;
+// Green is blue-black ink and blue is red ink.
+uniform sampler2D _TattooMap;
+// Green is how much of a bruise there is, and the red and blue of its colour are premultiplied by that.
+uniform sampler2D _BruiseMap;
+// Green is the length that a clipper has left.
+uniform sampler2D _HairMap;
+uniform vec4 _HairColor = vec4(0.2, 0.15, 0.1, 1);
+uniform vec4 _EmissionColor = vec4(0);
+// Multiplies the finished colour, as when a shock turns the body black.
+uniform vec4 _TopColor = vec4(1);
+
+out vec4 fragment;
+
+vec3 marked(vec3 skin)
+{
+    if (isBound(_HairMap))
+        skin = mix(skin, _HairColor.rgb * 0.6, 0.26 * smoothstep(0.02, 0.08, textureLod(_HairMap, vUv, 0.0).g));
+
+    if (isBound(_MakeupMap))
+    {
+        vec4 makeup = textureLod(_MakeupMap, vUv, 0.0);
+        skin = mix(skin, makeup.rgb * min(vColor.r / _BaseColor.r, 1.0), makeup.a);
+    }
+
+    if (isBound(_TattooMap))
+    {
+        vec2 ink = smoothstep(0.25, 0.7, textureLod(_TattooMap, vUv, 0.0).gb);
+        skin = mix(mix(skin, vec3(0.86, 0.16, 0.2), 0.9 * ink.y), vec3(0.07, 0.12, 0.24), 0.92 * ink.x);
+    }
+
+    if (isBound(_BruiseMap))
+    {
+        vec3 bruise = textureLod(_BruiseMap, vUv, 0.0).rgb;
+        vec3 heart = vec3(bruise.r, 0.42 * bruise.g, bruise.b) / max(bruise.g, 0.01);
+        skin *= mix(vec3(1), mix(vec3(1, 0.62, 0.62), heart, smoothstep(0.35, 1.0, bruise.g)), smoothstep(0.0, 0.5, bruise.g));
+    }
+
+    return skin;
+}
+
+void main()
+{
+    vec3 color = toonShade(soiled(marked(vColor.rgb)), surfaceNormal(), vFinish.x, vFinish.y) + _EmissionColor.rgb;
+    fragment = vec4(color * _TopColor.rgb, 1);
+}
+#endif
