@@ -74,6 +74,26 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_flat_box_thrown_spinning_stays_above_the_floor()
+    {
+        Floor();
+        var phones = Enumerable.Range(0, 100).Select(i =>
+        {
+            var size = new Vector3(0.1f, 0.015f, 0.07f);
+            var phone = Block(new Vector3(i % 10 - 5, 1, i / 10 - 5), size).Entity.Add(new Rigidbody { Mass = 0.2f });
+            phone.Rotation = Quaternion.Euler(i * 37, i * 91, i * 53);
+            (phone.Velocity, phone.AngularVelocity) = (new Vector3(0, -4 - i % 5, 3), phone.Transform.Right * (i % 20));
+            return phone;
+        }).ToList();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            Assert.All(phones, phone => Assert.True(phone.Position.Y > -0.002f));
+        }
+    }
+
+    [Fact]
     public void An_explosion_fades_with_distance_and_throws_upwards()
     {
         Rigidbody[] crates = [Crate(Vector3.Right * 1.1f), Crate(Vector3.Left * 3.1f), Crate(Vector3.Forward * 5)];
