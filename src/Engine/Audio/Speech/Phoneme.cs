@@ -5,12 +5,12 @@ public enum Phoneme
 {
     A,
     Ah,
+    U,
     E,
-    I,
     O,
-    S,
+    I,
     F,
+    S,
     Sh,
     M,
-    U,
 }
