@@ -23,6 +23,8 @@ internal sealed class DesktopGame : IDisposable
             IsDebug = options.IsDebug,
             Browser = options.OpenLink,
         });
+        if (options.Speech is { } speech)
+            World.Provide(speech);
         World.Get<GlContext>();
         Screen.Resize(options.Size.Width, options.Size.Height);
         DesktopPublisher.Provide(options.Backend);

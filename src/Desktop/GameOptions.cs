@@ -1,4 +1,5 @@
 using GateDuty.Engine.Platform;
+using GateDuty.Game.Voice.Realtime;
 
 namespace GateDuty.Desktop;
 
@@ -17,6 +18,9 @@ internal sealed record GameOptions
 
     /// <summary>The publisher's server. Without one the game opens no connection.</summary>
     public Uri? Backend { get; init; }
+
+    /// <summary>The realtime speech service. Without one it is off, and the microphone is never opened.</summary>
+    public RealtimeSettings? Speech { get; init; }
 
     /// <summary>False lets the calendar and loading follow the frames, so that a run can be repeated exactly.</summary>
     public bool IsRealTime { get; init; } = true;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using GateDuty.Engine.Platform;
+using GateDuty.Game.Voice.Realtime;
 
 namespace GateDuty.Desktop;
 
@@ -72,6 +73,13 @@ internal sealed class PlayCommand : Command
         return address;
     }
 
+    /// <summary>Not options, because a key on the command line shows in the list of processes.</summary>
+    private static RealtimeSettings? SpeechFromEnvironment() =>
+        Uri.TryCreate(Environment.GetEnvironmentVariable("GATE_DUTY_SPEECH_URL"), UriKind.Absolute, out var url)
+        && Environment.GetEnvironmentVariable("GATE_DUTY_SPEECH_KEY") is { Length: > 0 } key
+            ? new RealtimeSettings(url, key)
+            : null;
+
     private GameOptions Read(ParseResult parsed)
     {
         var options = new GameOptions
@@ -81,6 +89,7 @@ internal sealed class PlayCommand : Command
             IsFullScreen = parsed.GetValue(_fullScreen),
             IsDebug = parsed.GetValue(_debug),
             Backend = parsed.GetValue(_backend),
+            Speech = SpeechFromEnvironment(),
         };
         return parsed.GetValue(_size) is { } size ? options with { Size = size } : options;
     }

@@ -7,6 +7,7 @@ using GateDuty.Content.People;
 using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
+using GateDuty.Content.Voices;
 using GateDuty.Game;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Checkpoint.Days;
@@ -30,6 +31,7 @@ internal static class CheckpointScene
         WorkingDay.Build();
         PlayerRig.Build();
         QueueArea.Build(hall.DepartureDoors);
+        VoiceRig.Template.Create();
         Belongings.Build();
         PauseScreens.Build();
         new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });

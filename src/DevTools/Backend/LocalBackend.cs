@@ -43,6 +43,7 @@ internal sealed class LocalBackend : IDisposable
     [
         new ConfigurationEndpoints(),
         new HelpEndpoints(),
+        new SpeechEndpoints(),
     ];
 
     public static bool HasBearer(HttpRequest request, string key) => request.Headers.Authorization == $"Bearer {key}";

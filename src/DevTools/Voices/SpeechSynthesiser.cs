@@ -34,7 +34,7 @@ internal static class SpeechSynthesiser
             ["--setf", $"duration_stretch={actor.Stretch}"]);
 
         var character = $"asetrate={(int)(FliteRate * actor.Speed)},highpass=70,equalizer=f=3000:t=o:w=1.5:g=4";
-        var finish = $"{TrimStart},areverse,{TrimStart},areverse,loudnorm=I=-16:TP=-2";
+        var finish = $"{TrimStart},areverse,{TrimStart},areverse,speechnorm=e=5:r=0.01:p=0.6";
         await Run("ffmpeg", ["-v", "error", "-i", raw, "-af", $"{character},{finish}"], ["-ar", "22050", "-b:a", "32k", "-bitexact", finished]);
         return await File.ReadAllBytesAsync(finished);
 

@@ -6,9 +6,9 @@ public sealed class LipSync : Component
     private const float WindowSeconds = 0.03f;
 
     /// <summary>The loudness, as a root mean square, at which the mouth starts to move and is fully open.</summary>
-    private const float QuietLevel = 0.012f;
+    private const float QuietLevel = 0.025f;
 
-    private const float LoudLevel = 0.11f;
+    private const float LoudLevel = 0.24f;
 
     public AudioSource? Source { get; set; }
 
