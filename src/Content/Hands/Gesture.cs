@@ -12,8 +12,8 @@ internal sealed record Gesture(FingerBend Index, FingerBend Middle, FingerBend R
         new(22, 6, 6, spread: -52, twist: 65));
 
     public static readonly Gesture Relaxed = new(
-        new(8, 16, 10, spread: -8), new(14, 22, 12, spread: -1), new(19, 26, 14, spread: 5), new(23, 28, 16, spread: 14),
-        new(20, 14, 12, spread: -44, twist: 65));
+        new(0, 12, 8, spread: -10), new(4, 15, 10, spread: -1), new(6, 17, 10, spread: 8), new(6, 18, 12, spread: 20),
+        new(16, 12, 14, spread: -50, twist: 65));
 
     /// <summary>Opened to take something.</summary>
     public static readonly Gesture Reaching = new(

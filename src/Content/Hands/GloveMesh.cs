@@ -26,7 +26,7 @@ internal static class GloveMesh
         var mesh = new FieldMesher(GloveField.Distance, GloveField.Bounds, cellSize: 0.0036f).Build();
         mesh.Name = "Glove";
         mesh.Colors = [.. mesh.Normals.Select(normal => Rubber.Lighter(0.22f * Maths.SmoothStep(0.1f, -0.8f, normal.Y)))];
-        mesh.Finishes = [.. mesh.Positions.Select(_ => new Vector2(0.3f, 0))];
+        mesh.Finishes = [.. mesh.Positions.Select(_ => new Vector2(0.18f, 0))];
         mesh.BoneWeights = [.. mesh.Positions.Select(WeightsAt)];
         mesh.BindPoses = [.. BindPoses(HandType.Right)];
         return mesh;

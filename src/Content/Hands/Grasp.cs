@@ -18,7 +18,7 @@ internal sealed class Grasp(Bounds box)
     /// <summary>From the attach point back to the root of the thumb.</summary>
     public const float ThumbWebZ = -0.04f;
 
-    private const int Steps = 24;
+    private const int Steps = 80;
 
     private readonly float _rounding = 0.75f * MathF.Min(box.Extents.X, box.Extents.Z);
 
@@ -50,8 +50,8 @@ internal sealed class Grasp(Bounds box)
     private static FingerBend BendAt(int finger, Vector3 progress) => Gesture.Reaching[finger].Towards(Gesture.Fist[finger], progress);
 
     private bool Touches(Finger finger, int bone, FingerBend bend) =>
-        DistanceTo(finger.PointOn(bone, bend, 1)) < finger.TipRadius
-        || bone > 0 && DistanceTo(finger.PointOn(bone, bend, 0.5f)) < finger.TipRadius;
+        DistanceTo(finger.PointOn(bone, bend, 1)) < finger.RadiusAt(bone + 1)
+        || bone > 0 && DistanceTo(finger.PointOn(bone, bend, 0.5f)) < finger.RadiusAt(bone + 1);
 
     private float DistanceTo(Vector3 pointInHand)
     {

@@ -1,5 +1,4 @@
 using GateDuty.Content.Sounds;
-using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction.Audio;
 using static GateDuty.Content.Sounds.Synth;
 

@@ -66,6 +66,7 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
     {
         var button = hud.AddRoundButton(icon, color, size: slot.Size, isSilent: true);
         button.At(Anchor.BottomRight.Centered, slot.Position.X, slot.Position.Y).Entity.Name = $"{caption} button";
+        button.DisabledTint = new Color(0.74f, 0.77f, 0.84f, 0.62f);
         button.AddKeyBadge(slot.Key).At(Anchor.TopLeft.Centered, 4, -8);
         button.AddTitle(caption, 17).At(Anchor.Bottom.Centered, y: -19);
         button.Entity.Add(new Shortcut { Key = slot.Key, Priority = priority });
@@ -77,7 +78,7 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
 
     private static void AddCrosshair(Entity hud)
     {
-        var dot = hud.AddPill(6, 6, Palette.White);
+        var dot = hud.AddPill(7, 7, Palette.White);
         (dot.BorderWidth, dot.BorderColor, dot.ReceivesPointer) = (1.5f, Palette.Navy.WithAlpha(0.75f), false);
 
         var ring = hud.AddRect("Crosshair ring", 28, 28);

@@ -3,7 +3,6 @@ using GateDuty.Content.Hall;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
-using GateDuty.Engine.Ui;
 using GateDuty.Game;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Audio;
@@ -26,13 +25,19 @@ internal static class PlayerRig
     /// <summary>Degrees that one count of the mouse turns the view, at a look factor of 1.</summary>
     public const float DegreesPerMouseCount = 0.07f;
 
+    /// <summary>Degrees down, to take in both the client's face and the desk.</summary>
+    public const float StartingPitch = 14;
+
     private const float LookSensitivity = 5;
 
-    private static readonly HandTransformData Resting = HandTransformData.Mirrored(new(0.265f, -0.262f, 0.45f), new(-30, -16, 2));
+    private static readonly HandTransformData Resting = HandTransformData.Mirrored(new(0.3f, -0.288f, 0.51f), new(-32, -10, 12));
     private static readonly HandTransformData Holding = HandTransformData.Mirrored(new(0.235f, -0.2f, 0.41f), new(-4, -10, -90));
     private static readonly HandTransformData Guard = HandTransformData.Mirrored(new(0.19f, -0.2f, 0.39f), new(-32, -14, -22));
     private static readonly HandTransformData Hidden = HandTransformData.Mirrored(new(0.26f, -0.6f, 0.2f), new(10, 0, -24));
     private static readonly Vector3 RightElbow = new(0.42f, -0.52f, -0.05f);
+
+    /// <summary>Work that a loading screen can do ahead, on any thread.</summary>
+    public static void Prepare() => GloveMesh.Of(HandType.Left);
 
     public static void Build()
     {
@@ -41,7 +46,8 @@ internal static class PlayerRig
 
         var player = new Entity("Player") { Layer = Layers.Player, Tag = "Player" };
         player.Transform.Pose = HallLayout.PlayerStart;
-        var camera = player.AddChild("Head", Vector3.Up * EyeHeight).AddChild("Main Camera")
+        var camera = player.AddChild("Head", Vector3.Up * EyeHeight)
+            .AddChild("Main Camera", angles: new Vector3(StartingPitch, 0, 0))
             .Add(new Camera { FieldOfView = 64, CullingMask = LayerMask.All.Without(Layers.ScannerOnly) });
         var hud = PlayerHud.Build(camera.Transform);
         hud.DragArea.ViewportPerMouseCount = DegreesPerMouseCount / (1000 * LookSensitivity * Time.FrameSeconds);

@@ -1,5 +1,4 @@
 using GateDuty.Content.Hands;
-using GateDuty.Content.Modelling;
 using GateDuty.Engine.Rendering;
 using GateDuty.Game.Interaction.Poses;
 

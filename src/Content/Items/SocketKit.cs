@@ -1,7 +1,6 @@
 using GateDuty.Content.Hands;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Physics;
-using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Game;
 using GateDuty.Game.Interaction.Audio;
@@ -43,8 +42,8 @@ internal static class SocketKit
         preview.Add(new SocketPreview
         {
             Socket = socket,
-            Outline = AddBubble(preview, "Outline", Offered, size: 0.8f),
-            Fill = AddBubble(preview, "Fill", Targeted, size: 1.1f),
+            Outline = AddBubble(preview, "Outline", Offered, size: 1),
+            Fill = AddBubble(preview, "Fill", Targeted, size: 1.35f),
         });
         socket.Attached += (_, isForced) =>
         {

@@ -20,7 +20,7 @@ internal static class CheckpointScene
 {
     public static readonly SceneRecipe Recipe = new("Checkpoint", Build)
     {
-        Preparations = [.. AirportHall.Preparations, .. PeopleMeshes.Preparations],
+        Preparations = [PlayerRig.Prepare, .. AirportHall.Preparations, .. PeopleMeshes.Preparations],
     };
 
     private static void Build()

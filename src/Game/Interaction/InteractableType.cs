@@ -1,7 +1,3 @@
-using GateDuty.Game.Interaction.Buttons;
-using GateDuty.Game.Interaction.Impacts;
-using GateDuty.Game.Interaction.Pickups;
-
 namespace GateDuty.Game.Interaction;
 
 internal enum InteractableType

@@ -1,6 +1,4 @@
 using GateDuty.Content.Hands;
-using GateDuty.Content.People.Faces;
-using GateDuty.Engine.Input;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction;

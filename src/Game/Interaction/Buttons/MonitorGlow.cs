@@ -1,7 +1,6 @@
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Engine.Tweening;
-using GateDuty.Engine.Ui;
 
 namespace GateDuty.Game.Interaction.Buttons;
 

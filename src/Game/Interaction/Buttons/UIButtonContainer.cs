@@ -1,5 +1,4 @@
 using GateDuty.Engine.Rendering;
-using GateDuty.Engine.Ui;
 
 namespace GateDuty.Game.Interaction.Buttons;
 

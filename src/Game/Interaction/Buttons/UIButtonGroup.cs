@@ -1,4 +1,3 @@
-using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
 
 namespace GateDuty.Game.Interaction.Buttons;

@@ -1,5 +1,3 @@
-using GateDuty.Game.Interaction.Pickups;
-
 namespace GateDuty.Game.Interaction.Sockets;
 
 /// <summary>Holds its item by putting it in place anew every frame.</summary>

@@ -1,5 +1,4 @@
 using GateDuty.Engine.Physics;
-using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction.Pickups;
 
 namespace GateDuty.Game.Interaction.Sockets;

@@ -34,7 +34,11 @@ internal sealed class CameraOrbit : Service<CameraOrbit>
     /// <summary>Takes the setting's 0.15..1.</summary>
     public void UpdateSens(float valueFromSettings) => MouthSensityFromSettings = Utils.Remap(valueFromSettings, 0.15f, 1, 0.6f, 2);
 
-    protected override void Start() => MovingArea?.Enabled = false;
+    protected override void Start()
+    {
+        MovingArea?.Enabled = false;
+        _verticalRotation = Maths.DeltaAngle(0, Camera.Transform.LocalEulerAngles.X);
+    }
 
     protected override void Update()
     {

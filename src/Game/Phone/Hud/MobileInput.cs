@@ -1,5 +1,4 @@
 using GateDuty.Engine.Ui;
-using GateDuty.Game.Tools;
 
 namespace GateDuty.Game.Phone.Hud;
 

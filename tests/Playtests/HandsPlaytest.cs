@@ -1,0 +1,305 @@
+using GateDuty.Content;
+using GateDuty.Content.Hall;
+using GateDuty.Content.Hands;
+using GateDuty.Content.Items;
+using GateDuty.Content.Items.Luggage;
+using GateDuty.Content.Modelling;
+using GateDuty.Engine.Input;
+using GateDuty.Engine.Physics;
+using GateDuty.Game;
+using GateDuty.Game.Client.Hits;
+using GateDuty.Game.Interaction;
+using GateDuty.Game.Interaction.Common;
+using GateDuty.Game.Interaction.Grips;
+using GateDuty.Game.Interaction.Hands;
+using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Phone.Using;
+using GateDuty.Game.Tools;
+using GateDuty.Playtests.Harness;
+
+namespace GateDuty.Playtests;
+
+public sealed class HandsPlaytest
+{
+    private static readonly Vector3 Client = new(0, 1.35f, 1.25f);
+
+    private static Pickup Mug => Scene.Find("Coffee Mug")!.Require<Pickup>();
+
+    private static Pickup Cap => Scene.Find("Officer's Cap")!.Require<Pickup>();
+
+    private static HandsGrabber Hands => HandsGrabber.Instance;
+
+    /// <summary>Metres between the held item's grab point and the place in the hand where it belongs.</summary>
+    private static float Slack => Vector3.Distance(
+        ((GripFixed)Hands.GrabbedGripRight!).GrabPointRight!.Position, Hands.ControllerAttachPoint(HandType.Right).Position);
+
+    [Fact]
+    public void An_item_lights_up_flies_into_closing_fingers_and_stays_put_through_a_fast_turn()
+    {
+        using var game = Playtest.Start();
+        game.Wait(0.6f);
+        game.Screenshot("at-the-desk");
+        Assert.False(Mug.Outlinable!.Enabled);
+
+        game.Player.AimAt(Mug);
+        Assert.InRange(Mug.Outlinable.Width, 0.01f, 5.9f);
+        game.Wait(0.2f);
+        Assert.Equal(6, Mug.Outlinable.Width);
+        game.Screenshot("aimed");
+
+        game.Press(Key.E);
+        Assert.InRange(game.WaitUntil(() => game.Player.Held == Mug), 0.05f, 0.35f);
+        var fingers = HandsAnimator.Instance.Right.Visual.HandTransform;
+        var curlOnArrival = Quaternion.Angle(Quaternion.Identity, fingers.Middle[2].LocalRotation);
+        game.Wait(0.3f);
+        Assert.True(Quaternion.Angle(Quaternion.Identity, fingers.Middle[2].LocalRotation) > curlOnArrival + 5);
+        Assert.False(Mug.Outlinable.Enabled);
+
+        game.Player.AimAt(Client);
+        game.Wait(0.5f);
+        game.Screenshot("holding");
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Player.Turn(15, 0);
+            Assert.InRange(Slack, 0, 0.04f);
+        }
+
+        game.Wait(0.3f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = Mug.Transform.Position;
+            game.Step();
+            Assert.InRange(Slack, 0, 0.02f);
+            Assert.InRange(Vector3.Distance(before, Mug.Transform.Position), 0, 0.0005f);
+        }
+    }
+
+    [Fact]
+    public void Items_are_swapped_dropped_and_thrown_and_a_tool_left_on_the_floor_comes_back()
+    {
+        using var game = Playtest.Start();
+        var tool = Sprayer(WhenLeft.ReturnsToDesk).Create(Pose.At(0.3f, HallLayout.Desk.Body.Max.Y, 0.5f));
+        game.Player.Grab(Mug);
+        game.Player.Grab(tool);
+        Assert.False(Mug.CheckIsGrabbed());
+        Assert.Equal(0.35f, Mug.Rigidbody.Mass);
+
+        game.Player.AimAt(new Vector3(0, 1, -2));
+        game.Player.Drop();
+        game.Wait(1.5f);
+        Assert.InRange(tool.Transform.Position.Y, -0.01f, 0.2f);
+        Assert.InRange(tool.Transform.Position.Z, -2, -0.6f);
+        game.Wait(5);
+        Assert.True(HallLayout.Desk.Body.Grown(0.1f).Contains(tool.Transform.Position));
+
+        game.Player.Grab(tool);
+        game.Player.AimAt(new Vector3(-5, 1.6f, -1));
+        var throws = 0;
+        ThrowController.Instance.OnThrow += () => throws++;
+        game.Press(Key.Q);
+        game.Player.Throw();
+        Assert.Equal(1, throws);
+        Assert.InRange(Vector3.Dot(tool.Rigidbody.Velocity, game.Player.Eye.Forward), 9.5f, 10);
+        Assert.Equal(HitRecieverBase.HitSource, tool.Entity.Tag);
+
+        game.Player.Grab(Mug);
+        game.Player.AimAt(new Vector3(-5, 1.6f, -1));
+        game.Press(Key.Q);
+        game.Press(Key.E);
+        game.Wait(0.3f);
+        Assert.InRange(Mug.Rigidbody.Velocity.ToXZPlane().Length(), 0, 4);
+    }
+
+    [Fact]
+    public void A_click_starts_and_stops_a_tool_and_letting_go_stops_it_too()
+    {
+        using var game = Playtest.Start();
+        var pickup = Sprayer(WhenLeft.Stays).Create(Pose.At(0.3f, HallLayout.Desk.Body.Max.Y, 0.5f));
+        var tool = pickup.Require<Spray>();
+        game.Wait(0.6f);
+        game.Player.AimAt(pickup);
+        game.Click();
+        game.WaitUntil(() => game.Player.Held == pickup, seconds: 1);
+        Assert.Equal(0, tool.Starts);
+
+        game.Player.Use();
+        Assert.True(tool.IsInProcess);
+        game.Player.StopUsing();
+        Assert.False(tool.IsInProcess);
+        game.Player.Use();
+        game.Player.Drop();
+        Assert.Equal((2, false), (tool.Starts, tool.IsInProcess));
+    }
+
+    [Fact]
+    public void A_locked_tool_works_once_its_advert_has_been_watched()
+    {
+        using var game = Playtest.Start();
+        var pickup = Sprayer(WhenLeft.Stays).Create(Pose.At(0.3f, HallLayout.Desk.Body.Max.Y, 0.5f));
+        var tool = pickup.Require<Spray>();
+        (tool.WatchAdToUse, tool.RewardedPlacement) = (true, "rw_sprayer");
+        game.Player.Grab(pickup);
+
+        game.Click();
+        game.WatchAdvert();
+        Assert.Equal(0, tool.Starts);
+        game.Player.Use();
+        Assert.Equal(1, tool.Starts);
+    }
+
+    [Fact]
+    public void An_item_rammed_into_a_wall_stays_in_the_hall()
+    {
+        using var game = Playtest.Start();
+        game.Player.Grab(Mug);
+        game.Player.WalkTo(new Vector3(-2, 0, -1));
+        game.Player.AimAt(new Vector3(-9, 1.6f, -1.6f));
+        game.Hold(Key.LeftShift);
+        game.Hold(Key.W, 1.5f);
+        game.Screenshot("against-the-wall");
+        game.Player.Throw();
+        game.Wait(1);
+
+        Assert.True(HallLayout.Room.Grown(0.02f).Contains(Mug.Transform.Position), $"The mug is at {Mug.Transform.Position}.");
+    }
+
+    [Fact]
+    public void A_hat_comes_off_its_stand_and_goes_back_on()
+    {
+        using var game = Playtest.Start();
+        game.Wait(0.6f);
+        var stand = Scene.Find("Hat Stand")!.GetInChildren<Socket>()!;
+        Assert.Equal(Layers.Socketed, Cap.GetInChildren<Collider>()!.Entity.Layer);
+
+        game.Player.Grab(Cap);
+        Assert.False(stand.IsAttached);
+        Assert.False(Cap.GetInChildren<Collider>()!.IsTrigger);
+        Assert.False(Cap.Rigidbody.IsKinematic);
+        game.Screenshot("hat-over-its-stand");
+
+        game.Player.AttachTo(stand);
+        Assert.Null(game.Player.Held);
+        game.Wait(6);
+        Assert.InRange(Vector3.Distance(Cap.Transform.Position, stand.AttachPoint.Position), 0, 0.001f);
+
+        game.Player.Grab(Cap);
+        Assert.False(stand.IsAttached);
+    }
+
+    [Fact]
+    public void A_world_button_fires_once_for_a_key_a_click_or_a_tap()
+    {
+        using var game = Playtest.Start();
+        var button = new Entity("Post").AddPushButton(
+            "Call", PushButtonKit.Round(Palette.Coral, caption: "CALL"), new Vector3(0.3f, 0.85f, 0.5f), new Vector3(90, 0, 0));
+        var presses = 0;
+        button.OnPress += () => presses++;
+
+        game.Player.Press(button);
+        game.Wait(0.3f);
+        Assert.Equal(1, presses);
+        game.Click();
+        game.Wait(0.5f);
+        Assert.Equal(2, presses);
+
+        game.Press(Key.Tab);
+        game.Screenshot("cursor-free");
+        game.Press(Key.Tab);
+        game.Player.Tap(button);
+        game.Wait(0.5f);
+        Assert.Equal(3, presses);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(600, 900)]
+    public void The_mouse_turns_alike_both_ways_in_any_window_and_a_free_cursor_drags(int width, int height)
+    {
+        using var game = Playtest.Start();
+        game.ResizeWindow(width, height);
+        game.Player.Turn(40, -20);
+        Assert.InRange(Quaternion.Angle(Quaternion.Euler(PlayerRig.StartingPitch + 20, 40, 0), game.Player.Eye.Rotation), 0, 0.05f);
+
+        game.Press(Key.Tab);
+        game.Drag(new Vector2(width * 0.3f, height * 0.6f), new Vector2(width * 0.6f, height * 0.6f));
+        Assert.InRange(game.Player.Eye.EulerAngles.Y, 55, 130);
+    }
+
+    [Fact]
+    public void The_player_walks_runs_and_is_stopped_by_the_desk()
+    {
+        using var game = Playtest.Start();
+        game.Hold(Key.A, 0.3f);
+        var walked = -game.Player.Position.X;
+        game.Hold(Key.LeftShift);
+        game.Hold(Key.D, 0.1f);
+        Assert.InRange(walked, 0.4f, 0.6f);
+        Assert.InRange(game.Player.Position.X, -0.1f, 0.1f);
+
+        game.Hold(Key.W, 1);
+        Assert.InRange(game.Player.Position.Z, 0, HallLayout.Desk.Body.Min.Z - 0.2f);
+        Assert.Equal(0, game.Player.Position.Y);
+    }
+
+    [Fact]
+    public void Two_hundred_random_grabs_drops_and_throws_leave_nothing_stuck_lost_or_leaked()
+    {
+        using var game = Playtest.Start();
+        var random = new Random(3);
+        var items = LuggageCatalogue.All.Where((_, i) => i % 12 == 0)
+            .Select((model, i) => new Item(model.Name, model.Kilograms, model.Shape).ToTemplate().Create(HallLayout.Desk.ToolPlaces[i]))
+            .Append(Mug)
+            .ToList();
+        var masses = items.Select(item => item.Rigidbody.Mass).ToList();
+        game.Wait(1);
+        var objects = CountHandObjects(items);
+        var grabs = 0;
+        Hands.OnEndGrab += (_, _) => grabs++;
+
+        for (var action = 0; action < 200; action++)
+        {
+            var item = items.OrderBy(_ => random.Next()).FirstOrDefault(IsOnDesk) ?? Mug;
+            game.Player.AimAt(Player.MiddleOf(item) + Vector3.Up * (game.Player.Held is null ? 0 : random.Next(2)));
+            game.Press(game.Player.Held is not null && random.Next(3) == 0 ? Key.Q : Key.E);
+            game.Step(random.Next(45));
+            Assert.All(items, each => Assert.InRange(each.Transform.Position.Y, -0.1f, HallLayout.Room.Max.Y));
+        }
+
+        game.Wait(1);
+        if (game.Player.Held is not null)
+            game.Player.Drop();
+        game.WaitUntil(() => items.All(item => item.CheckRespawnArea() && item.Transform.Position.Y > 0.7f), seconds: 20);
+
+        Assert.InRange(grabs, 40, 200);
+        Assert.DoesNotContain(items, item => item.CheckIsGrabbed() || item.IsInAttraction || item.Rigidbody.IsKinematic);
+        Assert.Equal(masses, items.Select(item => item.Rigidbody.Mass));
+        Assert.Equal(objects, CountHandObjects(items));
+
+        bool IsOnDesk(Pickup item) => item != game.Player.Held && HallLayout.Desk.Body.Grown(0.15f).Contains(item.Transform.Position);
+    }
+
+    /// <summary>The entities and components of the player and the items; passengers come and go meanwhile.</summary>
+    private static int CountHandObjects(List<Pickup> items) => Scene.Entities(includeInactive: true)
+        .Where(entity => entity.Transform.Root.Name == "Player" || items.Contains(entity.Transform.Root.Get<Pickup>()!))
+        .Sum(entity => 1 + entity.Components.Count);
+
+    private static Template<Pickup> Sprayer(WhenLeft whenLeft) =>
+        new Item("Sprayer", 0.4f, Shape.Box(0.06f, 0.12f, 0.06f).Grounded().Painted(Palette.Orange))
+        {
+            WhenLeft = whenLeft,
+            Extras = (pickup, _) => pickup.Entity.Add(new Spray { WatchAdToUse = false }),
+        };
+
+    private sealed class Spray : ToggleableInteractable
+    {
+        public int Starts { get; private set; }
+
+        protected override void OnInteract() => Starts++;
+
+        protected override void OnDisengage()
+        {
+        }
+    }
+}
