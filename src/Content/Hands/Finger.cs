@@ -32,5 +32,6 @@ internal sealed record Finger(string Name, Vector3 Knuckle, float[] Lengths, flo
         bone == 0 ? LocalPose(0, bend) : PoseOf(bone - 1, bend) * LocalPose(bone, bend);
 
     /// <summary>A point of a bone in the hand's frame, from 0 at its joint to 1 at its far end.</summary>
-    public Vector3 PointOn(int bone, FingerBend bend, float along) => PoseOf(bone, bend) * (Vector3.Right * Lengths[bone] * along);
+    public Vector3 PointOn(int bone, FingerBend bend, float along) =>
+        PoseOf(bone, bend) * (Vector3.Right * Lengths[bone] * along);
 }

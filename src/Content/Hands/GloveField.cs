@@ -31,7 +31,11 @@ internal static class GloveField
         var (joints, shape) = (Joints[finger], Finger.All[finger]);
         var nearest = float.MaxValue;
         for (var bone = 0; bone < FingerPose.Bones; bone++)
-            nearest = MathF.Min(nearest, Cone(point, joints[bone], joints[bone + 1], shape.RadiusAt(bone), shape.RadiusAt(bone + 1)));
+        {
+            var toBone = Cone(point, joints[bone], joints[bone + 1], shape.RadiusAt(bone), shape.RadiusAt(bone + 1));
+            nearest = MathF.Min(nearest, toBone);
+        }
+
         return nearest;
     }
 

@@ -47,7 +47,8 @@ internal sealed class Grasp(Bounds box)
         return BendAt(finger, progress);
     }
 
-    private static FingerBend BendAt(int finger, Vector3 progress) => Gesture.Reaching[finger].Towards(Gesture.Fist[finger], progress);
+    private static FingerBend BendAt(int finger, Vector3 progress) =>
+        Gesture.Reaching[finger].Towards(Gesture.Fist[finger], progress);
 
     private bool Touches(Finger finger, int bone, FingerBend bend) =>
         DistanceTo(finger.PointOn(bone, bend, 1)) < finger.RadiusAt(bone + 1)
@@ -55,7 +56,8 @@ internal sealed class Grasp(Bounds box)
 
     private float DistanceTo(Vector3 pointInHand)
     {
-        var outside = Vector3.Abs(AttachPoint.Inverted * pointInHand - box.Center) - box.Extents + new Vector3(_rounding, 0, _rounding);
+        var core = box.Extents - new Vector3(_rounding, 0, _rounding);
+        var outside = Vector3.Abs(AttachPoint.Inverted * pointInHand - box.Center) - core;
         return Vector3.Max(outside, Vector3.Zero).Length() - _rounding;
     }
 }

@@ -12,7 +12,7 @@ namespace GateDuty.Content.Hands;
 /// <summary>Both hands with everything that grabbing needs, however their controllers come to be moved.</summary>
 internal static class PhysicalHands
 {
-    /// <summary>Builds a controller at <paramref name="restingPose"/>, the body that follows it and the glove that is seen.</summary>
+    /// <summary>Builds a controller, the body that follows it and the glove that is seen.</summary>
     /// <param name="touchLayers">What it can take by touch.</param>
     public static PlayerHand AddHand(this Entity parent, HandType side, Pose restingPose, Transform elbow, LayerMask touchLayers)
     {
@@ -71,7 +71,8 @@ internal static class PhysicalHands
         body.Layer = Layers.Hands;
         body.Tag = HitRecieverBase.HitSource;
         body.Add(new Rigidbody { UseGravity = false, IsContinuous = true });
-        body.Add(new CapsuleCollider { Center = new Vector3(0, -0.012f, 0.075f), Radius = 0.048f, Height = 0.15f, Direction = 2 });
+        var palm = new Vector3(0, -0.012f, 0.075f);
+        body.Add(new CapsuleCollider { Center = palm, Radius = 0.048f, Height = 0.15f, Direction = 2 });
         body.Add(new HandPhysical { HandType = side, HitFeedbackFactor = 0.2f });
         body.Add<HapticReciever>();
         return body;

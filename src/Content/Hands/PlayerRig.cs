@@ -34,7 +34,7 @@ internal static class PlayerRig
     private static readonly HandTransformData Holding = HandTransformData.Mirrored(new(0.235f, -0.2f, 0.41f), new(-4, -10, -90));
     private static readonly HandTransformData Guard = HandTransformData.Mirrored(new(0.19f, -0.2f, 0.39f), new(-32, -14, -22));
     private static readonly HandTransformData Hidden = HandTransformData.Mirrored(new(0.26f, -0.6f, 0.2f), new(10, 0, -24));
-    private static readonly Vector3 RightElbow = new(0.42f, -0.52f, -0.05f);
+    private static readonly HandTransformData Elbows = HandTransformData.Mirrored(new(0.42f, -0.52f, -0.05f), default);
 
     /// <summary>Work that a loading screen can do ahead, on any thread.</summary>
     public static void Prepare() => GloveMesh.Of(HandType.Left);
@@ -72,7 +72,8 @@ internal static class PlayerRig
         });
 
         var feet = player.AddChild("Feet");
-        var steps = feet.Add(new FootstepSoundController { Source = feet.Add<AudioSource>(), FootstepSound = HandSounds.Footstep });
+        var source = feet.Add<AudioSource>();
+        var steps = feet.Add(new FootstepSoundController { Source = source, FootstepSound = HandSounds.Footstep });
         feet.Add(new PlayerMovementAudio { Controller = body, FootstepSoundController = steps });
     }
 
@@ -109,7 +110,7 @@ internal static class PlayerRig
         // Nothing is taken by touch here: a grip near the right hand would block the aimed grab.
         PlayerHand AddHand(HandType side)
         {
-            var elbow = hands.AddChild($"Elbow {side}", RightElbow with { X = side == HandType.Left ? -RightElbow.X : RightElbow.X });
+            var elbow = hands.AddChild($"Elbow {side}", Elbows.Of(side));
             return hands.AddHand(side, Resting.Of(side), elbow.Transform, LayerMask.None);
         }
     }
@@ -126,7 +127,12 @@ internal static class PlayerRig
 
     private static void AddAim(Entity player, Camera camera)
     {
-        player.Add(new InteractableDetectorService { SphereCastRadius = 0.035f, SphereCastDistance = Reach, GripLayerMask = Layers.Aimed });
+        player.Add(new InteractableDetectorService
+        {
+            SphereCastRadius = 0.035f,
+            SphereCastDistance = Reach,
+            GripLayerMask = Layers.Aimed,
+        });
         player.Add(new HoverService { MainCamera = camera });
         player.Add(new SocketsIntersector { RayTransform = camera.Transform, RayLength = Reach });
         player.Add(new ScreenClickHandler { MainCamera = camera });

@@ -24,7 +24,7 @@ internal sealed class Hold
 
     /// <summary>In the fist, or by its right side if it is wide.</summary>
     /// <param name="at">The middle of the part that is held, in the model's space. Default: low down.</param>
-    /// <param name="angles">Turns the model as the player sees it. Unturned it is upright, and its +Z points at the crosshair.</param>
+    /// <param name="angles">Turns the model as the player sees it. Unturned it is upright, with its +Z ahead.</param>
     public static Hold Wrap(Vector3? at = null, Vector3 angles = default) => new() { At = at, Turn = Quaternion.Euler(angles) };
 
     /// <summary>As <see cref="Wrap"/>, with the forefinger on a trigger.</summary>

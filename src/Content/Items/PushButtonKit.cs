@@ -22,8 +22,9 @@ internal static class PushButtonKit
         this Entity parent, string name, (Shape Cap, Shape Collar) look, Vector3 position = default, Vector3 angles = default) =>
         parent.AddPart($"{name} Collar", look.Collar, position, angles).AddPushButton(name, look.Cap);
 
-    /// <summary>A button of any shape, which can be aimed at and tapped. Its parent must be neither scaled nor a pickup.</summary>
-    public static UIButton AddPushButton(this Entity parent, string name, Shape cap, Vector3 position = default, Vector3 angles = default)
+    /// <summary>A button of any shape. Its parent must be neither scaled nor a pickup.</summary>
+    public static UIButton AddPushButton(
+        this Entity parent, string name, Shape cap, Vector3 position = default, Vector3 angles = default)
     {
         var button = parent.AddPart(name, cap, position, angles);
         button.Layer = Layers.Control;

@@ -20,7 +20,11 @@ internal sealed record Wear(SocketCategory Category, Vector3 At = default, Vecto
             ScalingRegrab = true,
         };
         if (Also is not null)
-            (socketable.AuxCategory, socketable.AuxSocketAttachPoint) = (Also.Category, Also.AddPoint(pickup, "Second Socket Point"));
+        {
+            socketable.AuxCategory = Also.Category;
+            socketable.AuxSocketAttachPoint = Also.AddPoint(pickup, "Second Socket Point");
+        }
+
         return pickup.Entity.Add(socketable);
     }
 

@@ -57,7 +57,8 @@ internal sealed partial class Player(Playtest game)
                 return;
         }
 
-        Assert.Fail($"{thing} at {MiddleOf(thing)} cannot be aimed at from {Eye.Position}: {Hovered?.ToString() ?? "nothing"} is hovered.");
+        var hovered = Hovered?.ToString() ?? "nothing";
+        Assert.Fail($"{thing} at {MiddleOf(thing)} cannot be aimed at from {Eye.Position}: {hovered} is hovered.");
     }
 
     /// <summary>Walks in a straight line, sliding along whatever is in the way.</summary>

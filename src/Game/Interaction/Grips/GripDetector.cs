@@ -35,7 +35,8 @@ internal sealed class GripDetector : Component
         var count = PhysicsQuery.OverlapSphere(DetectorPivot.Position, Radius, _overlaps, GripLayerMask);
         foreach (var collider in _overlaps.AsSpan(0, count))
         {
-            if (collider.GetInParents<GripBase>() is { IsActiveAndEnabled: true } grip && !_gripList.Contains(grip) && IsFree(grip))
+            var grip = collider.GetInParents<GripBase>();
+            if (grip is { IsActiveAndEnabled: true } && !_gripList.Contains(grip) && IsFree(grip))
                 _gripList.Add(grip);
         }
     }

@@ -67,7 +67,9 @@ internal sealed class HandAttractor : Component
         if (_pickup is not { } pickup)
             return;
 
-        _currentMainGrip ??= pickup is { GrabMainGrip: true, MainGrip: { } main } ? main : pickup.GetNearestGrip(Transform.Position);
+        _currentMainGrip ??= pickup is { GrabMainGrip: true, MainGrip: { } main }
+            ? main
+            : pickup.GetNearestGrip(Transform.Position);
         if (!pickup.Exists() || _currentMainGrip is not { IsActiveAndEnabled: true } grip)
         {
             Abandon(pickup);

@@ -75,7 +75,8 @@ internal sealed class HandsAnimator : Service<HandsAnimator>
     }
 
     /// <summary>Shakes the hand. Whoever kills the shake must switch the hand's animation on again.</summary>
-    public Sequence DOShakeAnimation(HandType handType, float positionForce, float rotationForce, float cycleDuration, int cyclesCount)
+    public Sequence DOShakeAnimation(
+        HandType handType, float positionForce, float rotationForce, float cycleDuration, int cyclesCount)
     {
         var (hand, shaken) = (Of(handType), Of(handType).PhysicalHand);
         var (position, angles) = (shaken.LocalPosition, shaken.LocalEulerAngles);

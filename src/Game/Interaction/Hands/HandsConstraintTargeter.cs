@@ -10,7 +10,8 @@ internal sealed class HandsConstraintTargeter : HandsTargeterBase
     internal required Transform HandGoalDefaultLeft;
     internal required Transform HandGoalDefaultRight;
 
-    public override Transform HandGoalDefault(HandType hand) => hand == HandType.Left ? HandGoalDefaultLeft : HandGoalDefaultRight;
+    public override Transform HandGoalDefault(HandType hand) =>
+        hand == HandType.Left ? HandGoalDefaultLeft : HandGoalDefaultRight;
 
     public override void TargetHand(HandType hand, Transform target)
     {

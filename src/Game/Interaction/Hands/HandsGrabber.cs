@@ -187,7 +187,8 @@ internal sealed class HandsGrabber : Service<HandsGrabber>
     }
 
     /// <summary>Builds the hand early for a caller whose first frame comes before the grabber's.</summary>
-    private GrabbingHand HandOf(HandType hand) => hand == HandType.Left ? _left ??= Build(hand) : _right ??= Build(HandType.Right);
+    private GrabbingHand HandOf(HandType hand) =>
+        hand == HandType.Left ? _left ??= Build(hand) : _right ??= Build(HandType.Right);
 
     private GrabbingHand Build(HandType hand) =>
         new(hand, RigOf(hand), HandsTargeter.HandGoalDefault(hand), HandsLinearDrive, HandsAngularDrive);

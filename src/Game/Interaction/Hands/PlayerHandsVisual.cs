@@ -18,7 +18,8 @@ internal sealed class PlayerHandsVisual : Service<PlayerHandsVisual>
         [.. LeftHandCollidersParent.GetAllInChildren<Collider>(), .. RightHandCollidersParent.GetAllInChildren<Collider>()];
 
     /// <summary>Lets both hands pass through these.</summary>
-    public void IgnoreCollision(params IReadOnlyList<Collider> colliders) => PhysicsUtils.IgnoreCollision(colliders, Colliders, true);
+    public void IgnoreCollision(params IReadOnlyList<Collider> colliders) =>
+        PhysicsUtils.IgnoreCollision(colliders, Colliders, true);
 
     protected override void Start() => _ = Colliders;
 }

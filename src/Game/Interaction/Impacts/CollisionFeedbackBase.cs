@@ -44,13 +44,14 @@ internal abstract class CollisionFeedbackBase : Component
         if (Time.Game <= _lastHitTime + 1 / FeedbackMaxFrequency)
             return;
 
+        var point = collision.Contacts[0].Point;
         _lastHitTime = Time.Game;
         Feedback?.Invoke(collision);
         if (ForceFeedback && (feedbackLeft || feedbackRight))
-            Get<Rigidbody>()?.AddForceAtPosition(collision.Impulse * FeedbackForcePower, collision.Contacts[0].Point, ForceMode.Impulse);
+            Get<Rigidbody>()?.AddForceAtPosition(collision.Impulse * FeedbackForcePower, point, ForceMode.Impulse);
         if (HapticFeedback)
             Vibrate(Utils.Remap(impulse, ImpulseDetectionMin, ImpulseDetectionMax, 0.1f, 1), feedbackLeft, feedbackRight);
-        if (SoundFeedback && HitSound is not null && AudioManager.Existing?.PlaySound(HitSound, collision.Contacts[0].Point) is { } source)
+        if (SoundFeedback && HitSound is not null && AudioManager.Existing?.PlaySound(HitSound, point) is { } source)
             source.Volume *= Maths.Clamp01(impulse * SoundPower);
     }
 

@@ -26,7 +26,8 @@ internal sealed class HitImpactVisual : Component
             return;
         }
 
-        ParticleSystem.Transform.LocalPose = new Pose(collision.Contacts[0].Point, Quaternion.LookRotation(collision.Contacts[0].Normal));
+        var contact = collision.Contacts[0];
+        ParticleSystem.Transform.LocalPose = new Pose(contact.Point, Quaternion.LookRotation(contact.Normal));
         ParticleSystem.Emit((int)(collision.Impulse.Length() * 0.1f * Count));
     }
 }

@@ -36,5 +36,6 @@ internal sealed class OverlapSphereFactory : Service<OverlapSphereFactory>
         _commands.Clear();
     }
 
-    private Span<Collider?> SlotsOf(int order) => CollectionsMarshal.AsSpan(_results).Slice(order * HitsPerOverlap, HitsPerOverlap);
+    private Span<Collider?> SlotsOf(int order) =>
+        CollectionsMarshal.AsSpan(_results).Slice(order * HitsPerOverlap, HitsPerOverlap);
 }

@@ -10,7 +10,8 @@ internal readonly struct HandPose(FingerPose index, FingerPose middle, FingerPos
     public readonly FingerPose Thumb = thumb;
 
     /// <summary>Blends each finger by its own progress, not clamped.</summary>
-    public static HandPose Lerp(in HandPose from, in HandPose to, float index, float middle, float ring, float pinky, float thumb) =>
+    public static HandPose Lerp(
+        in HandPose from, in HandPose to, float index, float middle, float ring, float pinky, float thumb) =>
         new(FingerPose.Lerp(from.Index, to.Index, index),
             FingerPose.Lerp(from.Middle, to.Middle, middle),
             FingerPose.Lerp(from.Ring, to.Ring, ring),

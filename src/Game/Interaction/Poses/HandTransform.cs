@@ -1,7 +1,8 @@
 namespace GateDuty.Game.Interaction.Poses;
 
 /// <summary>The finger bones of one hand model: three to a finger, from knuckle to tip.</summary>
-internal sealed record HandTransform(Transform[] Index, Transform[] Middle, Transform[] Ring, Transform[] Pinky, Transform[] Thumb)
+internal sealed record HandTransform(
+    Transform[] Index, Transform[] Middle, Transform[] Ring, Transform[] Pinky, Transform[] Thumb)
 {
     public IReadOnlyList<Transform[]> Fingers { get; } = [Index, Middle, Pinky, Ring, Thumb];
 

@@ -76,7 +76,8 @@ internal class SocketJoint : SocketBase
 
         var point = PrepareJoint(item);
         pickup.UpdateRespawnTransform();
-        _joints[item] = Rigidbody.Entity.Add(IsFixedJoint ? new FixedJoint { ConnectedBody = pickup.Rigidbody } : Pin(pickup, point));
+        var joint = IsFixedJoint ? new FixedJoint { ConnectedBody = pickup.Rigidbody } : Pin(pickup, point);
+        _joints[item] = Rigidbody.Entity.Add(joint);
     }
 
     private Joint Pin(Pickup pickup, Transform point)

@@ -77,7 +77,8 @@ internal sealed class InteractableDetectorService : Service<InteractableDetector
         {
             for (var i = 0; i < entity.Components.Count; i++)
             {
-                if (entity.Components[i] is BaseHandInteractable { CanBeAimedAt: true } control && control.InteractableType == type)
+                var control = entity.Components[i] as BaseHandInteractable;
+                if (control is { CanBeAimedAt: true } && control.InteractableType == type)
                     return control;
             }
         }

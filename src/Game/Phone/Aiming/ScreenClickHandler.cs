@@ -16,7 +16,8 @@ internal sealed class ScreenClickHandler : Component
         if (target is not { InteractableType: InteractableType.UIButton })
             return;
 
-        var button = target as UIButton ?? throw new InvalidOperationException("Buttons that you are clicking at does not exist!");
+        var button = target as UIButton
+            ?? throw new InvalidOperationException("Buttons that you are clicking at does not exist!");
         if (!button.IsRewardedButton)
             button.AnimatedPress();
     }

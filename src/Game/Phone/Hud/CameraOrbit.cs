@@ -32,7 +32,8 @@ internal sealed class CameraOrbit : Service<CameraOrbit>
     public float MouthSensityFromSettings { get; set; } = 1;
 
     /// <summary>Takes the setting's 0.15..1.</summary>
-    public void UpdateSens(float valueFromSettings) => MouthSensityFromSettings = Utils.Remap(valueFromSettings, 0.15f, 1, 0.6f, 2);
+    public void UpdateSens(float valueFromSettings) =>
+        MouthSensityFromSettings = Utils.Remap(valueFromSettings, 0.15f, 1, 0.6f, 2);
 
     protected override void Start()
     {
