@@ -23,6 +23,7 @@ namespace GateDuty.Playtests;
 public sealed class HandsPlaytest
 {
     private static readonly Vector3 Client = new(0, 1.35f, 1.25f);
+    private static readonly Pose DeskCorner = Pose.At(0.9f, HallLayout.Desk.Body.Max.Y, 0.42f);
 
     private static Pickup Mug => Scene.Find("Coffee Mug")!.Require<Pickup>();
 
@@ -79,7 +80,7 @@ public sealed class HandsPlaytest
     public void Items_are_swapped_dropped_and_thrown_and_a_tool_left_on_the_floor_comes_back()
     {
         using var game = Playtest.Start();
-        var tool = Sprayer(WhenLeft.ReturnsToDesk).Create(Pose.At(0.3f, HallLayout.Desk.Body.Max.Y, 0.5f));
+        var tool = Sprayer(WhenLeft.ReturnsToDesk).Create(DeskCorner);
         game.Player.Grab(Mug);
         game.Player.Grab(tool);
         Assert.False(Mug.CheckIsGrabbed());
@@ -115,7 +116,7 @@ public sealed class HandsPlaytest
     public void A_click_starts_and_stops_a_tool_and_letting_go_stops_it_too()
     {
         using var game = Playtest.Start();
-        var pickup = Sprayer(WhenLeft.Stays).Create(Pose.At(0.3f, HallLayout.Desk.Body.Max.Y, 0.5f));
+        var pickup = Sprayer(WhenLeft.Stays).Create(DeskCorner);
         var tool = pickup.Require<Spray>();
         game.Wait(0.6f);
         game.Player.AimAt(pickup);
@@ -136,7 +137,7 @@ public sealed class HandsPlaytest
     public void A_locked_tool_works_once_its_advert_has_been_watched()
     {
         using var game = Playtest.Start();
-        var pickup = Sprayer(WhenLeft.Stays).Create(Pose.At(0.3f, HallLayout.Desk.Body.Max.Y, 0.5f));
+        var pickup = Sprayer(WhenLeft.Stays).Create(DeskCorner);
         var tool = pickup.Require<Spray>();
         (tool.WatchAdToUse, tool.RewardedPlacement) = (true, "rw_sprayer");
         game.Player.Grab(pickup);
@@ -192,7 +193,7 @@ public sealed class HandsPlaytest
     {
         using var game = Playtest.Start();
         var button = new Entity("Post").AddPushButton(
-            "Call", PushButtonKit.Round(Palette.Coral, caption: "CALL"), new Vector3(0.3f, 0.85f, 0.5f), new Vector3(90, 0, 0));
+            "Call", PushButtonKit.Round(Palette.Coral, caption: "CALL"), DeskCorner.Position, new Vector3(90, 0, 0));
         var presses = 0;
         button.OnPress += () => presses++;
 
@@ -220,7 +221,8 @@ public sealed class HandsPlaytest
         using var game = Playtest.Start();
         game.ResizeWindow(width, height);
         game.Player.Turn(40, -20);
-        Assert.InRange(Quaternion.Angle(Quaternion.Euler(PlayerRig.StartingPitch + 20, 40, 0), game.Player.Eye.Rotation), 0, 0.05f);
+        var expected = Quaternion.Euler(PlayerRig.StartingPitch + 20, 40, 0);
+        Assert.InRange(Quaternion.Angle(expected, game.Player.Eye.Rotation), 0, 0.05f);
 
         game.Press(Key.Tab);
         game.Drag(new Vector2(width * 0.3f, height * 0.6f), new Vector2(width * 0.6f, height * 0.6f));
@@ -249,7 +251,8 @@ public sealed class HandsPlaytest
         using var game = Playtest.Start();
         var random = new Random(3);
         var items = LuggageCatalogue.All.Where((_, i) => i % 12 == 0)
-            .Select((model, i) => new Item(model.Name, model.Kilograms, model.Shape).ToTemplate().Create(HallLayout.Desk.ToolPlaces[i]))
+            .Select(model => new Item(model.Name, model.Kilograms, model.Shape).ToTemplate())
+            .Select((template, i) => template.Create(HallLayout.Desk.ToolPlaces[^(i + 1)]))
             .Append(Mug)
             .ToList();
         var masses = items.Select(item => item.Rigidbody.Mass).ToList();
@@ -277,7 +280,8 @@ public sealed class HandsPlaytest
         Assert.Equal(masses, items.Select(item => item.Rigidbody.Mass));
         Assert.Equal(objects, CountHandObjects(items));
 
-        bool IsOnDesk(Pickup item) => item != game.Player.Held && HallLayout.Desk.Body.Grown(0.15f).Contains(item.Transform.Position);
+        bool IsOnDesk(Pickup item) =>
+            item != game.Player.Held && HallLayout.Desk.Body.Grown(0.15f).Contains(item.Transform.Position);
     }
 
     /// <summary>The entities and components of the player and the items; passengers come and go meanwhile.</summary>

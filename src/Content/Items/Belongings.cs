@@ -21,8 +21,8 @@ internal static class Belongings
         + Shape.Star(0.015f, 0.004f).At(0, 0.034f, -0.04f).Painted(Palette.Yellow);
 
     private static readonly Shape CapShape =
-        Shape
-            .SmoothLathe((0.118f, 0), (0.118f, 0.04f), (0.118f, 0.04f), (0.15f, 0.08f), (0.14f, 0.1f), (0.07f, 0.112f), (0, 0.114f))
+        Shape.SmoothLathe(
+                (0.118f, 0), (0.118f, 0.04f), (0.118f, 0.04f), (0.15f, 0.08f), (0.14f, 0.1f), (0.07f, 0.112f), (0, 0.114f))
             .Painted(Palette.Navy.Lighter(0.08f)).Banded(0, 0.036f, Palette.Ink).Banded(0.008f, 0.016f, Palette.Yellow)
         + Shape.Ellipsoid(0.108f, 0.007f, 0.09f).Turned(x: 12).At(0, -0.002f, 0.09f).Polished(Palette.Ink)
         + Shape.Star(0.024f, 0.008f).Turned(x: 25).At(0, 0.058f, 0.137f).Polished(Palette.Gold);

@@ -54,7 +54,7 @@ internal sealed class Item(string name, float kilograms, Shape shape)
     public Pickup AddTo(Entity root)
     {
         root.Layer = Layers.Pickup;
-        root.Add(new Rigidbody { Mass = kilograms, AngularDrag = 0.6f, InertiaScale = 4 });
+        root.Add(new Rigidbody { Mass = kilograms, AngularDrag = 0.6f });
         var model = root.AddPart("Model", shape);
         Colliders(model, shape);
 

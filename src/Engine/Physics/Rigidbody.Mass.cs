@@ -32,15 +32,9 @@ public sealed partial class Rigidbody
     /// <summary>Kilogram square metres about <see cref="InertiaTensorRotation"/>. Setting it ends the automatic one.</summary>
     public Vector3 InertiaTensor
     {
-        get => _inertiaTensor ?? Measured.InertiaPerKilogram * Mass * InertiaScale;
+        get => _inertiaTensor ?? Measured.InertiaPerKilogram * Mass;
         set => Disturb(ref _inertiaTensor, value.IsAllFinite ? Vector3.Max(value, new Vector3(LeastInertia)) : _inertiaTensor);
     }
-
-    /// <summary>
-    /// Multiplies the automatic inertia. Default 1. A thin body that lands fast meets the ground one corner a step, and with
-    /// its true inertia spins round that corner and sinks in; about 4 stops it on the surface.
-    /// </summary>
-    public float InertiaScale { get; set => Disturb(ref field, value); } = 1;
 
     /// <summary>Relative to the body; the identity while the tensor is automatic.</summary>
     public Quaternion InertiaTensorRotation

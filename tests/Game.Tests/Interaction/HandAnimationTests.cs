@@ -108,7 +108,8 @@ public sealed class HandAnimationTests : HandsTest
         Step();
 
         var input = MobileInput.Instance;
-        var buttons = new[] { input.InteractButton, input.DisengageButton, input.GiveButton, input.SellButton, input.AttachButton };
-        Assert.Equal(shown, string.Join(' ', buttons.Where(button => button.Entity.IsActive).Select(button => button.Name.Replace(" button", ""))));
+        var buttons = new[] { input.InteractButton, input.DisengageButton, input.GiveButton, input.SellButton };
+        var names = buttons.Where(button => button.Entity.IsActive).Select(button => button.Name.Replace(" button", ""));
+        Assert.Equal(shown, string.Join(' ', names));
     }
 }

@@ -3,7 +3,6 @@ using GateDuty.Content.Items;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
-using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
@@ -21,9 +20,7 @@ public abstract class HandsTest : WorldTest
         Scene.Build(() =>
         {
             Layers.SetUpCollisions();
-            var services = new Entity("Services");
-            services.Add<DayService>();
-            services.Add<ItemUnlockService>();
+            new Entity("Unlocks").Add<ItemUnlockService>();
             PlayerRig.Build();
             Scene.Find<Camera>()!.Transform.LocalRotation = Quaternion.Identity;
         });

@@ -93,7 +93,8 @@ public sealed class PickupTests : HandsTest
         var sparks = new Entity("Sparks").Add<ParticleSystem>();
         item.Entity.Add(new HitImpactVisual { HitImpactComponent = item, ParticleSystem = sparks });
         var collider = item.GetInChildren<Collider>()!;
-        var collision = new Collision(collider, collider, [new ContactPoint { Point = Vector3.One }], Vector3.Up * impulse, default);
+        var contact = new ContactPoint { Point = Vector3.One };
+        var collision = new Collision(collider, collider, [contact], Vector3.Up * impulse, default);
         var hits = 0;
         item.Hit += _ => hits++;
 

@@ -87,13 +87,13 @@ public sealed class SocketTests : HandsTest
         Hands.Grab(item.Pickup.MainGrip, HandType.Right);
         Step(2);
         Assert.Same(hat, SocketsIntersector.Instance.HoveredSocket);
-        Assert.Equal([true, false], new[] { hat, glasses }.Select(socket => socket.GetInChildren<SocketPreview>()!.Outline.IsActive));
+        Assert.Equal((true, false), (IsPreviewed(hat), IsPreviewed(glasses)));
 
         hat.ForceAttach(Wearable(Ahead(3)));
         Hands.Drop(HandType.Right);
         Hands.Grab(item.Pickup.MainGrip, HandType.Right);
         Step(2);
-        Assert.False(MobileInput.Instance.AttachButton.CanClick || hat.GetInChildren<SocketPreview>()!.Outline.IsActive);
+        Assert.False(MobileInput.Instance.AttachButton.CanClick || IsPreviewed(hat));
 
         Assert.Same(hat.Socketables[0].Pickup, HoverService.Instance.HoveredInteractable);
         hat.CanUnattach = false;
@@ -102,6 +102,8 @@ public sealed class SocketTests : HandsTest
     }
 
     private static Socketable Wearable(Vector3 position) => Spawn(position, category: SocketCategory.Hat).Require<Socketable>();
+
+    private static bool IsPreviewed(Socket socket) => socket.GetInChildren<SocketPreview>()!.Outline.IsActive;
 
     private static void AssertAt(Transform slot, Socketable item) =>
         Assert.InRange(Vector3.Distance(slot.Position, item.Transform.Position), 0, 0.005f);

@@ -55,7 +55,7 @@ internal sealed class MobileCanvasController : Service<MobileCanvasController>
     /// <summary>Stops or resumes taking presses at once, and fades to match.</summary>
     public void SetUIActivity(bool activity) => _uiVisible = MainGroup.Interactable = activity;
 
-    public void UpdateLevelText() => LevelText.Text = $"Day {DayService.Instance.CurrentDayIndex + 1}";
+    public void UpdateLevelText() => LevelText.Text = $"Day {(DayService.Existing?.CurrentDayIndex ?? 0) + 1}";
 
     /// <summary>Shows this button alone in the main slot.</summary>
     public void ActivateButton(ButtonType type)
