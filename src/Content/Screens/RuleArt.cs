@@ -8,6 +8,36 @@ namespace GateDuty.Content.Screens;
 /// <summary>The picture and the name of every rule, and the sign that forbids it.</summary>
 internal static class RuleArt
 {
+    public static readonly BaggageInspectionRulesData Data = new(
+    [
+        Rule(Explosives, "explosives", "Explosives"),
+        Rule(Liquids, "liquids", "Liquids"),
+        Rule(Food, "food", "Food"),
+        Rule(Clothing, "clothing", "Spare Clothes"),
+        Rule(Guns, "guns", "Guns"),
+        Rule(Weapons, "weapons", "Weapons"),
+        Rule(Pets, "pets", "Pets"),
+        Rule(Fever, "fever", "Fever"),
+        Rule(FaceCovers, "face-covers", "Masks"),
+        Rule(Poison, "poison", "Poison"),
+        Rule(StoneTablet, "stone-tablet", "Relics"),
+        Rule(Batteries, "batteries", "Batteries"),
+        Rule(DirtyClothing, "dirty-clothing", "Dirt"),
+        Rule(Flies, "flies", "Flies"),
+        Rule(Glasses, "glasses", "Glasses"),
+        Rule(Hats, "hats", "Hats"),
+        Rule(Misc, "misc", "Oddments"),
+        Rule(Accessories, "accessories", "Jewellery"),
+        Rule(Drugs, "drugs", "Drugs"),
+        Rule(Headphones, "headphones", "Headphones"),
+        Rule(Other, "other", "Other Goods"),
+        Rule(Unused, "unused", "Unclaimed Goods"),
+        Rule(Cigarettes, "cigarettes", "Cigarettes"),
+        Rule(Hair, "hair", "Hair"),
+        Rule(Tattoo, "tattoo", "Tattoos"),
+        Rule(Drunk, "drunk", "Drunks"),
+    ]);
+
     /// <summary>A row of a list of rules, 420 by 100 canvas units.</summary>
     public static readonly Template<AirportRuleUI> Row = new("Rule", row => row.Sized(420, 100).Add(new AirportRuleUI
     {
@@ -15,38 +45,7 @@ internal static class RuleArt
         Label = row.AddText("No Liquids", 44).Boxed(300, 80, Anchor.Left).At(Anchor.Right),
     }));
 
-    private static readonly Dictionary<BaggageInspectionRuleType, (Sprite Icon, string Name)> Rules = new()
-    {
-        [Explosives] = Rule("explosives", "Explosives"),
-        [Liquids] = Rule("liquids", "Liquids"),
-        [Food] = Rule("food", "Food"),
-        [Clothing] = Rule("clothing", "Spare Clothes"),
-        [Guns] = Rule("guns", "Guns"),
-        [Weapons] = Rule("weapons", "Weapons"),
-        [Pets] = Rule("pets", "Pets"),
-        [Fever] = Rule("fever", "Fever"),
-        [FaceCovers] = Rule("face-covers", "Masks"),
-        [Poison] = Rule("poison", "Poison"),
-        [StoneTablet] = Rule("stone-tablet", "Relics"),
-        [Batteries] = Rule("batteries", "Batteries"),
-        [DirtyClothing] = Rule("dirty-clothing", "Dirt"),
-        [Flies] = Rule("flies", "Flies"),
-        [Glasses] = Rule("glasses", "Glasses"),
-        [Hats] = Rule("hats", "Hats"),
-        [Misc] = Rule("misc", "Oddments"),
-        [Accessories] = Rule("accessories", "Jewellery"),
-        [Drugs] = Rule("drugs", "Drugs"),
-        [Headphones] = Rule("headphones", "Headphones"),
-        [Other] = Rule("other", "Other Goods"),
-        [Unused] = Rule("unused", "Unclaimed Goods"),
-        [Cigarettes] = Rule("cigarettes", "Cigarettes"),
-        [Hair] = Rule("hair", "Hair"),
-        [Tattoo] = Rule("tattoo", "Tattoos"),
-        [Drunk] = Rule("drunk", "Drunks"),
-    };
-
-    /// <summary>The name is what follows "No ".</summary>
-    public static (Sprite Icon, string Name) Of(BaggageInspectionRuleType type) => Rules[type];
+    public static BaggageInspectionRuleData Of(BaggageInspectionRuleType type) => Data.Rules.First(rule => rule.Type == type);
 
     /// <summary>A white disc with a red ring and a thin bar. Returns the picture in it; place its <c>Transform.Parent</c>.</summary>
     public static Image AddBanSign(this SceneNode parent, float size, Sprite? icon = null)
@@ -65,5 +64,6 @@ internal static class RuleArt
         return picture;
     }
 
-    private static (Sprite, string) Rule(string drawing, string name) => (Sprite.FromSvg($"art/rules/{drawing}.svg"), name);
+    private static BaggageInspectionRuleData Rule(BaggageInspectionRuleType type, string drawing, string name) =>
+        new(Sprite.FromSvg($"art/rules/{drawing}.svg"), type, name);
 }
