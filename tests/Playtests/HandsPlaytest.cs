@@ -273,7 +273,8 @@ public sealed class HandsPlaytest
         game.Wait(1);
         if (game.Player.Held is not null)
             game.Player.Drop();
-        game.WaitUntil(() => items.All(item => item.CheckRespawnArea() && item.Transform.Position.Y > 0.7f), seconds: 20);
+        game.Wait(1);
+        game.WaitUntil(() => items.All(item => item.Transform.Position.Y > item.RespawnHeight), seconds: 20);
 
         Assert.InRange(grabs, 40, 200);
         Assert.DoesNotContain(items, item => item.CheckIsGrabbed() || item.IsInAttraction || item.Rigidbody.IsKinematic);

@@ -36,7 +36,7 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
         AddCrosshair(hud);
         AddButtons(hud, aim, playView.Add<ClickArea>());
 
-        var day = hud.AddPill(132, 46).At(Anchor.TopLeft, 22, -22).AddText("", 26, Palette.White);
+        var day = hud.AddPill(132, 46, Palette.Navy).At(Anchor.TopLeft, 22, -22).AddText("", 26, Palette.White);
         hud.Add(new MobileCanvasController { LevelText = day, MainGroup = hud.Add<CanvasGroup>() });
         hud.Add(new CursorToggle { TouchControls = joystick.Entity });
         return new PlayerHud(playView.Add<DragArea>(), joystick);

@@ -20,6 +20,9 @@ internal sealed class PickupResizer
 
         void Step(float value)
         {
+            if (root.LocalScale == new Vector3(value))
+                return;
+
             PhysicsUtils.ScaleAround(root, pivot.OrNull(), new Vector3(value));
             if (regrab && pickup.IsGrabbedBy(HandType.Left))
                 HandsGrabber.Instance.Regrab(HandType.Left);
