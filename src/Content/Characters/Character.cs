@@ -64,7 +64,7 @@ internal static class Character
         {
             ClientConfig = client,
             StartsIn = startsIn,
-            KnockoutState = new ClientKnockoutState { HitReciever = hits, Particles = KnockoutStars, ExplosionForce = 3.5f, BlinkEmotionDuration = 6 },
+            KnockoutState = new ClientKnockoutState { HitReciever = hits, Particles = KnockoutStars, ExplosionForce = 2, BlinkEmotionDuration = 6 },
             RejectJetpackState = new ClientRejectJetpackState { FlySound = PeopleSounds.Flight, FlyOffset = 1.2f },
 
             // The desk keeps the two more than a metre apart.

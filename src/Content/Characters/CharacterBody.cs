@@ -42,7 +42,11 @@ internal static class CharacterBody
         });
 
         foreach (var side in Anatomy.Sides)
-            BodyOf(Bone.RightHand.On(side)).Entity.Add(new Fist { Client = client });
+        {
+            var (hand, forearm) = (ragdoll.Carrying(Bone.RightHand.On(side)), ragdoll.Carrying(Bone.RightForearm.On(side)));
+            hand.Body.Entity.Add(new Fist { Client = client, Colliders = [hand.Collider, forearm.Collider] });
+        }
+
         foreach (var bone in new[] { Bone.Hips, Bone.Chest, Bone.Head })
             BodyOf(bone).Entity.Add(new BodyFallSound { Sound = PeopleSounds.BodyFall });
 

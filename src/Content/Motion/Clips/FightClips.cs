@@ -10,7 +10,7 @@ internal static class FightClips
     /// <summary>Raised as a fist starts to fly.</summary>
     public const string Swing = "Swing";
 
-    private static readonly ArmPose Extended = Arms.Guard.At(0.4f, 1.5f, 0.44f) with { Elbow = new(1, -0.6f, 0), Twist = 45, Aim = 1 };
+    private static readonly ArmPose Extended = Arms.Guard.At(0.4f, 1.5f, 0.44f) with { Elbow = new(1, -0.6f, 0), Twist = 45, Flex = -14, Aim = 1 };
 
     /// <summary>The body thrown after a right fist, on a step of the front foot.</summary>
     private static readonly BodyPose Lunging = Fighting with

@@ -36,7 +36,7 @@ internal static class VerdictClips
             BothArms = Arms.Overhead,
             BothLegs = StandingLeg.Moved(x: 0.04f, y: 0.19f, z: -0.13f) with { Pitch = 50 },
         };
-        var thumbUp = Arms.Ready.At(0.26f, 1.24f, 0.35f) with { Twist = -12, Flex = 0, Curl = 1, Thumb = 1 };
+        var thumbUp = Arms.Ready.At(0.25f, 1.22f, 0.39f) with { Elbow = new(0.4f, -1, 0), Twist = -22, Flex = 15, Curl = 1, Thumb = 1 };
         var pleased = Slouching with { Head = new(-2, 0, 9), LeftArm = Arms.OnHip, RightArm = thumbUp };
         return BodyClip.Keyed(
             "Approve",

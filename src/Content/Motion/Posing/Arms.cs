@@ -35,7 +35,7 @@ internal static class Arms
 
     public static readonly ArmPose PalmUp = Ready.At(0.33f, 1.1f, 0.24f) with { Twist = -80, Flex = -18, Curl = 0.1f, Thumb = 0.5f };
 
-    public static readonly ArmPose Pointing = Ready.At(0.25f, 1.25f, 0.35f) with { Twist = 35, Flex = 0, Curl = 1, Point = 1 };
+    public static readonly ArmPose Pointing = Ready.At(0.3f, 1.25f, 0.35f) with { Elbow = new(0.1f, -1, -0.2f), Twist = 45, Flex = -8, Curl = 1, Point = 1 };
 
     /// <summary>A fist in front of the chin.</summary>
     public static readonly ArmPose Guard = new()

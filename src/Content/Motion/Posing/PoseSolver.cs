@@ -47,7 +47,7 @@ internal static class PoseSolver
     {
         // The shoulder follows the hand up and forward by itself, as a real one does.
         var reach = arm.Wrist - Bone.RightUpperArm.RestPosition;
-        var lift = Math.Clamp(reach.Y * 26, -10, 16) * (1 - arm.Planted) + arm.Shrug;
+        var lift = Math.Clamp(reach.Y * 26, -8, 16) * (1 - arm.Planted) + arm.Shrug;
         var roll = Math.Clamp(reach.Z * 30, -8, 16) * (1 - arm.Planted);
         var shoulder = Place(rotations, chest, Bone.RightShoulder, Quaternion.Euler(0, -roll, lift));
 
@@ -68,12 +68,12 @@ internal static class PoseSolver
             var curl = arm.Curl + arm.Curl * (1 - arm.Curl) * 0.25f * i;
             if (Fingers[i] == Bone.RightIndex)
                 curl *= 1 - arm.Point;
-            rotations[(int)Fingers[i]] = Quaternion.Euler(0, 0, -85 * curl);
-            rotations[(int)Fingers[i] + 1] = Quaternion.Euler(0, 0, -105 * curl);
+            rotations[(int)Fingers[i]] = Quaternion.Euler(0, 0, -98 * curl);
+            rotations[(int)Fingers[i] + 1] = Quaternion.Euler(0, 0, -118 * curl);
         }
 
         var tuck = arm.Curl * (1 - arm.Thumb);
-        rotations[(int)Bone.RightThumb] = Quaternion.Euler(50 * tuck, 12 * tuck - 30 * arm.Thumb, 0);
+        rotations[(int)Bone.RightThumb] = Quaternion.Euler(50 * tuck, 12 * tuck - 38 * arm.Thumb, 0);
         rotations[(int)Bone.RightThumbTip] = Quaternion.Euler(25 * tuck, 45 * tuck - 10 * arm.Thumb, -20 * tuck);
     }
 
