@@ -59,7 +59,8 @@ public sealed class PeoplePlaytest
         {
             Punch(game, client, punches == 2 ? "slap" : null);
             Assert.Equal(punches, client.PunchCounter.HitCount);
-            Assert.Equal((ClientStates.Idle, Emotion.Angry), (client.StateMachine.CurrentState, client.EmotionsController.EmotionCurrent));
+            Assert.Equal(ClientStates.Idle, client.StateMachine.CurrentState);
+            Assert.Equal(Emotion.Angry, client.EmotionsController.EmotionCurrent);
         }
 
         Punch(game, client);
@@ -134,8 +135,13 @@ public sealed class PeoplePlaytest
         using var game = Playtest.Start(seed: 4);
         var client = AwaitClient(game);
         SendAwayAllBut(client);
+        Queue.PoliceConfig!.Entity.SetActive(false);
+        Queue.StewardConfig!.Entity.SetActive(false);
+
+        // Shorter rests save a minute, and a work area as large as the hall sends nobody home.
         client.StateMachine.KnockoutState.CheckTime = 0.5f;
         Queue.WorkArea.Size = HallLayout.Room.Size * 2;
+        var standingHead = HallLayout.WorkingPoint * Bone.Head.RestPosition;
 
         for (var i = 0; i < 100; i++)
         {
@@ -143,12 +149,10 @@ public sealed class PeoplePlaytest
             bone.Require<HitReciever>().Hit(null, bone.Position, Rng.OnUnitSphere * 8);
             Assert.Equal(ClientStates.Knockout, client.StateMachine.CurrentState);
 
-            var down = game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Walk), seconds: 10, $"getting up from blow {i}");
-            var at = client.Root.Position;
+            game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Walk), seconds: 10, $"getting up from blow {i}");
             game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Idle), seconds: 10, $"walking back from blow {i}");
             game.Wait(0.3f);
-            var off = Vector3.Distance(client.HeadRigidbody.Position, HallLayout.WorkingPoint * Bone.Head.RestPosition);
-            if (off > 0.1f || down > 5.5f || !HallLayout.WorkArea.Contains(at with { Y = 1 })) Console.WriteLine($"{i} down {down} at {at} off {off}");
+            Assert.InRange(Vector3.Distance(client.HeadRigidbody.Position, standingHead), 0, 0.1f);
         }
     }
 
@@ -176,8 +180,11 @@ public sealed class PeoplePlaytest
     {
         using var game = Playtest.Start(seed: 4);
         SendAwayAllBut(null);
-        var row = Cast.Passengers.Select((passenger, i) => passenger.Create(Pose.At(-5.2f + 0.72f * i, 0, -1.9f, 180))).ToArray();
-        LookFrom(Pose.At(-2.68f, 1.05f, -4.3f), fieldOfView: 70);
+        var spot = Pose.At(-3.4f, 0, -4.1f);
+        var row = Cast.Passengers
+            .Select((passenger, i) => passenger.Create(spot * Pose.At(0, 0, 0, 9.4f * (i - 3.5f)) * Pose.At(0, 0, 3.9f, 180)))
+            .ToArray();
+        LookFrom(spot * Pose.At(0, 1.1f, 0), fieldOfView: 48);
         game.WaitUntil(() => row.All(passenger => passenger.IsBuilt));
         game.Wait(0.5f);
 

@@ -18,13 +18,15 @@ internal static class PeopleSounds
     /// <summary>The crack of a slap over a soft thud.</summary>
     public static readonly Sound Punch = Foley.Varied(
         "Punch",
-        take => (Thump(0.17f, 110 + 14 * take) + Tick(0.07f, 1700 + 250 * take, take) * 0.9f + Tick(0.02f, 4200, take) * 0.5f).Driven(2.5f),
+        take => (Thump(0.17f, 110 + 14 * take) + Tick(0.07f, 1700 + 250 * take, take) * 0.9f + Tick(0.02f, 4200, take) * 0.5f)
+            .Driven(2.5f),
         volume: 0.9f);
 
     /// <summary>A punch as its target hears it: dull, with a ringing ear.</summary>
     public static readonly Sound Punched = Foley.Varied(
         "Punched",
-        take => (Thump(0.35f, 62 + 6 * take) + Tick(0.09f, 600, take) * 0.7f).Driven(3) + Tone(0.9f, 3100).Faded(0.15f, 0.7f) * 0.035f,
+        take => (Thump(0.35f, 62 + 6 * take) + Tick(0.09f, 600, take) * 0.7f).Driven(3)
+            + Tone(0.9f, 3100).Faded(0.15f, 0.7f) * 0.035f,
         volume: 0.9f);
 
     public static readonly Sound Swish = Foley.Varied("Swish", take => Whoosh(0.2f, 380, 1400 + 200 * take, take), volume: 0.35f);
@@ -32,7 +34,8 @@ internal static class PeopleSounds
     /// <summary>A boxing bell, and then little birds.</summary>
     public static readonly Sound Knockout = Foley.Fixed(
         "Knockout",
-        () => Bell(0.7f, 1180).Repeated(2, 0.16f) + (Sweep(0.07f, 2500, 3500).Faded(0.01f, 0.03f) * 0.22f).Repeated(6, 0.15f).Delayed(0.6f),
+        () => Bell(0.7f, 1180).Repeated(2, 0.16f)
+            + (Sweep(0.07f, 2500, 3500).Faded(0.01f, 0.03f) * 0.22f).Repeated(6, 0.15f).Delayed(0.6f),
         volume: 0.5f);
 
     public static readonly Sound BodyFall = Foley.Varied(
@@ -43,7 +46,8 @@ internal static class PeopleSounds
     /// <summary>A rocket's roar under a slide whistle that climbs away.</summary>
     public static readonly Sound Flight = Foley.Fixed(
         "Flight",
-        () => (Hiss(4.5f).LowPass(Glide(1400, 450, 4.5f)).Normalized().Tremolo(27, 0.35f) + Sweep(4.5f, 330, 1900) * 0.16f).Faded(0.05f, 2.5f),
+        () => (Hiss(4.5f).LowPass(Glide(1400, 450, 4.5f)).Normalized().Tremolo(27, 0.35f) + Sweep(4.5f, 330, 1900) * 0.16f)
+            .Faded(0.05f, 2.5f),
         volume: 0.7f,
         metres: 30);
 

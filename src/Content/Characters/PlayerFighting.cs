@@ -35,7 +35,7 @@ internal static class PlayerFighting
         // Generous, because a passenger has the whole desk to reach across.
         var head = camera.AddChild("Fight Target");
         head.Tag = ClientFightState.TargetTag;
-        head.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        head.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
         var hits = head.Add(new RagdollHitReciever { Hits = [head.Add(new HitRecieverTrigger { ImpulseTrigger = 1 })], MinPeriod = 0.8f });
         head.Add(new PlayerPunchReciever
         {
@@ -43,7 +43,7 @@ internal static class PlayerFighting
             PunchSound = head.Add(new RagdollPunchSound { Sound = PeopleSounds.Punched, MaxImpulse = 1.7f }),
             Vignette = AddDamageFlash(camera),
             Head = camera.Transform,
-            MaxHitImpulse = 4,
+            MaxHitImpulse = 8,
             ShakeStrength = 0.09f,
         });
         AddFightOverlay();

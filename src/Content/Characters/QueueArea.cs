@@ -1,6 +1,7 @@
 using GateDuty.Content.Effects;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Modelling;
+using GateDuty.Content.Motion;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Game;
@@ -32,12 +33,15 @@ internal static class QueueArea
         });
     });
 
+    public static IEnumerable<Action> Preparations => [() => _ = PersonAnimator.Controller, () => _ = SkeletonModel.Mesh];
+
     public static QueueController Build(DepartureDoors doors)
     {
         AddWaypoints();
         AddDoorGuard(doors);
         AddServices(new Entity("People"));
 
+        // It reaches below the floor, on which the points that it is asked about lie.
         var workArea = new Entity("Work Area") { Layer = Layers.Ui }.AddBox(HallLayout.WorkArea with
         {
             Min = HallLayout.WorkArea.Min + Vector3.Down,

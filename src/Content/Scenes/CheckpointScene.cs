@@ -20,7 +20,13 @@ internal static class CheckpointScene
 {
     public static readonly SceneRecipe Recipe = new("Checkpoint", Build)
     {
-        Preparations = [PlayerRig.Prepare, .. AirportHall.Preparations, .. PeopleMeshes.Preparations],
+        Preparations =
+        [
+            PlayerRig.Prepare,
+            .. AirportHall.Preparations,
+            .. PeopleMeshes.Preparations,
+            .. QueueArea.Preparations,
+        ],
     };
 
     private static void Build()

@@ -38,7 +38,8 @@ internal sealed partial class ClientConfig : IPaintableContainer
 
     /// <summary>A finished wash counts, although its layer is no longer measured.</summary>
     public bool Clean => _endedCategories.Contains(PaintableCategory.Default)
-        || (GetPaintableProgress(PaintableCategory.Default) is not 0 and var progress && progress > DirtCreator.Instance.CleanLimit);
+        || (GetPaintableProgress(PaintableCategory.Default) is not 0 and var progress
+            && progress > DirtCreator.Instance.CleanLimit);
 
     public bool NoTattoos => GetPaintableProgress(PaintableCategory.Tatoo) is not 0 and var progress
         && 1 - progress < TatooCreator.Instance.CleanLimit;

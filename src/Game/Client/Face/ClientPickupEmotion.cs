@@ -29,7 +29,8 @@ internal sealed class ClientPickupEmotion : GrabListener
 
         client.EmotionsController.ChangeEmotion(Emotion);
         VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine(
-            $"Player picked up {Name}. The expected emotion is {Emotion}. The reaction does not have to correlate with this emotion.");
+            $"Player picked up {Name}. The expected emotion is {Emotion}. "
+            + "The reaction does not have to correlate with this emotion.");
     }
 
     protected override void OnEndUngrab(GripBase grip, HandType hand)
