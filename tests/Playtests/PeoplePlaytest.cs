@@ -240,7 +240,8 @@ public sealed class PeoplePlaytest
         void Measure(Entity? source, Vector3 point, Vector3 impulse, float trigger) => speed = impulse.Length();
     }
 
-    private static float DistanceTo(ClientConfig client, Pose place) => (client.Root.Position - place.Position).ToXZPlane().Length();
+    private static float DistanceTo(ClientConfig client, Pose place) =>
+        (client.Root.Position - place.Position).ToXZPlane().Length();
 
     private static float[] BoneLengths(ClientConfig client) =>
         [.. client.Ragdoll.Bones.Skip(1).Select(bone => Vector3.Distance(bone.Body.Position, bone.Parent!.Body.Position))];

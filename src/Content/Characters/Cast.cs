@@ -37,5 +37,6 @@ internal static class Cast
         Outfit = [Any(GarmentSlot.Top), Any(GarmentSlot.Bottom), Any(GarmentSlot.Shoe)],
     };
 
-    private static Garment Any(GarmentSlot slot) => Rng.Pick([.. GarmentCatalogue.Everyday.Where(garment => garment.Cut.Slot == slot)]);
+    private static Garment Any(GarmentSlot slot) =>
+        Rng.Pick([.. GarmentCatalogue.Everyday.Where(garment => garment.Cut.Slot == slot)]);
 }

@@ -24,7 +24,11 @@ internal static class Character
     });
 
     /// <summary>Drawn after the blackened body, so that it shows through.</summary>
-    private static readonly Material GlowingBones = new(Shader.Unlit) { Queue = RenderQueue.Transparent, DepthTest = CompareFunction.Always };
+    private static readonly Material GlowingBones = new(Shader.Unlit)
+    {
+        Queue = RenderQueue.Transparent,
+        DepthTest = CompareFunction.Always,
+    };
 
     public static ClientConfig Build(Entity root, Look look, ClientStates startsIn)
     {
@@ -64,7 +68,13 @@ internal static class Character
         {
             ClientConfig = client,
             StartsIn = startsIn,
-            KnockoutState = new ClientKnockoutState { HitReciever = hits, Particles = KnockoutStars, ExplosionForce = 2, BlinkEmotionDuration = 6 },
+            KnockoutState = new ClientKnockoutState
+            {
+                HitReciever = hits,
+                Particles = KnockoutStars,
+                ExplosionForce = 2,
+                BlinkEmotionDuration = 6,
+            },
             RejectJetpackState = new ClientRejectJetpackState { FlySound = PeopleSounds.Flight, FlyOffset = 1.2f },
 
             // The desk keeps the two more than a metre apart.

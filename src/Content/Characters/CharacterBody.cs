@@ -50,7 +50,10 @@ internal static class CharacterBody
         foreach (var bone in new[] { Bone.Hips, Bone.Chest, Bone.Head })
             BodyOf(bone).Entity.Add(new BodyFallSound { Sound = PeopleSounds.BodyFall });
 
-        return client.Entity.Add(new RagdollHitReciever { Hits = [.. ragdoll.Bones.Select(bone => bone.Body.Require<HitReciever>())] });
+        return client.Entity.Add(new RagdollHitReciever
+        {
+            Hits = [.. ragdoll.Bones.Select(bone => bone.Body.Require<HitReciever>())],
+        });
 
         Rigidbody BodyOf(Bone bone) => ragdoll.Carrying(bone).Body;
     }

@@ -61,7 +61,9 @@ internal static class CharacterFace
         });
     }
 
-    /// <summary>A small body hinged to the head, which the drawn jaw copies, so that it drops open and snaps shut with weight.</summary>
+    /// <summary>
+    /// A small body hinged to the head, which the drawn jaw copies, so that it drops open and snaps shut with weight.
+    /// </summary>
     private static void AddJaw(ClientConfig client, Figure figure)
     {
         var (head, drawnJaw) = (client.HeadRigidbody, figure.Skeleton[Bone.Jaw]);

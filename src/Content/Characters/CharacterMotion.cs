@@ -66,7 +66,8 @@ internal static class CharacterMotion
         client.HeadIKController = client.Entity.Add(new HeadIKController
         {
             Animator = client.Animator,
-            Chain = new LookAtChain(skeleton.Root, [skeleton[Bone.Spine], skeleton[Bone.Chest]], [skeleton[Bone.Neck], skeleton[Bone.Head]]),
+            Chain = new LookAtChain(
+                skeleton.Root, [skeleton[Bone.Spine], skeleton[Bone.Chest]], [skeleton[Bone.Neck], skeleton[Bone.Head]]),
             BodyWeight = 0.22f,
             HeadWeight = 0.8f,
             ClampWeight = 0.55f,
@@ -88,7 +89,8 @@ internal static class CharacterMotion
 
     private static void AddSounds(Animator animator, Entity feet)
     {
-        var steps = feet.Add(new FootstepSoundController { Source = feet.Add<AudioSource>(), FootstepSound = PeopleSounds.Footstep });
+        var steps =
+            feet.Add(new FootstepSoundController { Source = feet.Add<AudioSource>(), FootstepSound = PeopleSounds.Footstep });
         animator.On(WalkClips.LeftFoot, steps.LeftFoot);
         animator.On(WalkClips.RightFoot, steps.RightFoot);
         animator.On(VerdictClips.Stamp, () => AudioManager.Instance.PlaySound(PeopleSounds.Stamp, feet.Transform));

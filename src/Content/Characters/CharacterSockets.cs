@@ -62,7 +62,8 @@ internal static class CharacterSockets
         var entity = head.Entity.AddChild("Mouth Socket", head.Transform.InverseTransformPoint(lips.Position));
         entity.Layer = Layers.Socket;
         int[] slots = [0, -1, 1];
-        var points = Array.ConvertAll(slots, slot => entity.AddChild("Slot", Vector3.Right * 0.02f * slot, Vector3.Up * 18 * slot).Transform);
+        var points = Array.ConvertAll(
+            slots, slot => entity.AddChild("Slot", Vector3.Right * 0.02f * slot, Vector3.Up * 18 * slot).Transform);
         return entity.Add(new SocketJointMultiple
         {
             Category = SocketCategory.Mouth,

@@ -13,7 +13,8 @@ internal static class PeopleSounds
         volume: 0.2f,
         metres: 7);
 
-    public static readonly Sound Stamp = Foley.Fixed("Stamp", () => (Thump(0.16f, 80) + Tick(0.04f, 1100) * 0.6f).InRoom(0.4f), 0.5f);
+    public static readonly Sound Stamp =
+        Foley.Fixed("Stamp", () => (Thump(0.16f, 80) + Tick(0.04f, 1100) * 0.6f).InRoom(0.4f), 0.5f);
 
     /// <summary>The crack of a slap over a soft thud.</summary>
     public static readonly Sound Punch = Foley.Varied(
@@ -41,7 +42,8 @@ internal static class PeopleSounds
     public static readonly Sound BodyFall = Foley.Varied(
         "Body fall", take => Thump(0.24f, 70 + 8 * take) + Hiss(0.16f, take).LowPass(700).Dying() * 0.8f, volume: 0.6f);
 
-    public static readonly Sound FightBell = Foley.Fixed("Fight bell", () => Bell(1.1f, 1180).Repeated(3, 0.17f).InRoom(0.7f), 0.4f);
+    public static readonly Sound FightBell =
+        Foley.Fixed("Fight bell", () => Bell(1.1f, 1180).Repeated(3, 0.17f).InRoom(0.7f), 0.4f);
 
     /// <summary>A rocket's roar under a slide whistle that climbs away.</summary>
     public static readonly Sound Flight = Foley.Fixed(
@@ -51,8 +53,12 @@ internal static class PeopleSounds
         volume: 0.7f,
         metres: 30);
 
-    public static readonly Sound Twinkle = Foley.Fixed("Twinkle", () => Melody(0.08f, hertz => Bell(0.9f, hertz), 31, 36).InRoom(1), 0.4f);
+    public static readonly Sound Twinkle =
+        Foley.Fixed("Twinkle", () => Melody(0.08f, hertz => Bell(0.9f, hertz), 31, 36).InRoom(1), 0.4f);
 
     public static readonly Sound Doors = Foley.Fixed(
-        "Departure doors", () => Tick(0.03f, 900) * 0.7f + Whoosh(0.9f, 250, 700) * 0.6f + Thump(0.1f, 110).Delayed(0.9f) * 0.4f, 0.4f, 12);
+        "Departure doors",
+        () => Tick(0.03f, 900) * 0.7f + Whoosh(0.9f, 250, 700) * 0.6f + Thump(0.1f, 110).Delayed(0.9f) * 0.4f,
+        volume: 0.4f,
+        metres: 12);
 }

@@ -48,8 +48,9 @@ internal static class SkeletonModel
     private static Shape Vertebrae(float lowest, int count) =>
         Repeat(count, i => Cylinder(0.02f, 0.03f, sides: 8).At(0, lowest + 0.044f * i, -0.04f));
 
-    private static Shape Ribs() =>
-        Repeat(4, i => Torus(0.125f - 0.012f * MathF.Abs(i - 1.6f), 0.011f, 14).Scaled(1, 1, 0.65f).Turned(x: 18).At(y: 1.11f + 0.05f * i));
+    private static Shape Ribs() => Repeat(4, i => Rib(0.125f - 0.012f * MathF.Abs(i - 1.6f)).At(y: 1.11f + 0.05f * i));
+
+    private static Shape Rib(float halfWidth) => Torus(halfWidth, 0.011f, 14).Scaled(1, 1, 0.65f).Turned(x: 18);
 
     /// <summary>A shaft with a pair of knobs at each end.</summary>
     private static Shape LongBone(Vector3 from, Vector3 to)

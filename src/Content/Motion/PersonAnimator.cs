@@ -6,7 +6,9 @@ using GateDuty.Engine.Animation;
 
 namespace GateDuty.Content.Motion;
 
-/// <summary>The animator set-up that every character shares. The game addresses its layers by index, so their order is fixed.</summary>
+/// <summary>
+/// The animator set-up that every character shares. The game addresses its layers by index, so their order is fixed.
+/// </summary>
 internal static class PersonAnimator
 {
     /// <summary>The "Velocity" parameter for one metre per second.</summary>
@@ -50,7 +52,14 @@ internal static class PersonAnimator
 
     private static AnimatorState AddWalking(AnimatorLayer layer, AnimatorState idle)
     {
-        var walk = layer.Blend(Walk, "Velocity", Gait(0.1f, 1.1f), Gait(0.55f, 1.05f), Gait(1, 0.94f), Gait(1.4f, 0.78f), Gait(1.9f, 0.64f));
+        var walk = layer.Blend(
+            Walk,
+            "Velocity",
+            Gait(0.1f, 1.1f),
+            Gait(0.55f, 1.05f),
+            Gait(1, 0.94f),
+            Gait(1.4f, 0.78f),
+            Gait(1.9f, 0.64f));
         walk.OffsetParameter = "CycleOffset";
 
         float[] angles = [-180, -90, 0, 90, 180];
@@ -93,11 +102,14 @@ internal static class PersonAnimator
         {
             layer.FromAny(layer.State(clip).To(silent, 0.5f, animator => !IsWanted(animator)), 0.35f, IsWanted);
 
-            bool IsWanted(Animator animator) => isAskedFor(animator) && !animator.GetBool("BreakThinkOrTalk") && AreArmsFree(animator);
+            bool IsWanted(Animator animator) => isAskedFor(animator) && !animator.GetBool(
+                "BreakThinkOrTalk") && AreArmsFree(animator);
         }
     }
 
-    /// <summary>"HitReact" stays set until the next line begins, so a reaction waits for it to clear before it can repeat.</summary>
+    /// <summary>
+    /// "HitReact" stays set until the next line begins, so a reaction waits for it to clear before it can repeat.
+    /// </summary>
     private static AnimatorLayer Flinch()
     {
         var layer = new AnimatorLayer("Flinch") { Mask = ReactionClips.UpperBody() };
@@ -107,7 +119,8 @@ internal static class PersonAnimator
         foreach (var (index, clip) in new[] { ReactionClips.HoldCheek(), ReactionClips.Recoil() }.Index())
         {
             var reaction = layer.State(clip).To(spent, 0.2f, animator => !AreArmsFree(animator)).Then(spent, 0.4f);
-            ready.To(reaction, 0.08f, animator => animator.GetBool("HitReact") && animator.GetInteger("HitReactIndex") == index + 1);
+            ready.To(
+                reaction, 0.08f, animator => animator.GetBool("HitReact") && animator.GetInteger("HitReactIndex") == index + 1);
         }
 
         return layer;
@@ -121,7 +134,8 @@ internal static class PersonAnimator
         var layer = new AnimatorLayer("Grip") { Mask = fingers, Weight = 0 };
         var open = layer.Empty();
         var holding = Poses.Standing with { RightArm = Arms.Hanging with { Curl = 0.8f, Point = 0.45f } };
-        var closed = layer.State(BodyClip.Loop("PistolGrab", 1, (0, holding))).To(open, 0.2f, animator => !animator.GetBool("PistolGrab"));
+        var closed =
+            layer.State(BodyClip.Loop("PistolGrab", 1, (0, holding))).To(open, 0.2f, animator => !animator.GetBool("PistolGrab"));
         open.To(closed, 0.2f, animator => animator.GetBool("PistolGrab"));
         return layer;
     }

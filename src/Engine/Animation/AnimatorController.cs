@@ -42,6 +42,8 @@ public sealed class AnimatorController
         return new AnimatorController(layer);
     }
 
-    /// <summary>For each of a clip's tracks, its index in <see cref="Channels"/>; negative where the layer's mask hides it.</summary>
+    /// <summary>
+    /// For each of a clip's tracks, its index in <see cref="Channels"/>; negative where the layer's mask hides it.
+    /// </summary>
     internal int[] RouteOf(AnimatorLayer layer, AnimationClip clip) => _routes[(layer, clip)];
 }

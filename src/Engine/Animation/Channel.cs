@@ -8,7 +8,9 @@ internal enum ChannelKind
     BlendShape,
 }
 
-/// <summary>One animated property of one named transform. Its values are offsets from the rest pose, packed in four floats.</summary>
+/// <summary>
+/// One animated property of one named transform. Its values are offsets from the rest pose, packed in four floats.
+/// </summary>
 internal readonly record struct Channel(string Target, ChannelKind Kind, int ShapeIndex = 0)
 {
     /// <summary>The value that leaves the rest pose as it is.</summary>

@@ -3,7 +3,9 @@ namespace GateDuty.Engine.Animation;
 /// <summary>Two bones with a hinge between them, such as an arm, and the transform at their end.</summary>
 public sealed class Limb(Transform upper, Transform lower, Transform end)
 {
-    /// <summary>Where the hinge lies when the end is at the goal, or as near as the bones allow, bent towards a direction.</summary>
+    /// <summary>
+    /// Where the hinge lies when the end is at the goal, or as near as the bones allow, bent towards a direction.
+    /// </summary>
     public static Vector3 HingePosition(Vector3 start, Vector3 goal, float upperLength, float lowerLength, Vector3 bendDirection)
     {
         var along = (goal - start).Normalized;

@@ -60,7 +60,8 @@ internal sealed partial class ClientConfig : IPaintableContainer
 
     public void RemovePaintables(IEnumerable<Paintable> paintables) => Paintables.RemoveAll(paintables.Contains);
 
-    private bool IsTracked(PaintableCategory category) => StartedCategories.Contains(category) && !_endedCategories.Contains(category);
+    private bool IsTracked(PaintableCategory category) =>
+        StartedCategories.Contains(category) && !_endedCategories.Contains(category);
 
     private void MeasurePaint()
     {

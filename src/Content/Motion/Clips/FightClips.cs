@@ -10,7 +10,13 @@ internal static class FightClips
     /// <summary>Raised as a fist starts to fly.</summary>
     public const string Swing = "Swing";
 
-    private static readonly ArmPose Extended = Arms.Guard.At(0.4f, 1.5f, 0.44f) with { Elbow = new(1, -0.6f, 0), Twist = 45, Flex = -14, Aim = 1 };
+    private static readonly ArmPose Extended = Arms.Guard.At(0.4f, 1.5f, 0.44f) with
+    {
+        Elbow = new(1, -0.6f, 0),
+        Twist = 45,
+        Flex = -14,
+        Aim = 1,
+    };
 
     /// <summary>The body thrown after a right fist, on a step of the front foot.</summary>
     private static readonly BodyPose Lunging = Fighting with
@@ -53,9 +59,19 @@ internal static class FightClips
     {
         var open = Arms.PalmUp.At(0.27f, 1.2f, 0.35f);
         var daring = Fighting with { Pelvis = new(0, 8, 0), Torso = new(-9, -6, 0), Head = new(-8, 0, 7), BothArms = open };
-        var beckoning = daring with { Head = new(-15, 0, 7), BothArms = open.Moved(y: 0.05f, z: -0.07f) with { Curl = 0.8f, Flex = 35 } };
+        var beckoning = daring with
+        {
+            Head = new(-15, 0, 7),
+            BothArms = open.Moved(y: 0.05f, z: -0.07f) with { Curl = 0.8f, Flex = 35 },
+        };
         var onChest = Arms.Guard.At(0.1f, 1.17f, 0.21f) with { Elbow = new(1, -0.3f, 0), Flex = 30 };
-        var thump = daring with { Torso = new(-14, -6, 0), Head = new(4, 0, 0), LeftArm = onChest.Moved(0.16f, 0.05f, 0.1f), RightArm = onChest };
+        var thump = daring with
+        {
+            Torso = new(-14, -6, 0),
+            Head = new(4, 0, 0),
+            LeftArm = onChest.Moved(0.16f, 0.05f, 0.1f),
+            RightArm = onChest,
+        };
         var otherThump = thump with { LeftArm = thump.RightArm, RightArm = thump.LeftArm };
         return BodyClip.Keyed(
             "Taunt",
@@ -74,8 +90,21 @@ internal static class FightClips
     private static AnimationClip Jab() => Punch(
         "Jab",
         windUpSeconds: 0.32f,
-        Fighting with { Hips = new(0, -0.08f, -0.06f), Torso = new(2, -22, 0), Head = new(0, 2, 0), LeftArm = Arms.Guard.Moved(z: -0.06f) },
-        Lunging with { Pelvis = new(10, 26, 0), Torso = new(10, 14, -4), Head = new(-14, -36, 0), LeftArm = Extended, RightArm = Arms.Guard });
+        Fighting with
+        {
+            Hips = new(0, -0.08f, -0.06f),
+            Torso = new(2, -22, 0),
+            Head = new(0, 2, 0),
+            LeftArm = Arms.Guard.Moved(z: -0.06f),
+        },
+        Lunging with
+        {
+            Pelvis = new(10, 26, 0),
+            Torso = new(10, 14, -4),
+            Head = new(-14, -36, 0),
+            LeftArm = Extended,
+            RightArm = Arms.Guard,
+        });
 
     private static AnimationClip Cross() =>
         Punch("Cross", windUpSeconds: 0.42f, Coiled with { RightArm = Arms.Guard.At(0.3f, 1.3f, 0.12f) }, Lunging);
@@ -84,7 +113,11 @@ internal static class FightClips
     {
         var wide = Arms.Guard.At(0.5f, 1.36f, 0.14f) with { Elbow = new(0.6f, -0.2f, -1), Twist = 10 };
         var across = Extended.At(0.36f, 1.48f, 0.42f) with { Elbow = new(1, 0.15f, 0), Twist = 10 };
-        return Punch("RightHook", windUpSeconds: 0.46f, Coiled with { RightArm = wide }, Lunging with { Torso = new(9, -34, 9), RightArm = across });
+        return Punch(
+            "RightHook",
+            windUpSeconds: 0.46f,
+            Coiled with { RightArm = wide },
+            Lunging with { Torso = new(9, -34, 9), RightArm = across });
     }
 
     private static AnimationClip LeftHook()
@@ -94,8 +127,22 @@ internal static class FightClips
         return Punch(
             "LeftHook",
             windUpSeconds: 0.44f,
-            Fighting with { Hips = new(-0.04f, -0.1f, -0.03f), Pelvis = new(4, 0, 0), Torso = new(6, -34, 7), Head = new(-4, 30, 0), LeftArm = wide },
-            Lunging with { Pelvis = new(10, 24, 0), Torso = new(9, 22, -9), Head = new(-14, -40, 0), LeftArm = across, RightArm = Arms.Guard });
+            Fighting with
+            {
+                Hips = new(-0.04f, -0.1f, -0.03f),
+                Pelvis = new(4, 0, 0),
+                Torso = new(6, -34, 7),
+                Head = new(-4, 30, 0),
+                LeftArm = wide,
+            },
+            Lunging with
+            {
+                Pelvis = new(10, 24, 0),
+                Torso = new(9, 22, -9),
+                Head = new(-14, -40, 0),
+                LeftArm = across,
+                RightArm = Arms.Guard,
+            });
     }
 
     private static AnimationClip Uppercut()

@@ -27,7 +27,14 @@ internal static class IdleClips
 
     public static AnimationClip CheckWatch()
     {
-        var watch = new ArmPose { Wrist = new(0.04f, 1.19f, 0.29f), Elbow = new(1, -0.45f, 0), Twist = 60, Flex = 12, Curl = 0.85f };
+        var watch = new ArmPose
+        {
+            Wrist = new(0.04f, 1.19f, 0.29f),
+            Elbow = new(1, -0.45f, 0),
+            Twist = 60,
+            Flex = 12,
+            Curl = 0.85f,
+        };
         var reading = Slouching with { Torso = new(5, -4, -5), Head = new(27, -7, 3), LeftArm = watch };
         var sighing = Standing with { Torso = new(-6, 0, 0), Head = new(-17, 5, -5), BothArms = Arms.Hanging with { Shrug = 9 } };
         return BodyClip.Keyed(
@@ -57,7 +64,13 @@ internal static class IdleClips
 
     public static AnimationClip Stretch()
     {
-        var gathered = Standing with { Hips = new(0, -0.03f, 0), Torso = new(8, 0, 0), Head = new(10, 0, 0), BothArms = Arms.Guard };
+        var gathered = Standing with
+        {
+            Hips = new(0, -0.03f, 0),
+            Torso = new(8, 0, 0),
+            Head = new(10, 0, 0),
+            BothArms = Arms.Guard,
+        };
         var tall = Standing with
         {
             Hips = new(0, 0.025f, 0.03f),

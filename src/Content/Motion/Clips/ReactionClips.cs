@@ -28,8 +28,20 @@ internal static class ReactionClips
     public static AnimationClip Recoil()
     {
         var startled = Standing with { Torso = new(-17, 9, 0), Head = new(-12, 18, -6), BothArms = Arms.Warding };
-        var peering = Standing with { Torso = new(-7, 4, 0), Head = new(8, 0, 5), BothArms = Arms.Warding.Moved(x: 0.07f, y: -0.16f) };
-        return BodyClip.Keyed("Recoil", (0, Standing), (0.13f, startled), (0.3f, startled), (0.65f, peering), (0.85f, peering), (1.3f, Standing));
+        var peering = Standing with
+        {
+            Torso = new(-7, 4, 0),
+            Head = new(8, 0, 5),
+            BothArms = Arms.Warding.Moved(x: 0.07f, y: -0.16f),
+        };
+        return BodyClip.Keyed(
+            "Recoil",
+            (0, Standing),
+            (0.13f, startled),
+            (0.3f, startled),
+            (0.65f, peering),
+            (0.85f, peering),
+            (1.3f, Standing));
     }
 
     /// <summary>Held, since its layer's weight gives it its timing.</summary>
@@ -54,7 +66,8 @@ internal static class ReactionClips
             RightLeg = StandingLeg.Moved(x: 0.05f, y: 0.28f, z: 0.12f) with { Pitch = 25, Splay = 25 },
         };
         var down = Standing with { Hips = new(0, -0.08f, 0), Torso = new(8, 0, 0), BothArms = Arms.Ready.Moved(x: 0.16f, y: 0.1f) };
-        var beats = Enumerable.Range(1, 19).Select(beat => (0.14f * beat, beat % 2 == 1 ? down : beat % 4 == 0 ? hop : hop.Mirrored));
+        var beats =
+            Enumerable.Range(1, 19).Select(beat => (0.14f * beat, beat % 2 == 1 ? down : beat % 4 == 0 ? hop : hop.Mirrored));
         return BodyClip.Keyed("FireDance", [(0, Standing), .. beats, (3, Standing)]);
     }
 

@@ -16,12 +16,24 @@ internal static class TalkClips
         var across = Arms.Ready.At(0.02f, 1.04f, 0.22f) with { Elbow = new(1, -0.5f, 0), Flex = 20, Curl = 0.5f };
         var musing = Standing with { Torso = new(2, 0, -2), Head = new(-7, -9, -7), LeftArm = across, RightArm = onChin };
         var tapping = musing with { RightArm = onChin with { Point = 0.3f } };
-        return BodyClip.Loop("Think", 2.4f, (0, musing), (0.25f, tapping), (0.5f, musing), (0.75f, tapping), (1.5f, musing with { Head = new(-4, 7, -4) }));
+        return BodyClip.Loop(
+            "Think",
+            2.4f,
+            (0, musing),
+            (0.25f, tapping),
+            (0.5f, musing),
+            (0.75f, tapping),
+            (1.5f, musing with { Head = new(-4, 7, -4) }));
     }
 
     private static AnimationClip Explain()
     {
-        var gathered = Standing with { Torso = new(1, 3, 0), Head = new(-3, -3, 0), RightArm = Arms.Ready.Moved(x: -0.07f, y: 0.12f) with { Flex = 25 } };
+        var gathered = Standing with
+        {
+            Torso = new(1, 3, 0),
+            Head = new(-3, -3, 0),
+            RightArm = Arms.Ready.Moved(x: -0.07f, y: 0.12f) with { Flex = 25 },
+        };
         var offered = Standing with { Torso = new(4, -4, -2), Head = new(5, 4, -5), RightArm = Arms.PalmUp.Moved(z: 0.05f) };
         var both = offered with { Torso = new(3, 0, 1), Head = new(4, 0, 4), LeftArm = Arms.PalmUp };
         return BodyClip.Loop(
@@ -39,7 +51,12 @@ internal static class TalkClips
     private static AnimationClip Shrug()
     {
         var low = Standing with { Head = new(2, 0, 0), BothArms = Arms.Ready };
-        var high = Standing with { Torso = new(-4, 0, 2), Head = new(-3, 0, 10), BothArms = Arms.PalmUp.Moved(x: 0.06f, y: 0.06f) with { Shrug = 15 } };
+        var high = Standing with
+        {
+            Torso = new(-4, 0, 2),
+            Head = new(-3, 0, 10),
+            BothArms = Arms.PalmUp.Moved(x: 0.06f, y: 0.06f) with { Shrug = 15 },
+        };
         return BodyClip.Loop(
             "Shrug",
             2.6f,
@@ -55,8 +72,22 @@ internal static class TalkClips
     {
         var finger = Arms.Guard.At(0.24f, 1.3f, 0.25f) with { Twist = 45, Flex = -10, Point = 1 };
         var raised = Standing with { Torso = new(-2, -4, 0), Head = new(-5, 4, 4), LeftArm = Arms.OnHip, RightArm = finger };
-        var beat = raised with { Torso = new(3, -6, 0), Head = new(5, 6, 4), RightArm = finger.Moved(y: -0.06f, z: 0.07f) with { Flex = 18 } };
-        return BodyClip.Loop("Insist", 2.1f, (0, raised), (0.25f, beat), (0.5f, raised), (0.75f, beat), (1.25f, raised), (1.5f, beat), (1.75f, beat));
+        var beat = raised with
+        {
+            Torso = new(3, -6, 0),
+            Head = new(5, 6, 4),
+            RightArm = finger.Moved(y: -0.06f, z: 0.07f) with { Flex = 18 },
+        };
+        return BodyClip.Loop(
+            "Insist",
+            2.1f,
+            (0, raised),
+            (0.25f, beat),
+            (0.5f, raised),
+            (0.75f, beat),
+            (1.25f, raised),
+            (1.5f, beat),
+            (1.75f, beat));
     }
 
     private static AnimationClip Plead()
@@ -77,18 +108,54 @@ internal static class TalkClips
 
     private static AnimationClip Angry()
     {
-        var drawn = Standing with { Torso = new(3, 6, 0), Head = new(-3, -6, 0), LeftArm = Arms.Clenched, RightArm = Arms.Pointing.Moved(x: 0.06f, y: 0.05f, z: -0.15f) };
-        var jabbed = drawn with { Torso = new(11, -10, 0), Head = new(-4, 10, 0), RightArm = Arms.Pointing.Moved(y: 0.05f, z: 0.06f) };
-        var fists = Standing with { Torso = new(-6, 0, 0), Head = new(-9, 0, 0), BothArms = Arms.Guard.Moved(x: 0.14f, y: 0.06f, z: -0.04f) with { Shrug = 10 } };
-        var slammed = Standing with { Torso = new(12, 0, 0), Head = new(0, 0, 0), BothArms = Arms.Ready with { Curl = 1, Shrug = 6 } };
-        return BodyClip.Loop("TalkAngry", 2.2f, (0, drawn), (0.16f, jabbed), (0.4f, drawn), (0.56f, jabbed), (0.8f, jabbed), (1.25f, fists), (1.43f, slammed), (1.75f, slammed));
+        var drawn = Standing with
+        {
+            Torso = new(3, 6, 0),
+            Head = new(-3, -6, 0),
+            LeftArm = Arms.Clenched,
+            RightArm = Arms.Pointing.Moved(x: 0.06f, y: 0.05f, z: -0.15f),
+        };
+        var jabbed = drawn with
+        {
+            Torso = new(11, -10, 0),
+            Head = new(-4, 10, 0),
+            RightArm = Arms.Pointing.Moved(y: 0.05f, z: 0.06f),
+        };
+        var fists = Standing with
+        {
+            Torso = new(-6, 0, 0),
+            Head = new(-9, 0, 0),
+            BothArms = Arms.Guard.Moved(x: 0.14f, y: 0.06f, z: -0.04f) with { Shrug = 10 },
+        };
+        var slammed = Standing with
+        {
+            Torso = new(12, 0, 0),
+            Head = new(0, 0, 0),
+            BothArms = Arms.Ready with { Curl = 1, Shrug = 6 },
+        };
+        return BodyClip.Loop(
+            "TalkAngry",
+            2.2f,
+            (0, drawn),
+            (0.16f, jabbed),
+            (0.4f, drawn),
+            (0.56f, jabbed),
+            (0.8f, jabbed),
+            (1.25f, fists),
+            (1.43f, slammed),
+            (1.75f, slammed));
     }
 
     private static AnimationClip Happy()
     {
         var apart = Arms.Ready.At(0.2f, 1.2f, 0.27f) with { Twist = 0, Flex = -20, Curl = 0.05f };
         var ready = Standing with { Torso = new(-3, 0, 2), Head = new(-5, 0, 5), BothArms = apart };
-        var clap = ready with { Torso = new(2, 0, 0), Head = new(1, 0, 3), BothArms = apart.At(0.035f, 1.19f, 0.28f) with { Flex = -35 } };
+        var clap = ready with
+        {
+            Torso = new(2, 0, 0),
+            Head = new(1, 0, 3),
+            BothArms = apart.At(0.035f, 1.19f, 0.28f) with { Flex = -35 },
+        };
         var wide = Standing with { Torso = new(-7, 0, -3), Head = new(-8, 0, -7), BothArms = Arms.PalmUp.At(0.47f, 1.25f, 0.2f) };
         return BodyClip.Loop(
             "TalkHappy",

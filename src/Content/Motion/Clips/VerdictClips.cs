@@ -36,7 +36,14 @@ internal static class VerdictClips
             BothArms = Arms.Overhead,
             BothLegs = StandingLeg.Moved(x: 0.04f, y: 0.19f, z: -0.13f) with { Pitch = 50 },
         };
-        var thumbUp = Arms.Ready.At(0.25f, 1.22f, 0.39f) with { Elbow = new(0.4f, -1, 0), Twist = -22, Flex = 15, Curl = 1, Thumb = 1 };
+        var thumbUp = Arms.Ready.At(0.25f, 1.22f, 0.39f) with
+        {
+            Elbow = new(0.4f, -1, 0),
+            Twist = -22,
+            Flex = 15,
+            Curl = 1,
+            Thumb = 1,
+        };
         var pleased = Slouching with { Head = new(-2, 0, 9), LeftArm = Arms.OnHip, RightArm = thumbUp };
         return BodyClip.Keyed(
             "Approve",
@@ -69,9 +76,21 @@ internal static class VerdictClips
             BothArms = Arms.Guard.Moved(x: 0.1f) with { Shrug = 10 },
             RightLeg = StandingLeg.Moved(y: 0.2f, z: 0.08f),
         };
-        var stamped = Standing with { Hips = new(0, -0.06f, -0.02f), Torso = new(15, 0, 0), Head = new(8, 0, 0), BothArms = Arms.Clenched };
+        var stamped = Standing with
+        {
+            Hips = new(0, -0.06f, -0.02f),
+            Torso = new(15, 0, 0),
+            Head = new(8, 0, 0),
+            BothArms = Arms.Clenched,
+        };
         var limp = Arms.Hanging.At(0.24f, 0.83f, 0.15f) with { Shrug = -5, Twist = 40 };
-        var slumped = Standing with { Hips = new(0, -0.025f, -0.02f), Torso = new(19, 0, 0), Head = new(22, 13, 0), BothArms = limp };
+        var slumped = Standing with
+        {
+            Hips = new(0, -0.025f, -0.02f),
+            Torso = new(19, 0, 0),
+            Head = new(22, 13, 0),
+            BothArms = limp,
+        };
         return BodyClip.Keyed(
             "Reject",
             (0, Standing),

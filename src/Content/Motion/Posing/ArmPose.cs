@@ -3,7 +3,9 @@ namespace GateDuty.Content.Motion.Posing;
 /// <summary>How an arm is held. X points outwards, so the same values serve either side.</summary>
 internal readonly record struct ArmPose
 {
-    /// <summary>Metres from the point between the feet, as if the chest were at rest: the wrist goes along with the chest.</summary>
+    /// <summary>
+    /// Metres from the point between the feet, as if the chest were at rest: the wrist goes along with the chest.
+    /// </summary>
     public Vector3 Wrist { get; init; }
 
     /// <summary>The direction in which the elbow sticks out.</summary>

@@ -33,9 +33,22 @@ internal static class Arms
         Curl = 0.25f,
     };
 
-    public static readonly ArmPose PalmUp = Ready.At(0.33f, 1.1f, 0.24f) with { Twist = -80, Flex = -18, Curl = 0.1f, Thumb = 0.5f };
+    public static readonly ArmPose PalmUp = Ready.At(0.33f, 1.1f, 0.24f) with
+    {
+        Twist = -80,
+        Flex = -18,
+        Curl = 0.1f,
+        Thumb = 0.5f,
+    };
 
-    public static readonly ArmPose Pointing = Ready.At(0.3f, 1.25f, 0.35f) with { Elbow = new(0.1f, -1, -0.2f), Twist = 45, Flex = -8, Curl = 1, Point = 1 };
+    public static readonly ArmPose Pointing = Ready.At(0.3f, 1.25f, 0.35f) with
+    {
+        Elbow = new(0.1f, -1, -0.2f),
+        Twist = 45,
+        Flex = -8,
+        Curl = 1,
+        Point = 1,
+    };
 
     /// <summary>A fist in front of the chin.</summary>
     public static readonly ArmPose Guard = new()
@@ -56,7 +69,13 @@ internal static class Arms
     };
 
     /// <summary>An open hand held up to ward something off.</summary>
-    public static readonly ArmPose Warding = Guard.At(0.17f, 1.37f, 0.26f) with { Twist = 80, Flex = -25, Curl = 0.12f, Shrug = 12 };
+    public static readonly ArmPose Warding = Guard.At(0.17f, 1.37f, 0.26f) with
+    {
+        Twist = 80,
+        Flex = -25,
+        Curl = 0.12f,
+        Shrug = 12,
+    };
 
     /// <summary>A flat hand that takes weight on the floor.</summary>
     public static readonly ArmPose Propping = new()

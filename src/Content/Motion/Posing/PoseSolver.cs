@@ -95,7 +95,13 @@ internal static class PoseSolver
     }
 
     /// <summary>Turns a bone and the next so that the one after lies at the goal. Gives the second's overall rotation.</summary>
-    private static Quaternion SolveLimb(Quaternion[] rotations, Pose parent, Bone upper, Vector3 goal, Vector3 bend, Vector3 restBend)
+    private static Quaternion SolveLimb(
+        Quaternion[] rotations,
+        Pose parent,
+        Bone upper,
+        Vector3 goal,
+        Vector3 bend,
+        Vector3 restBend)
     {
         var (upperRest, lowerRest) = ((upper + 1).RestOffset, (upper + 2).RestOffset);
         var start = parent * upper.RestOffset;

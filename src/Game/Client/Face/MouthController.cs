@@ -35,7 +35,8 @@ internal sealed class MouthController : Component
         Socket.Unattached += SelectEnd;
     }
 
-    protected override void LateUpdate() => MouthBone.TargetRotation = Quaternion.Euler(IsOpen ? MouthOpenRotation : MouthCloseRotation);
+    protected override void LateUpdate() =>
+        MouthBone.TargetRotation = Quaternion.Euler(IsOpen ? MouthOpenRotation : MouthCloseRotation);
 
     protected override void OnDestroy()
     {

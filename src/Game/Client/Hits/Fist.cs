@@ -8,7 +8,9 @@ internal sealed class Fist : Component
 {
     internal required ClientConfig Client;
 
-    /// <summary>These pass through the player's hands: a punch that met the player's guard would knock out its own thrower.</summary>
+    /// <summary>
+    /// These pass through the player's hands: a punch that met the player's guard would knock out its own thrower.
+    /// </summary>
     internal required Collider[] Colliders;
 
     protected override void Start() => PlayerHandsVisual.Existing?.IgnoreCollision(Colliders);

@@ -9,7 +9,9 @@ using GateDuty.Game.Voice;
 
 namespace GateDuty.Game.Client.States;
 
-/// <summary>Lies limp until the body has been still for a while. It also decides which blows are hard enough to cause that.</summary>
+/// <summary>
+/// Lies limp until the body has been still for a while. It also decides which blows are hard enough to cause that.
+/// </summary>
 internal sealed class ClientKnockoutState : ClientState
 {
     internal required RagdollHitReciever HitReciever;

@@ -3,7 +3,9 @@ using GateDuty.Game.Phone.Hud;
 
 namespace GateDuty.Game.Interaction.Punching;
 
-/// <summary>Frames the screen while anyone is fighting the player, with a warning at first and whenever the player looks away.</summary>
+/// <summary>
+/// Frames the screen while anyone is fighting the player, with a warning at first and whenever the player looks away.
+/// </summary>
 internal sealed class FightVignetteController : Service<FightVignetteController>
 {
     internal required CanvasGroup GlobalGroup;

@@ -5,7 +5,9 @@ using GateDuty.Game.Shell.Popups;
 
 namespace GateDuty.Game.Interaction.Punching;
 
-/// <summary>The player's side of a fight: each blow shakes the view and flashes red, and two in a row knock the player out.</summary>
+/// <summary>
+/// The player's side of a fight: each blow shakes the view and flashes red, and two in a row knock the player out.
+/// </summary>
 internal sealed class PlayerPunchReciever : Service<PlayerPunchReciever>
 {
     internal required RagdollHitReciever HitReciever;
