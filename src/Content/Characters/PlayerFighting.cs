@@ -58,8 +58,8 @@ internal static class PlayerFighting
         {
             LeftHand = left,
             RightHand = right,
-            PunchDistanceRange = new Vector2(0.72f, 0.78f),
-            PunchDurationRange = new Vector2(0.26f, 0.3f),
+            PunchDistanceRange = new Vector2(0.86f, 0.9f),
+            PunchDurationRange = new Vector2(0.31f, 0.34f),
             PunchZAngle = 20,
         });
         punches.Swung += hand => AudioManager.Existing?.PlaySound(PeopleSounds.Swish, hand);

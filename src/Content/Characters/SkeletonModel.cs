@@ -81,7 +81,7 @@ internal static class SkeletonModel
             Colors = [.. parts.SelectMany(part => part.Mesh.Colors)],
             BoneWeights = [.. parts.SelectMany(part => part.Mesh.Positions.Select(_ => Binding.Rigid(part.Bone)))],
             Triangles = [.. triangles],
-            BindPoses = Binding.BindPoses,
+            BindPoses = [.. Anatomy.Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.RestPosition))],
         };
     }
 }

@@ -102,8 +102,8 @@ internal static class PersonAnimator
         {
             layer.FromAny(layer.State(clip).To(silent, 0.5f, animator => !IsWanted(animator)), 0.35f, IsWanted);
 
-            bool IsWanted(Animator animator) => isAskedFor(animator) && !animator.GetBool(
-                "BreakThinkOrTalk") && AreArmsFree(animator);
+            bool IsWanted(Animator animator) =>
+                isAskedFor(animator) && !animator.GetBool("BreakThinkOrTalk") && AreArmsFree(animator);
         }
     }
 

@@ -3,6 +3,5 @@ namespace GateDuty.Engine.Animation;
 internal sealed record AnimatorTransition(
     AnimatorState Next,
     float FadeSeconds,
-    Func<Animator,
-    bool>? When,
+    Func<Animator, bool>? When,
     bool WaitsForEnd = false);

@@ -25,8 +25,8 @@ public sealed class LookAtChain(Transform root, Transform[] body, Transform[] he
         var pitch = -MathF.Asin(Math.Clamp(direction.Y, -1, 1)) * Maths.RadToDeg;
 
         // Without this a point that passes behind the back would whip the head from one shoulder to the other.
-        weight *= 1 - Maths.SmoothStep(
-            MathF.Min(limit, 180 - GiveUpDegrees), MathF.Min(limit + GiveUpDegrees, 180), MathF.Abs(yaw));
+        var givesUpFrom = MathF.Min(limit, 180 - GiveUpDegrees);
+        weight *= 1 - Maths.SmoothStep(givesUpFrom, givesUpFrom + GiveUpDegrees, MathF.Abs(yaw));
 
         var angles = new Vector2(Math.Clamp(pitch, -limit / 2, limit / 2), Math.Clamp(yaw, -limit, limit)) * weight;
         var bodyAngles = angles * bodyWeight;

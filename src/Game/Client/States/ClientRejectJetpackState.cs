@@ -30,7 +30,7 @@ internal sealed class ClientRejectJetpackState() : ClientVerdictState(Emotion.Sa
         chest.IsKinematic = true;
         AudioManager.Instance.PlaySound(FlySound, chest.Transform);
         var flight = new Vector3(Rng.Range(-FlyOffset, FlyOffset), FlyHeight, Rng.Range(-FlyOffset, FlyOffset));
-        chest.Transform.TweenPosition(chest.Position + flight, FlyDuration).OnComplete(() =>
+        chest.Transform.TweenPosition(chest.Position + flight, FlyDuration).Eased(Ease.Linear).OnComplete(() =>
         {
             QueueController.Instance.DeactivateInPool(Client);
             StarEffect.Instance.PlayEffect(chest.Position);

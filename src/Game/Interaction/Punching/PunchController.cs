@@ -106,9 +106,10 @@ internal sealed class PunchController : Service<PunchController>
         var lead = Vector3.Forward * 0.1f;
         Vector3[] path = [start.Position, start.Position + bow + lead, end.Position + bow - lead, end.Position];
 
+        // An even speed, so that a punch from close by is no harder than one at full reach.
         return Tween.Sequence()
             .Append(hand.TweenLocalRotation(end.Rotation, rotateDuration / 2))
-            .Join(hand.TweenLocalPath(path, moveDuration / 2))
+            .Join(hand.TweenLocalPath(path, moveDuration / 2).Eased(Ease.Linear))
             .AppendInterval(delay)
             .AppendCallback(() => (isRightHand ? OnHitRightHand : OnHitLeftHand)?.Invoke())
             .Append(hand.TweenLocalRotation(start.Rotation, rotateDuration))
