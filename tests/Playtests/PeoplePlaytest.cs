@@ -24,8 +24,8 @@ public sealed class PeoplePlaytest
     public void The_first_in_line_walks_up_and_follows_the_player_with_head_and_eyes()
     {
         using var game = Playtest.Start(seed: 4);
-        Assert.Equal(3, Queue.Clients.Select(each => each.EmotionsController.Head.Mesh).Distinct().Count());
         game.Wait(4);
+        Assert.Equal(3, Queue.Clients.Select(LookOf).Distinct().Count());
         game.Screenshot("walking-up");
 
         var client = AwaitClient(game);
@@ -189,7 +189,7 @@ public sealed class PeoplePlaytest
         game.Wait(0.5f);
 
         Assert.All(row, passenger => Assert.InRange(passenger.HeadRigidbody.Position.Y, 1.4f, 1.55f));
-        Assert.Equal(8, row.Select(passenger => passenger.EmotionsController.Head.Mesh).Distinct().Count());
+        Assert.Equal(8, row.Select(LookOf).Distinct().Count());
         game.Screenshot("line-up");
     }
 
@@ -235,10 +235,13 @@ public sealed class PeoplePlaytest
         game.Step(4);
         if (screenshot is not null)
             game.Screenshot(screenshot);
-        game.Wait(1.2f);
+        game.Wait(1.3f);
 
         void Measure(Entity? source, Vector3 point, Vector3 impulse, float trigger) => speed = impulse.Length();
     }
+
+    private static (Mesh? Face, Color Skin, Color Hair) LookOf(ClientConfig client) =>
+        (client.EmotionsController.Head.Mesh, client.EmotionsController.Head.Material.Color, client.HairColor);
 
     private static float DistanceTo(ClientConfig client, Pose place) =>
         (client.Root.Position - place.Position).ToXZPlane().Length();

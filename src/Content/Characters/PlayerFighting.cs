@@ -58,8 +58,11 @@ internal static class PlayerFighting
         {
             LeftHand = left,
             RightHand = right,
-            PunchDistanceRange = new Vector2(0.86f, 0.9f),
-            PunchDurationRange = new Vector2(0.31f, 0.34f),
+
+            // About 6 m/s: enough to count, and short of the 10 that knocks out even from close by.
+            PunchDistanceRange = new Vector2(0.75f, 0.78f),
+            PunchDurationRange = new Vector2(0.34f, 0.36f),
+            PunchYAngle = -35,
             PunchZAngle = 20,
         });
         punches.Swung += hand => AudioManager.Existing?.PlaySound(PeopleSounds.Swish, hand);

@@ -1,5 +1,7 @@
 using GateDuty.Content.Items;
 using GateDuty.Content.Modelling;
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Client.Hits;
@@ -96,7 +98,7 @@ public sealed class FaceTests : CrowdTest
         Step();
         Assert.Equal((true, false), (client.IsDirty, client.Clean));
 
-        skin.Progress = 0.35f;
+        skin.Washed = 0.35f;
         Step(2);
         Assert.Equal((false, true, Emotion.Exstase), (client.IsDirty, client.Clean, client.EmotionsController.EmotionCurrent));
 
@@ -104,7 +106,7 @@ public sealed class FaceTests : CrowdTest
         Step();
         Assert.Equal((true, false), (client.IsDirty, client.Clean));
 
-        static Paintable Dirt(float progress) => new() { Progress = progress };
+        static MeasuredDirt Dirt(float progress) => new() { Washed = progress };
     }
 
     [Theory]
@@ -130,6 +132,19 @@ public sealed class FaceTests : CrowdTest
             Extras = (pickup, _) => pickup.Entity.Add(new Whistle { Category = category }),
         };
         return new Template("Whistle", root => item.AddTo(root)).Create().Require<Socketable>();
+    }
+
+    private sealed class MeasuredDirt : Paintable
+    {
+        public float Washed { get; set; }
+
+        public override float Progress => Washed;
+
+        public override Mesh? GetPaintableMesh() => null;
+
+        public override Renderer? GetPaintableRenderer() => null;
+
+        protected override RenderTexture CreateRenderTexture() => throw new NotSupportedException("It is only measured.");
     }
 
     private sealed class Whistle : MouthToolBase
