@@ -1,4 +1,5 @@
 using GateDuty.Content.Hall;
+using GateDuty.Engine.Physics;
 using GateDuty.Game.Client.States;
 
 namespace GateDuty.Game.Tests.Client;
@@ -49,6 +50,7 @@ public sealed class QueueTests : CrowdTest
     public void A_jetpack_holds_up_the_line_and_then_takes_its_wearer_away_in_one_piece()
     {
         var (flyer, next) = (AwaitAtDesk(), Queue.Clients[1]);
+        new Entity("Roof").Add(new BoxCollider { Center = Vector3.Up * 6, Size = new Vector3(20, 1, 20) });
         flyer.StateMachine.ChangeState(ClientStates.RejectJetpack);
         var place = next.CurrentIndexInQueue;
 

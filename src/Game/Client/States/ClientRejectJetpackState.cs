@@ -26,6 +26,10 @@ internal sealed class ClientRejectJetpackState() : ClientVerdictState(Emotion.Sa
         MakeRoomForNext();
         Client.Ragdoll.SetState(BlendStates.Dead);
 
+        // Nothing stops the chest, so a limb that caught on the roof would be torn from it.
+        foreach (var bone in Client.Ragdoll.Bones)
+            bone.Body.DetectCollisions = false;
+
         var chest = Client.ChestRigidbody;
         chest.IsKinematic = true;
         AudioManager.Instance.PlaySound(FlySound, chest.Transform);
