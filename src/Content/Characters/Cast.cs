@@ -18,7 +18,8 @@ internal static class Cast
     /// <summary>Invulnerable, since whoever gets up from a knock-out joins the line.</summary>
     public static readonly Template<ClientConfig> Officer = new("Officer", root =>
     {
-        var officer = Character.Build(root, Looks.Officer, ClientStates.Idle);
+        var officer = Character.Build(root, Looks.Officer, ClientStates.Idle, PoliceKit.Temper);
+        PoliceKit.Add(officer);
         officer.NoSkin = officer.Invulnerable = officer.DisableInteraction = true;
     });
 

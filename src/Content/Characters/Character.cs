@@ -30,7 +30,10 @@ internal static class Character
         DepthTest = CompareFunction.Always,
     };
 
-    public static ClientConfig Build(Entity root, Look look, ClientStates startsIn)
+    /// <summary>Makes what counts the blows that a character takes.</summary>
+    public delegate PunchCounter Temper(ClientConfig client, RagdollHitReciever hits);
+
+    public static ClientConfig Build(Entity root, Look look, ClientStates startsIn, Temper? temper = null)
     {
         var figure = Figure.Build(root, look);
         var client = root.Add(new ClientConfig
@@ -48,7 +51,7 @@ internal static class Character
         AddClothes(client, figure);
         CharacterSockets.Add(client, figure);
         CharacterFace.Add(client, figure);
-        AddTemper(client, hits, startsIn);
+        AddTemper(client, hits, startsIn, temper);
         AddBones(client, figure.Skeleton);
         return client;
     }
@@ -62,7 +65,7 @@ internal static class Character
             HeelLayer = PersonAnimator.HeelLayer,
         });
 
-    private static void AddTemper(ClientConfig client, RagdollHitReciever hits, ClientStates startsIn)
+    private static void AddTemper(ClientConfig client, RagdollHitReciever hits, ClientStates startsIn, Temper? temper)
     {
         var machine = client.StateMachine = client.Entity.Add(new ClientStateMachine
         {
@@ -87,7 +90,7 @@ internal static class Character
                 AudioManager.Instance.PlaySound(PeopleSounds.FightBell, client.Root);
         };
 
-        client.PunchCounter = client.Entity.Add(new PunchCounter { HitReciever = hits, ClientConfig = client });
+        client.PunchCounter = client.Entity.Add(temper?.Invoke(client, hits) ?? new PunchCounter { HitReciever = hits, ClientConfig = client });
         client.Entity.Add(new RagdollPunchSound { HitReciever = hits, Sound = PeopleSounds.Punch, MaxImpulse = 5 });
     }
 

@@ -1,4 +1,5 @@
 using GateDuty.Content.Campaign;
+using GateDuty.Content.Screens;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
@@ -11,7 +12,7 @@ internal static class WorkingDay
     public static DayService Build()
     {
         var services = new Entity("Day");
-        services.Add(new BaggageInspectionRules { BaggageInspectionRulesData = new([]) });
+        services.Add(new BaggageInspectionRules { BaggageInspectionRulesData = RuleArt.Data });
         services.Add<SalaryService>();
         services.Add<RuleCheckingService>();
         return services.Add(new DayService { GameConfigDefinition = DayCampaign.Config });

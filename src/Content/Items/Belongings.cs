@@ -20,7 +20,7 @@ internal static class Belongings
         + Shape.Arc(0.027f, 0.007f, from: 80, to: 280).At(-0.04f, 0.05f).Polished(Palette.Coral)
         + Shape.Star(0.015f, 0.004f).At(0, 0.034f, -0.04f).Painted(Palette.Yellow);
 
-    private static readonly Shape CapShape =
+    public static readonly Shape CapShape =
         Shape.SmoothLathe(
                 (0.118f, 0), (0.118f, 0.04f), (0.118f, 0.04f), (0.15f, 0.08f), (0.14f, 0.1f), (0.07f, 0.112f), (0, 0.114f))
             .Painted(Palette.Navy.Lighter(0.08f)).Banded(0, 0.036f, Palette.Ink).Banded(0.008f, 0.016f, Palette.Yellow)

@@ -26,6 +26,7 @@ internal static class CheckpointScene
             .. AirportHall.Preparations,
             .. PeopleMeshes.Preparations,
             .. QueueArea.Preparations,
+            .. CheckpointArea.Preparations,
         ],
     };
 
@@ -36,7 +37,8 @@ internal static class CheckpointScene
         Layers.SetUpCollisions();
         WorkingDay.Build();
         PlayerRig.Build();
-        QueueArea.Build(hall.DepartureDoors);
+        var queue = QueueArea.Build(hall.DepartureDoors);
+        CheckpointArea.Build(hall, queue);
         VoiceRig.Template.Create();
         Belongings.Build();
         PauseScreens.Build();

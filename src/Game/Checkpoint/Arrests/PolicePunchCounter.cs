@@ -16,7 +16,7 @@ internal sealed class PolicePunchCounter : PunchCounter
     internal Transform? ShootPosition;
 
     /// <summary>What he faces at his post.</summary>
-    internal required Transform WorkPosition;
+    internal Transform? WorkPosition;
 
     /// <summary>Seconds for which he goes on aiming after a blow.</summary>
     internal float AngerTime;

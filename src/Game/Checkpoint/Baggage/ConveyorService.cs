@@ -54,6 +54,8 @@ internal sealed class ConveyorService : Service<ConveyorService>
 
     public Case? CurrentCase { get => field.OrNull(); private set; }
 
+    public bool IsCaseAtSearchSpot => _target == Stage.SearchSpot && _isStop;
+
     private Transform TargetPoint => _target switch
     {
         Stage.ScannerEntry => RengenStartPoint,
@@ -90,7 +92,7 @@ internal sealed class ConveyorService : Service<ConveyorService>
     /// <summary>Lets the player search the current case.</summary>
     public void MakeCaseActive()
     {
-        if (CurrentCase is not { Opened: false } suitcase || _target != Stage.SearchSpot || !_isStop)
+        if (CurrentCase is not { Opened: false } suitcase || !IsCaseAtSearchSpot)
             return;
 
         suitcase.InteractionEnabled = true;

@@ -11,6 +11,7 @@ internal sealed class WeightScreen : Component
     private const float EaseRate = 10;
 
     internal required Label Score;
+    internal required Label Limit;
     internal required Color NormalColor;
     internal required Color OverloadingColor;
     internal required Color OverloadingLight;
@@ -23,8 +24,12 @@ internal sealed class WeightScreen : Component
     private float? _writtenMass;
     private bool _triggeredOverload;
 
+    private static int MaxWeight => DayService.Instance.GetCurrentDay().BagMaxWeight;
+
     /// <summary>Kilograms.</summary>
     public void SetScore(float mass) => _targetMass = mass;
+
+    protected override void Start() => Limit.Text = $"MAX {MaxWeight} kg";
 
     protected override void Update()
     {
@@ -34,7 +39,7 @@ internal sealed class WeightScreen : Component
         if (_writtenMass != _floatingMass)
             (Score.Text, _writtenMass) = ($"{_floatingMass:0.0} kg", _floatingMass);
 
-        if (_floatingMass > DayService.Instance.GetCurrentDay().BagMaxWeight)
+        if (_floatingMass > MaxWeight)
             ShowOverload();
         else
             Score.Color = NormalColor;

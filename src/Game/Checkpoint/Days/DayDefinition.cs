@@ -26,6 +26,7 @@ internal sealed record DayDefinition
     /// <summary>Items in a client's pockets; the maximum is included.</summary>
     public (int Min, int Max) PocketItemAmountRange { get; set; } = (1, 4);
 
+    /// <summary>Here a chance is in per cent, and the first that comes up wins.</summary>
     public ItemPossibility[] PocketItemPossibilities { get; set; } = [];
 
     /// <summary>The tools on the desk.</summary>

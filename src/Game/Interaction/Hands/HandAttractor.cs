@@ -76,7 +76,8 @@ internal sealed class HandAttractor : Component
             return;
         }
 
-        pickup.RigidbodyRoot.IsKinematic = true;
+        // In flight it would otherwise scatter whatever lies beside it.
+        (pickup.RigidbodyRoot.IsKinematic, pickup.RigidbodyRoot.DetectCollisions) = (true, false);
         _progress = Maths.Clamp01(_progress + _speed * pickup.AttractionSpeedMultiplier * Time.Delta);
         if (_progress < 1)
             Carry(pickup, grip);
@@ -141,7 +142,7 @@ internal sealed class HandAttractor : Component
         if (pickup.RigidbodyRoot.OrNull() is not { } body)
             return;
 
-        body.IsKinematic = _wasKinematic;
+        (body.IsKinematic, body.DetectCollisions) = (_wasKinematic, true);
         body.Velocity = body.AngularVelocity = Vector3.Zero;
     }
 }
