@@ -3,6 +3,7 @@ using GateDuty.Content.Items;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Platform;
 using GateDuty.Game.Checkpoint;
+using GateDuty.Game.Checkpoint.Levels;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Phone;
@@ -25,6 +26,7 @@ internal static class CheckpointArea
         ArrestArea.Build(queue, hall.JailDoor);
         ToolsArea.Build(ToolRegistry.Desk, ToolRegistry.Floor);
         AddGate();
+        new Entity("Levels").Add<Rules>();
         if (Application.IsDebug)
             AddTestButtons();
     }

@@ -7,11 +7,9 @@ namespace GateDuty.Content.Checkpoint;
 /// <summary>The sounds of the checkpoint's machines, and of the law.</summary>
 internal static class CheckpointSounds
 {
-    /// <summary>Longer than any run of the belt, which cuts it off.</summary>
-    public static readonly Sound Belt = Foley.Fixed(
+    public static readonly Sound Belt = Foley.Loop(
         "Belt",
-        () => (Tone(5, 58, Saw).LowPass(260) + Hiss(5).BandPass(520).Tremolo(9, 0.6f) * 0.8f + Tick(0.03f, 800).Repeated(22, 0.22f) * 0.2f)
-            .Faded(0.04f, 0.3f),
+        () => Tone(1.1f, 60, Saw).LowPass(260) + Hiss(1.1f).BandPass(520).Tremolo(8, 0.6f) * 0.8f + Tick(0.03f, 800).Repeated(5, 0.25f) * 0.2f,
         volume: 0.22f);
 
     public static readonly Sound ScannerAlarm = Foley.Fixed("Scanner alarm", () => Buzz(0.2f, 233).Repeated(3, 0.5f).InRoom(0.5f), 0.4f, 14);
@@ -33,7 +31,7 @@ internal static class CheckpointSounds
     public static readonly Sound Printer = Foley.Fixed(
         "Printer",
         () => (Sweep(0.1f, 330, 390, Saw).BandPass(1700).Normalized() + Hiss(0.1f).HighPass(4000) * 0.3f).Faded(0.005f, 0.02f).Repeated(5, 0.15f)
-            + Bell(0.2f, 1760).Delayed(0.7f),
+            + Bell(0.3f, 1760).Delayed(0.7f),
         volume: 0.4f);
 
     public static readonly Sound Tear = Foley.Varied("Tear", take => Crackle(0.16f, 900, take).BandPass(Glide(2200, 4800, 0.16f)).Faded(0.01f, 0.05f), 0.5f);

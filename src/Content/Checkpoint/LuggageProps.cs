@@ -1,5 +1,6 @@
 using GateDuty.Content.Items;
 using GateDuty.Content.Items.Luggage;
+using GateDuty.Content.Modelling;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Interaction.Audio;

@@ -14,9 +14,6 @@ internal sealed class GameManager : Service<GameManager>
     /// <summary>Black, over the whole screen, and inactive until the run ends.</summary>
     internal required CanvasGroup FadeGroup;
 
-    /// <summary>How many hand-made rule levels the scene has.</summary>
-    internal int HandmadeLevels;
-
     private int _levelHandmade;
 
     /// <summary>Raised when a client becomes the one being served.</summary>
@@ -27,9 +24,11 @@ internal sealed class GameManager : Service<GameManager>
     /// <summary>A client has left for good: on to the next hand-made level, while there is one.</summary>
     public void ClientFinished(ClientConfig client)
     {
-        if (_levelHandmade < HandmadeLevels)
+        if (_levelHandmade < Levels.Rules.Existing?.LevelRules.Length)
             Preferences.SetInt(LevelHandmadeKey, ++_levelHandmade);
     }
+
+    public int GetLevelHandmade() => _levelHandmade;
 
     /// <summary>Fades to black, in a pause too, and loads the scene again.</summary>
     public void RestartLevel()

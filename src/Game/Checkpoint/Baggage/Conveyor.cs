@@ -1,5 +1,6 @@
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Rendering.Toon;
+using GateDuty.Game.Tools;
 
 namespace GateDuty.Game.Checkpoint.Baggage;
 
@@ -13,7 +14,7 @@ internal sealed class Conveyor : Component
     /// <summary>Texture repeats a frame, for each metre that the belt covers in a physics step.</summary>
     internal float OffsetCoef;
 
-    private readonly HeldSound _sound = new();
+    private readonly LoopedSound _sound = new();
     private float _speed;
     private float _offset;
     private Routine? _scrollSequence;
@@ -32,7 +33,7 @@ internal sealed class Conveyor : Component
     public void Run()
     {
         Stop();
-        _sound.Play(MoveSound, Transform.Position);
+        _sound.Play(MoveSound, Transform);
         _scrollSequence = Run(Scroll());
     }
 

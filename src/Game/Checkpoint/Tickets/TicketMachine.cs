@@ -1,5 +1,6 @@
 using GateDuty.Engine.Animation;
 using GateDuty.Game.Interaction.Audio;
+using GateDuty.Game.Tools;
 using GateDuty.Game.Voice;
 
 namespace GateDuty.Game.Checkpoint.Tickets;
@@ -28,7 +29,7 @@ internal sealed class TicketMachine : Service<TicketMachine>
     /// <summary>Seconds that a print takes.</summary>
     internal float DelayAfterPrinting;
 
-    private readonly HeldSound _sound = new();
+    private readonly LoopedSound _sound = new();
     private Routine? _print;
 
     /// <summary>A pass is ready to be taken.</summary>
@@ -62,7 +63,7 @@ internal sealed class TicketMachine : Service<TicketMachine>
     private IEnumerable<Wait> PrintPass()
     {
         yield return Wait.For(ClearTray());
-        _sound.Play(PrintSound, Transform.Position);
+        _sound.Play(PrintSound, Transform);
         var pass = AccessPass.Create(TicketRoot);
         VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine("ApprovalTicket");
         Animator.SetTrigger(TicketOutKey);
