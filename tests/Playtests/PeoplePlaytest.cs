@@ -86,7 +86,11 @@ public sealed class PeoplePlaytest
         var client = AwaitClient(game);
         var lengths = BoneLengths(client);
 
-        game.Player.Grab(Scene.Find(Belongings.Mug.Name)!.Require<Pickup>());
+        var mug = Scene.Find(Belongings.Mug.Name)!.Require<Pickup>();
+        game.Player.Grab(mug);
+        Assert.Equal(mug.Transform, client.EyesController.Target);
+        Assert.Equal(Emotion.Smile, client.EmotionsController.EmotionCurrent);
+
         game.Player.ThrowAt(client.ChestRigidbody.Position);
         game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Knockout), seconds: 1);
         game.Wait(0.2f);

@@ -98,18 +98,18 @@ internal static class CharacterFace
 
     private static void AddSymptoms(ClientConfig client, Figure figure)
     {
-        client.DrunkParticles = figure[Landmark.Crown].Entity.AddBubbles(Palette.Gold, scale: 0.8f);
+        client.DrunkParticles = figure[Landmark.Crown].Entity.AddBubbles(Palette.Pink, scale: 1.1f);
         client.DrunkParticles.Rate = 5;
         client.SweatParticles = figure[Landmark.Forehead].Entity.AddEffect("Sweat", 1, new ParticleSystem
         {
             Material = EffectSprites.Drop,
             Loops = true,
             Rate = 5,
-            Shape = EmitterShape.Cone(70, 0.1f),
+            Shape = EmitterShape.Cone(75, 0.12f),
             Colors = [Palette.Sky, Palette.Sky.Lighter(0.5f)],
             Lifetime = (0.45f, 0.65f),
-            Speed = (0.5f, 0.8f),
-            Size = (0.022f, 0.034f),
+            Speed = (0.7f, 1),
+            Size = (0.04f, 0.055f),
             Gravity = 0.3f,
             Facing = ParticleFacing.Velocity,
             StretchSeconds = 0.01f,

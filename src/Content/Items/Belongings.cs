@@ -2,6 +2,7 @@ using GateDuty.Content.Hall;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Physics;
 using GateDuty.Game.Checkpoint.Items;
+using GateDuty.Game.Client.Face;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Interaction.Tidying;
@@ -36,6 +37,7 @@ internal static class Belongings
     {
         Hold = Hold.Wrap(at: new Vector3(0.02f, 0.03f, 0)),
         Impact = ImpactSounds.Glass,
+        Reaction = Emotion.Smile,
     };
 
     public static readonly Template<Pickup> Cap = new Item("Officer's Cap", 0.25f, CapShape)

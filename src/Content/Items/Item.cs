@@ -3,6 +3,7 @@ using GateDuty.Engine.Physics;
 using GateDuty.Game;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Checkpoint.Rules;
+using GateDuty.Game.Client.Face;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Impacts;
@@ -43,6 +44,9 @@ internal sealed class Item(string name, float kilograms, Shape shape)
     /// <summary>The rule that it falls under.</summary>
     public BaggageInspectionRuleType? Rule { get; init; }
 
+    /// <summary>The face that the client being served pulls while the player holds it.</summary>
+    public Emotion? Reaction { get; init; }
+
     /// <summary>Runs last. Put a tool's component on the pickup's entity, and moving parts on the model.</summary>
     public Action<Pickup, Entity>? Extras { get; init; }
 
@@ -69,6 +73,7 @@ internal sealed class Item(string name, float kilograms, Shape shape)
         });
         AddImpactSound(pickup);
         AddLabels(root);
+        DrawAttention(pickup);
         Wear?.AddTo(pickup, model.Transform);
         if (WhenLeft == WhenLeft.ReturnsToDesk)
             root.Add<DesktopObject>();
@@ -100,6 +105,13 @@ internal sealed class Item(string name, float kilograms, Shape shape)
         SoundPower = 1 / (kilograms * LoudestSpeed),
         FeedbackMaxFrequency = 8,
     });
+
+    private void DrawAttention(Pickup pickup)
+    {
+        pickup.Entity.Add(new EyeTarget { MainPoint = pickup.Transform });
+        if (Reaction is { } emotion)
+            pickup.Entity.Add(new ClientPickupEmotion { Pickup = pickup, Emotion = emotion });
+    }
 
     private void AddLabels(Entity root)
     {

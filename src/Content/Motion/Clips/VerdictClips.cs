@@ -36,7 +36,7 @@ internal static class VerdictClips
             BothArms = Arms.Overhead,
             BothLegs = StandingLeg.Moved(x: 0.04f, y: 0.19f, z: -0.13f) with { Pitch = 50 },
         };
-        var thumbUp = Arms.Ready.At(0.25f, 1.22f, 0.39f) with
+        var thumbUp = Arms.Ready.At(0.21f, 1.31f, 0.41f) with
         {
             Elbow = new(0.4f, -1, 0),
             Twist = -22,
