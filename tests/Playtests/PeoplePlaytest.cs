@@ -122,7 +122,10 @@ public sealed class PeoplePlaytest
         var (client, next) = (AwaitClient(game), Queue.Clients[1]);
         var doorway = isApproved ? HallLayout.Departures.Doorway : HallLayout.Exit.Doorway;
 
-        client.StateMachine.ChangeState(isApproved ? ClientStates.Approve : ClientStates.Reject);
+        if (isApproved)
+            game.Shift.PrintAndGiveTicket();
+        else
+            client.StateMachine.ChangeState(ClientStates.Reject);
         game.Wait(isApproved ? 1.8f : 0.95f);
         game.Screenshot(isApproved ? "approved" : "rejected");
         game.WaitUntil(() => client.Root.Position.X < HallLayout.Room.Min.X);
@@ -131,6 +134,20 @@ public sealed class PeoplePlaytest
         game.WaitUntil(() => !client.Exists());
         Assert.Equal(next, AwaitClient(game));
         game.WaitUntil(() => Queue.Clients.Count == 3, seconds: 11);
+    }
+
+    [Fact]
+    public void A_bystander_who_is_sent_home_leaves_the_served_clients_suitcase_on_the_belt()
+    {
+        using var game = Playtest.Start(seed: 4);
+        var client = AwaitClient(game);
+        var (suitcase, steward) = (game.Shift.Suitcase, Queue.StewardConfig!);
+
+        steward.StateMachine.ChangeState(ClientStates.Reject);
+        game.WaitUntil(() => !steward.Exists());
+
+        Assert.Equal(client, Queue.ClientConfig);
+        Assert.Equal(HallLayout.Belt.SearchSpot.Position.Z, suitcase.Transform.Position.Z, 0.3f);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ internal static class CharacterBody
     {
         var entity = bone.Body.Entity;
         var grip = entity.Add(new GripCollider { ColliderToGrab = bone.Collider, IsMultiGrab = true });
-        var pickup = entity.Add(new Pickup { MainGrip = grip });
+        var pickup = entity.Add(new Pickup { MainGrip = grip, KeepsParent = true });
         entity.Add(new ClothContainer { BoneName = bone.Name });
         entity.Add<HitReciever>();
         entity.Add<WaterHitReciever>();

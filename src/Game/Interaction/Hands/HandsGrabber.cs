@@ -84,7 +84,8 @@ internal sealed class HandsGrabber : Service<HandsGrabber>
         Hold(hand, grip, playSound);
 
         // Back to where it was, so that the joint and not a jump brings it into the hand.
-        pickup.Transform.SetParent(RigOf(handType).HandCollider);
+        if (!pickup.KeepsParent)
+            pickup.Transform.SetParent(RigOf(handType).HandCollider);
         pickup.Rigidbody.Transform.Pose = poseBefore;
         Simulation.Current.SyncTransforms();
         hand.Pull();
@@ -102,7 +103,8 @@ internal sealed class HandsGrabber : Service<HandsGrabber>
         var (hand, pickup) = (HandOf(handType), grip.Pickup);
         var root = hand.GripJoint.ConnectedBody ?? pickup.RigidbodyRoot;
         hand.GripJoint.ConnectedBody = null;
-        pickup.Transform.SetParent(null);
+        if (!pickup.KeepsParent)
+            pickup.Transform.SetParent(null);
         pickup.Rigidbody.IsKinematic = false;
         RestoreSettings(root);
 

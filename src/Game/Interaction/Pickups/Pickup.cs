@@ -24,6 +24,9 @@ internal sealed partial class Pickup : HitImpactBase
 
     internal float AttractionSpeedMultiplier = 1;
 
+    /// <summary>It is part of something, as a limb is of its body, and stays there while it is held and afterwards.</summary>
+    internal bool KeepsParent;
+
     /// <summary>The left hand comes up as well when it is attracted.</summary>
     internal bool NeedPreanimateLeftHand;
 
