@@ -182,7 +182,8 @@ public sealed class HandsPlaytest
         game.Player.AttachTo(stand);
         Assert.Null(game.Player.Held);
         game.Wait(6);
-        Assert.InRange(Vector3.Distance(Cap.Transform.Position, stand.AttachPoint.Position), 0, 0.001f);
+        var worn = Cap.Require<Socketable>().SocketAttachPoint;
+        Assert.InRange(Vector3.Distance(worn.Position, stand.AttachPoint.Position), 0, 0.001f);
 
         game.Player.Grab(Cap);
         Assert.False(stand.IsAttached);

@@ -1,8 +1,10 @@
+using GateDuty.Content.Items;
+using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.People;
 using GateDuty.Content.People.Hair;
-using GateDuty.Content.Wardrobe;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.States;
+using GateDuty.Game.Interaction.Sockets;
 
 namespace GateDuty.Content.Characters;
 
@@ -21,11 +23,13 @@ internal static class Cast
         var officer = Character.Build(root, Looks.Officer, ClientStates.Idle, PoliceKit.Temper);
         PoliceKit.Add(officer);
         officer.NoSkin = officer.Invulnerable = officer.DisableInteraction = true;
+        officer.ClothesController.Enabled = false;
+        officer.Sockets.First(socket => socket.Category == SocketCategory.Hat).StartsWith(Possessions.PoliceCap.Template);
     });
 
     public static readonly Template<ClientConfig> Steward = new("Steward", root =>
     {
-        var steward = Character.Build(root, Looks.Steward, ClientStates.Idle);
+        var steward = Character.Build(root, Looks.Steward with { Outfit = [] }, ClientStates.Idle);
         steward.NoSkin = steward.IsSteward = true;
     });
 
@@ -35,9 +39,5 @@ internal static class Cast
         HairColor = Rng.Pick(Colouring.Hair),
         Iris = Rng.Pick(Colouring.Iris),
         Hair = Rng.Pick(look.Face.IsFemale ? HairStyles.Female : HairStyles.Male),
-        Outfit = [Any(GarmentSlot.Top), Any(GarmentSlot.Bottom), Any(GarmentSlot.Shoe)],
     };
-
-    private static Garment Any(GarmentSlot slot) =>
-        Rng.Pick([.. GarmentCatalogue.Everyday.Where(garment => garment.Cut.Slot == slot)]);
 }

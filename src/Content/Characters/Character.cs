@@ -1,6 +1,7 @@
 using GateDuty.Content.Effects;
 using GateDuty.Content.Motion;
 using GateDuty.Content.People;
+using GateDuty.Content.Wardrobe;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Game;
@@ -56,14 +57,18 @@ internal static class Character
         return client;
     }
 
-    private static void AddClothes(ClientConfig client, Figure figure) =>
-        client.ClothesController = client.Entity.Add(new ClothesController
+    private static void AddClothes(ClientConfig client, Figure figure)
+    {
+        var clothes = client.ClothesController = client.Entity.Add(new ClothesController
         {
             ClientConfig = client,
             Body = figure.Body,
             ClothContainers = [.. client.GetAllInChildren<ClothContainer>()],
             HeelLayer = PersonAnimator.HeelLayer,
         });
+        clothes.OnClothAdded += _ => AudioManager.Instance.PlaySound(WardrobeSounds.PutOn, clothes.RootBone);
+        clothes.OnClothRemoved += _ => AudioManager.Instance.PlaySound(WardrobeSounds.PullOff, clothes.RootBone);
+    }
 
     private static void AddTemper(ClientConfig client, RagdollHitReciever hits, ClientStates startsIn, Temper? temper)
     {

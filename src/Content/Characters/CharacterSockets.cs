@@ -1,5 +1,6 @@
 using GateDuty.Content.Items;
 using GateDuty.Content.People;
+using GateDuty.Content.People.Bodies;
 using GateDuty.Engine.Physics;
 using GateDuty.Game;
 using GateDuty.Game.Client;
@@ -32,15 +33,17 @@ internal static class CharacterSockets
             At(Landmark.RightWrist, SocketCategory.Handcliff, 0.2f),
             figure.Skeleton[Bone.LeftRing].Entity.AddSocket(SocketCategory.Ring, Vector3.Left * 0.015f, radius: Small),
             figure[Landmark.Collar].Entity.AddSocket(SocketCategory.Default, new Vector3(-0.08f, -0.14f, 0.15f)),
-            AddHarness(figure[Landmark.Collar].Entity),
         ];
+        AddHarness(figure[Landmark.Collar].Entity);
 
-        // Tucked into the waistband, and under the shirt behind.
         SocketBase[] hidden =
         [
-            figure[Landmark.Buckle].Entity.AddSocket(SocketCategory.Pocket, new Vector3(0.09f, -0.03f, -0.04f)),
-            figure[Landmark.Back].Entity.AddSocket(SocketCategory.PocketBig, new Vector3(0, -0.15f, 0.04f)),
+            AddPocket(figure, SocketCategory.PocketBig, Bone.Spine, yaw: 0, height: 1.075f),
+            AddPocket(figure, SocketCategory.Pocket, Bone.Hips, yaw: -24, height: 0.93f),
+            AddPocket(figure, SocketCategory.Pocket, Bone.Hips, yaw: 24, height: 0.93f),
+            AddPocket(figure, SocketCategory.Pocket, Bone.Chest, yaw: -14, height: 1.235f),
         ];
+        client.Entity.GetOrAdd<SocketableParent>();
         client.Sockets = [client.MouthSocket, client.TicketHandSocket, .. worn, .. hidden];
         client.NoHighlightIllegalItemsSockets = [client.MouthSocket, client.TicketHandSocket, .. worn];
 
@@ -48,13 +51,24 @@ internal static class CharacterSockets
             figure[landmark].Entity.AddSocket(category, radius: radius);
     }
 
-    /// <summary>A second necklace socket, found by aiming anywhere at the chest, so that a jetpack fits over a chain.</summary>
-    private static Socket AddHarness(Entity collar)
+    /// <summary>Just under the skin, so that nothing shows in any clothes, and near enough to win the aim from them.</summary>
+    private static Socket AddPocket(Figure figure, SocketCategory size, Bone bone, float yaw, float height)
+    {
+        var place = Torso.At(figure.Look.Physique, yaw, height, ease: -0.022f).Position;
+        var socket = figure.Skeleton[bone].Entity.AddSocket(size, place - bone.RestPosition, Vector3.Up * yaw, radius: 0.1f);
+        socket.ChangeScaleTo = size == SocketCategory.Pocket ? 0.65f : 1;
+        return socket;
+    }
+
+    /// <summary>
+    /// A second necklace socket, found by aiming anywhere at the chest, so that a jetpack fits over a chain. It is not listed
+    /// with the others, so nobody arrives with two chains.
+    /// </summary>
+    private static void AddHarness(Entity collar)
     {
         var socket = collar.AddSocket(SocketCategory.Necklace, radius: 0.28f);
         socket.Entity.Name = "Harness Socket";
         socket.DetectorPreview.Center = Vector3.Down * 0.22f;
-        return socket;
     }
 
     private static SocketJointMultiple AddMouth(Rigidbody head, Transform lips)

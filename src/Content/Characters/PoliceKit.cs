@@ -33,9 +33,6 @@ internal static class PoliceKit
 
     public static void Add(ClientConfig officer)
     {
-        var cap = BoneOf(officer, Bone.Head).AddPart("Cap", Belongings.CapShape, Vector3.Up * (1.695f - Bone.Head.RestPosition.Y), Vector3.Left * 6);
-        cap.Transform.LocalScale = new Vector3(1.3f);
-
         var holster = BoneOf(officer, Bone.Hips).AddPart("Holster", Holster, new Vector3(0.21f, 0.05f, -0.05f));
         var inPalm = new Pose(new Vector3(0.075f, -0.035f, 0), Quaternion.LookRotation(Vector3.Right, Vector3.Forward));
         var drawn = BoneOf(officer, Bone.RightHand).AddChild("Drawn Pistol", inPalm).Show(Pistol).Entity;

@@ -1,4 +1,5 @@
 using GateDuty.Content.Hall;
+using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Physics;
 using GateDuty.Game.Checkpoint.Items;
@@ -21,13 +22,6 @@ internal static class Belongings
         + Shape.Arc(0.027f, 0.007f, from: 80, to: 280).At(-0.04f, 0.05f).Polished(Palette.Coral)
         + Shape.Star(0.015f, 0.004f).At(0, 0.034f, -0.04f).Painted(Palette.Yellow);
 
-    public static readonly Shape CapShape =
-        Shape.SmoothLathe(
-                (0.118f, 0), (0.118f, 0.04f), (0.118f, 0.04f), (0.15f, 0.08f), (0.14f, 0.1f), (0.07f, 0.112f), (0, 0.114f))
-            .Painted(Palette.Navy.Lighter(0.08f)).Banded(0, 0.036f, Palette.Ink).Banded(0.008f, 0.016f, Palette.Yellow)
-        + Shape.Ellipsoid(0.108f, 0.007f, 0.09f).Turned(x: 12).At(0, -0.002f, 0.09f).Polished(Palette.Ink)
-        + Shape.Star(0.024f, 0.008f).Turned(x: 25).At(0, 0.058f, 0.137f).Polished(Palette.Gold);
-
     private static readonly Shape StandShape =
         Shape.Lathe((0.17f, 0), (0.17f, 0.018f), (0.05f, 0.045f), (0.02f, 0.1f)).Polished(Palette.Slate)
         + Shape.Cylinder(0.014f, StandHeight).At(y: StandHeight / 2).Polished(Palette.Steel)
@@ -40,19 +34,20 @@ internal static class Belongings
         Reaction = Emotion.Smile,
     };
 
-    public static readonly Template<Pickup> Cap = new Item("Officer's Cap", 0.25f, CapShape)
+    public static readonly Template<Pickup> Cap = new Item("Officer's Cap", 0.25f, Hats.PeakedCap)
     {
         Hold = Hold.Wrap(angles: new Vector3(0, 160, 0)),
         Impact = ImpactSounds.Soft,
-        Wear = new Wear(SocketCategory.Hat),
+        Wear = Hats.OnHead,
         WhenLeft = WhenLeft.ReturnsToDesk,
+        Extras = (pickup, _) => pickup.Require<Socketable>().UngrabScale = 0.8f,
     };
 
     public static readonly Template HatStand = new("Hat Stand", stand =>
     {
         stand.Show(StandShape);
         stand.Add(new CapsuleCollider { Radius = 0.04f, Height = StandHeight, Center = Vector3.Up * StandHeight / 2 });
-        stand.AddSocket(SocketCategory.Hat, Vector3.Up * (StandHeight + 0.02f), radius: 0.18f).StartsWith(Cap);
+        stand.AddSocket(SocketCategory.Hat, Vector3.Up * (StandHeight + 0.08f), radius: 0.18f).StartsWith(Cap);
     });
 
     public static void Build()

@@ -50,6 +50,16 @@ internal sealed class Item(string name, float kilograms, Shape shape)
     /// <summary>Runs last. Put a tool's component on the pickup's entity, and moving parts on the model.</summary>
     public Action<Pickup, Entity>? Extras { get; init; }
 
+    /// <summary>Worked out once, on any thread.</summary>
+    public (Pose Left, Pose Right, HandsPoses Fingers) Fit
+    {
+        get
+        {
+            lock (_fitting)
+                return _fit ??= (Hold ?? Hold.Suiting(shape.Bounds)).Fit(shape.Mesh);
+        }
+    }
+
     public static implicit operator Template<Pickup>(Item item) => item.ToTemplate();
 
     public Template<Pickup> ToTemplate() => new(name, root => AddTo(root));
@@ -64,14 +74,14 @@ internal sealed class Item(string name, float kilograms, Shape shape)
 
         var pickup = root.Add(new Pickup
         {
-            MainGrip = AddGrip(model),
+            MainGrip = AddGrip(model, Fit),
             GrabMainGrip = true,
             IsAttractable = true,
             IsAutoRespawnable = WhenLeft is WhenLeft.ReturnsToStart or WhenLeft.Vanishes,
             DestroyInsteadOfRespawn = WhenLeft == WhenLeft.Vanishes,
             HitFeedbackFactor = 0.1f,
         });
-        AddImpactSound(pickup);
+        AddImpactSound(pickup, Impact);
         AddLabels(root);
         DrawAttention(pickup);
         Wear?.AddTo(pickup, model.Transform);
@@ -81,28 +91,22 @@ internal sealed class Item(string name, float kilograms, Shape shape)
         return pickup;
     }
 
-    private GripFixed AddGrip(Entity model)
+    public static GripFixed AddGrip(Entity model, (Pose Left, Pose Right, HandsPoses Fingers) fit) => model.Add(new GripFixed
     {
-        lock (_fitting)
-            _fit ??= (Hold ?? Hold.Suiting(shape.Bounds)).Fit(shape.Mesh);
+        GrabPointLeft = model.AddChild("Grab Point Left", fit.Left).Transform,
+        GrabPointRight = model.AddChild("Grab Point Right", fit.Right).Transform,
+        GrabPose = fit.Fingers,
+        LockFingers = true,
+    });
 
-        return model.Add(new GripFixed
-        {
-            GrabPointLeft = model.AddChild("Grab Point Left", _fit.Value.Left).Transform,
-            GrabPointRight = model.AddChild("Grab Point Right", _fit.Value.Right).Transform,
-            GrabPose = _fit.Value.Fingers,
-            LockFingers = true,
-        });
-    }
-
-    private void AddImpactSound(Pickup pickup) => pickup.Entity.Add(new CollisionFeedbackPickup
+    public static void AddImpactSound(Pickup pickup, Sound sound) => pickup.Entity.Add(new CollisionFeedbackPickup
     {
         Pickup = pickup,
-        HitSound = Impact,
+        HitSound = sound,
         ForceFeedback = false,
-        ImpulseDetectionMin = kilograms * SilentSpeed,
-        ImpulseDetectionMax = kilograms * LoudestSpeed,
-        SoundPower = 1 / (kilograms * LoudestSpeed),
+        ImpulseDetectionMin = pickup.Rigidbody.Mass * SilentSpeed,
+        ImpulseDetectionMax = pickup.Rigidbody.Mass * LoudestSpeed,
+        SoundPower = 1 / (pickup.Rigidbody.Mass * LoudestSpeed),
         FeedbackMaxFrequency = 8,
     });
 

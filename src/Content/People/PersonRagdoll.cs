@@ -28,17 +28,22 @@ internal static class PersonRagdoll
     public static Ragdoll AddRagdoll(this Entity person, Skeleton skeleton, float girth = 1)
     {
         var ragdoll = person.Add(new Ragdoll(States));
-        var limbs = Anatomy.Sides.SelectMany(side => RightLimbs(girth).Select(part => OnSide(part, side)));
-        foreach (var (bone, setup) in Trunk(girth).Concat(limbs))
+        foreach (var (bone, setup) in Parts(girth))
             ragdoll.AddBone(skeleton[bone], setup).Body.Entity.Layer = Layers.Body;
         return ragdoll;
     }
+
+    /// <summary>A new collider in the shape of a physical bone's.</summary>
+    public static Collider CapsuleOf(Bone bone, float girth) => Parts(girth).First(part => part.Bone == bone).Setup.Collider;
 
     extension(Ragdoll ragdoll)
     {
         /// <summary>The physical bone that carries this one: the head for the jaw, the hand for a finger.</summary>
         public RagdollBone Carrying(Bone bone) => ragdoll.Find(bone.ToString()) ?? ragdoll.Carrying(bone.Parent!.Value);
     }
+
+    private static IEnumerable<Part> Parts(float girth) =>
+        Trunk(girth).Concat(Anatomy.Sides.SelectMany(side => RightLimbs(girth).Select(part => OnSide(part, side))));
 
     private static Part[] Trunk(float girth) =>
     [

@@ -3,11 +3,13 @@ using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
 using GateDuty.Content.Items;
+using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.People;
 using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
 using GateDuty.Content.Voices;
+using GateDuty.Content.Wardrobe;
 using GateDuty.Game;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Checkpoint.Days;
@@ -27,6 +29,8 @@ internal static class CheckpointScene
             .. PeopleMeshes.Preparations,
             .. QueueArea.Preparations,
             .. CheckpointArea.Preparations,
+            .. Wardrobes.Preparations,
+            .. Possessions.Preparations,
         ],
     };
 
@@ -40,9 +44,12 @@ internal static class CheckpointScene
         var queue = QueueArea.Build(hall.DepartureDoors);
         CheckpointArea.Build(hall, queue);
         VoiceRig.Template.Create();
+        Wardrobes.Build();
+        Possessions.Build();
         Belongings.Build();
         PauseScreens.Build();
         new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });
+        ScreenKit.AddOpeningFade();
         new Entity("Adverts").Add<AdsService>();
     }
 }

@@ -1,5 +1,6 @@
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Checkpoint;
 
 namespace GateDuty.Content.Screens;
 
@@ -21,6 +22,13 @@ internal static class ScreenKit
         var cover = Overlay("Blackout", ScreenOrder.Fade).AddFill(Color.Black).Hidden().Entity;
         cover.Add<CursorClaim>();
         return cover.Add(new CanvasGroup { Alpha = 0 });
+    }
+
+    public static void AddOpeningFade()
+    {
+        var cover = Overlay("Opening Fade", ScreenOrder.Fade);
+        cover.AddFill(Color.Black);
+        cover.Add(new OpeningFade { Cover = cover.Add(new CanvasGroup { BlocksPointer = false }) });
     }
 
     extension(Entity entity)

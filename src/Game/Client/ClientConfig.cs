@@ -128,6 +128,7 @@ internal sealed partial class ClientConfig : Component
     {
         foreach (var mesh in SkinnedMeshes)
             _ = mesh.Materials;
+        SetPresentable(false);
     }
 
     protected override void Start() => Run(Build());
@@ -136,6 +137,13 @@ internal sealed partial class ClientConfig : Component
     {
         MeasurePaint();
         StopCuredSymptoms();
+    }
+
+    protected override void LateUpdate()
+    {
+        // Again in every frame, for whatever the build has added since.
+        if (!IsPresentable)
+            SetPresentable(false);
     }
 
     private IEnumerable<Wait> ReleaseAfter(float seconds)

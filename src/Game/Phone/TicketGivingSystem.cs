@@ -2,6 +2,7 @@ using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Tickets;
+using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction;
@@ -59,6 +60,7 @@ internal sealed class TicketGivingSystem : Service<TicketGivingSystem>
         HandsGrabber.Instance.Drop(HandType.Right);
         ConveyorService.Instance.ToFinish();
         DayService.Instance.TicketGiven();
+        PocketPropsSpawner.Existing?.HideIllegalItemSilhouettes(recipient);
         recipient.StateMachine.ChangeState(ClientStates.Approve);
         ticket.TicketGiven();
     }

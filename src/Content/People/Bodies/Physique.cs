@@ -15,6 +15,9 @@ internal readonly record struct Physique(float Female = 0, float Heavy = 0, floa
     /// <summary>Sculpts a model once for each trait.</summary>
     public static Mesh Fit(string name, Action<Sculpt, Physique> model) => SculptedMesh.Of(name, default, Traits, model);
 
+    public static Physique Of(SkinnedMeshRenderer renderer) =>
+        new(renderer.GetBlendShapeWeight(0) / 100, renderer.GetBlendShapeWeight(1) / 100, renderer.GetBlendShapeWeight(2) / 100);
+
     public void ApplyTo(SkinnedMeshRenderer renderer)
     {
         renderer.SetBlendShapeWeight(0, 100 * Female);

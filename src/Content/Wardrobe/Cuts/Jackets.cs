@@ -20,7 +20,8 @@ internal static class Jackets
     {
         var trunk = Tailored(tailor, Dye.Facing, buttons: Dye.Trim);
         trunk.Panel(1.2f, 1.235f, Dye.Trim, y => (-0.135f + 0.6f * (y - 1.2f), -0.09f - 0.6f * (y - 1.2f)));
-    });
+    })
+    { HasFlapPockets = true };
 
     public static readonly Cut Uniform = new("Uniform jacket", GarmentSlot.Jacket, tailor =>
     {
@@ -31,7 +32,8 @@ internal static class Jackets
         tailor.OnBothSides(() => tailor.Sleeve(Room.JacketSleeve)
             .Band(0.565f, 0.575f, Dye.Trim, 0.002f).Band(0.588f, 0.598f, Dye.Trim, 0.002f)
             .Patch(0, 0.05f, 0.12f, 0.2f, Dye.Trim, 0.007f));
-    });
+    })
+    { HasFlapPockets = true };
 
     public static readonly Cut Denim = new("Denim jacket", GarmentSlot.Jacket, tailor =>
     {
@@ -65,7 +67,8 @@ internal static class Jackets
     {
         Fastened(tailor, Dye.Trim, Palette.Wood);
         Tops.Sleeves(tailor, Cuff, Dye.Trim, Room.JacketSleeve);
-    });
+    })
+    { HasFlapPockets = true };
 
     public static readonly Cut Waistcoat =
         new("Waistcoat", GarmentSlot.Jacket, tailor => Fastened(tailor, Dye.Trim, Palette.Gold));

@@ -4,6 +4,7 @@ using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Client;
+using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Client.Motion;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.Ragdolls;
@@ -118,6 +119,7 @@ internal sealed class ArrestSystem : Service<ArrestSystem>
     private IEnumerable<Wait> Arrest(ClientConfig client)
     {
         ConveyorService.Instance.ToFinish();
+        PocketPropsSpawner.Existing?.HideIllegalItemSilhouettes(client);
         Detain(client);
         PoliceMan.Locomotion.SetSpeed(ApproachSpeed);
         yield return Walk(PoliceMan, PoliceArestPoint, MoveStyle.SmoothStart | MoveStyle.TurnEnd | MoveStyle.Animation);

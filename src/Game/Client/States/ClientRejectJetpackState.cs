@@ -46,5 +46,14 @@ internal sealed class ClientRejectJetpackState() : ClientVerdictState(Emotion.Sa
         // The jetpack itself hangs in a necklace socket.
         foreach (var socket in Client.Sockets.Where(socket => socket.Category != SocketCategory.Necklace).Reverse())
             socket.ForceUnattach(true);
+
+        var clothes = Client.ClothesController;
+        foreach (var cloth in clothes.Clothes.Reverse())
+        {
+            cloth.Transform.Pose = Client.Ragdoll.RootBone.Transform.Pose;
+            cloth.Undress(immediately: true, unparent: true);
+        }
+
+        clothes.Enabled = false;
     }
 }

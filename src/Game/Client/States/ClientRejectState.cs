@@ -1,3 +1,4 @@
+using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Client.Motion;
 using GateDuty.Game.Client.Queue;
@@ -29,6 +30,7 @@ internal sealed class ClientRejectState() : ClientVerdictState(Emotion.Sad, "Rej
 
     private void LeaveDesk()
     {
+        PocketPropsSpawner.Existing?.HideIllegalItemSilhouettes(Client);
         MakeRoomForNext();
     }
 }

@@ -1,0 +1,140 @@
+using GateDuty.Content.Characters;
+using GateDuty.Engine.Input;
+using GateDuty.Game;
+using GateDuty.Game.Checkpoint.Baggage;
+using GateDuty.Game.Checkpoint.Days;
+using GateDuty.Game.Checkpoint.Rules;
+using GateDuty.Game.Client;
+using GateDuty.Game.Client.Clothes;
+using GateDuty.Game.Client.Queue;
+using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Phone.Hud;
+using GateDuty.Game.Shell.Shopping;
+
+namespace GateDuty.Playtests;
+
+// What passengers wear and carry.
+public sealed partial class AppearancePlaytest
+{
+    [Fact]
+    public void Twelve_passengers_are_all_different_and_none_is_seen_before_they_are_dressed()
+    {
+        using var game = Playtest.Start(day: 2, seed: 5);
+        game.WaitUntil(() => NobodyIsSeenUndressed() && QueueController.Instance.Clients.All(client => client.IsPresentable), seconds: 0.6f);
+        QueueController.Instance.Stop();
+        var lineUp = LineUp(12);
+        game.WaitUntil(() => NobodyIsSeenUndressed() && Array.TrueForAll(lineUp, client => client.IsBuilt));
+
+        PhotographLineUp(game, lineUp, "line-up");
+        Assert.All(lineUp, client => Assert.Equal(client.ClothesController.Clothes.Select(cloth => cloth.Name), client.MyClothes));
+        Assert.Equal(lineUp.Length, lineUp.DistinctBy(client => string.Join(",", client.MyClothes)).Count());
+        Assert.Contains(lineUp, client => client.NoHighlightIllegalItemsSockets.Exists(socket => socket.IsAttached));
+    }
+
+    [Fact]
+    public void A_jacket_comes_off_before_the_shirt_lands_in_the_hand_and_goes_back_on()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var client = game.Shift.WaitForClient();
+        var clothes = client.ClothesController;
+        var (shirt, jacket) = (clothes.Clothes[0], clothes.Clothes[2]);
+
+        AimAtChest(game, client);
+        game.Screenshot("jacket-aimed-at");
+        PullOff(game, jacket);
+        game.Screenshot("jacket-in-hand");
+        Assert.True(shirt.IsAttached);
+
+        game.Player.PressWhenOffered(MobileInput.Instance.AttachButton, Key.MouseLeft);
+        game.Wait(0.6f);
+        Assert.Null(game.Player.Held);
+        Assert.True(clothes.GetHighestCloth("Chest", out var outermost) && outermost == jacket);
+
+        PullOff(game, jacket);
+        game.Player.AimAt(new Vector3(-0.45f, 0.85f, 0.55f));
+        game.Player.Drop();
+        AimAtChest(game, client);
+        PullOff(game, shirt);
+        game.Screenshot("shirt-in-hand");
+        Assert.False(clothes.CheckBoneForCloth("Chest"));
+    }
+
+    [Fact]
+    public void Contraband_in_every_pocket_shows_through_the_clothes_and_can_be_taken()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var client = ArriveWithFullPockets(game, BaggageInspectionRuleType.Weapons);
+        var contraband = game.Shift.BannedBelongings;
+        Assert.Equal(4, contraband.Count);
+
+        game.Player.AimAt(client.ChestRigidbody.Position);
+        game.Screenshot("pocket-silhouettes");
+        Assert.All(contraband, item => Assert.True(ShowsSilhouette(item)));
+
+        foreach (var item in contraband)
+        {
+            game.Player.Grab(item.Pickup);
+            game.Wait(0.2f);
+            game.Screenshot("pocket-item-in-hand");
+            Assert.False(ShowsSilhouette(item));
+            Assert.True(item.Require<ShopItem>().SellPrice > 0);
+            game.Player.AimAt(new Vector3(-0.6f, 0.85f, 0.5f));
+            game.Player.Drop();
+        }
+
+        Assert.Empty(game.Shift.BannedBelongings);
+        Assert.Equal(client.MyClothes.Count, client.ClothesController.Clothes.Count);
+    }
+
+    private static ClientConfig ArriveWithFullPockets(Playtest game, BaggageInspectionRuleType type)
+    {
+        var client = QueueController.Instance.Clients[0];
+        game.WaitUntil(() => client.IsPresentable);
+        foreach (var item in client.Sockets.SelectMany(socket => socket.Socketables))
+            item.Entity.Destroy();
+        game.Step();
+
+        PocketPropsSpawner.Instance.InitClient(client, new DayDefinition
+        {
+            PocketItemAmountRange = (9, 9),
+            PocketItemPossibilities = [new(type, 100)],
+        });
+        game.Shift.WaitForClient();
+        game.Wait(1);
+        return client;
+    }
+
+    private static bool ShowsSilhouette(Socketable item) =>
+        item.Require<Prop>().MeshRenderers[0] is { Enabled: true, Entity.Layer: Layers.Default, SharedMaterial.Color.A: > 0.5f };
+
+    private static bool NobodyIsSeenUndressed()
+    {
+        var undressed = Scene.FindAll<ClientConfig>().Where(client => !client.NoSkin && client.ClothesController.Clothes.Count < 3);
+        Assert.All(undressed.Where(client => client.SkinnedMeshes[0].IsActiveAndEnabled), client => Assert.True(client.SkinnedMeshes[0].IsSuppressed));
+        return true;
+    }
+
+    private static ClientConfig[] LineUp(int count) =>
+    [
+        .. Enumerable.Range(0, count).Select(i => Cast.Passengers[i % Cast.Passengers.Length].Create(Pose.At(0.68f * i - 3.74f, 0, 4.5f, 180))),
+    ];
+
+    private static void PhotographLineUp(Playtest game, ClientConfig[] lineUp, string name)
+    {
+        game.ResizeWindow(1920, 800);
+        game.Player.AimAt(Vector3.Lerp(lineUp[0].Root.Position, lineUp[^1].Root.Position, 0.5f) + Vector3.Up * 1.2f);
+        game.Screenshot(name);
+    }
+
+    private static void AimAtChest(Playtest game, ClientConfig client) =>
+        game.Player.AimAt(() => client.ChestRigidbody.Position + Vector3.Up * 0.01f);
+
+    private static void PullOff(Playtest game, Cloth expected)
+    {
+        game.Player.PressWhenOffered(MobileInput.Instance.GrabButton, Key.E);
+        game.Wait(0.8f);
+        Assert.Equal(expected.Pickup, game.Player.Held);
+        Assert.True(expected.SkinnedMeshes[0].Bounds.Size.Length() < 1, "The garment has not shrunk into the hand.");
+        Assert.InRange(Vector3.Distance(expected.SkinnedMeshes[0].Bounds.Center, game.Player.Eye.Position), 0.2f, 0.9f);
+    }
+}
