@@ -35,6 +35,7 @@ public sealed partial class AppearancePlaytest
     public void A_jacket_comes_off_before_the_shirt_lands_in_the_hand_and_goes_back_on()
     {
         using var game = Playtest.Start(day: 2, seed: 3);
+        ClothesSpawnerManager.Instance.DefaultClothesSpawner.DressSpawnChance = int.MaxValue;
         var client = game.Shift.WaitForClient();
         var clothes = client.ClothesController;
         var (shirt, jacket) = (clothes.Clothes[0], clothes.Clothes[2]);
