@@ -8,9 +8,7 @@ public sealed class Sequence : Tween
     private float _position;
 
     internal Sequence()
-        : base(0)
-    {
-    }
+        : base(0) => Ease = Tweening.Ease.Linear;
 
     /// <summary>After everything so far.</summary>
     public Sequence Append(Tween tween)
@@ -53,6 +51,9 @@ public sealed class Sequence : Tween
 
     private protected override void Show(float position)
     {
+        if (Ease != Tweening.Ease.Linear && position < Seconds)
+            position = Ease(position / Seconds) * Seconds;
+
         var previous = _position;
         _position = position;
         if (position >= previous)

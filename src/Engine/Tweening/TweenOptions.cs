@@ -6,7 +6,7 @@ public static class TweenOptions
     extension<T>(T tween)
         where T : Tween
     {
-        /// <summary>Default <see cref="Ease.OutQuad"/>. A sequence's own timeline is never eased.</summary>
+        /// <summary>Default <see cref="Ease.OutQuad"/>, but linear for a sequence's own timeline.</summary>
         public T Eased(Func<float, float> ease)
         {
             tween.Ease = ease;
