@@ -9,7 +9,7 @@ public sealed class Entrance : Widget
     private Vector2 _offset;
 
     /// <summary>Default 0.3.</summary>
-    public float Seconds { get; init; } = 0.3f;
+    public float Seconds { get; set; } = 0.3f;
 
     public float Delay { get; init; }
 

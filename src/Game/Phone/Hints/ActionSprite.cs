@@ -1,0 +1,5 @@
+using GateDuty.Engine.Ui;
+
+namespace GateDuty.Game.Phone.Hints;
+
+internal sealed record ActionSprite(Sprite Sprite, ActionType ActionType);

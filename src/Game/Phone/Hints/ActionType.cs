@@ -1,0 +1,9 @@
+namespace GateDuty.Game.Phone.Hints;
+
+/// <summary>What the info button offers.</summary>
+internal enum ActionType
+{
+    Grab,
+    Place,
+    Ad,
+}
