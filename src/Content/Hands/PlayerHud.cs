@@ -2,6 +2,8 @@ using GateDuty.Content.Screens;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction.Hands;
+using GateDuty.Game.Phone;
+using GateDuty.Game.Phone.Hints;
 using GateDuty.Game.Phone.Hud;
 
 namespace GateDuty.Content.Hands;
@@ -46,6 +48,7 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
     {
         ScreenOrigin = aim,
         ClickArea = taps,
+        InfoButton = AddInfoButton(hud),
         GrabButton = AddButton(hud, Main, "Grab", GrabIcon, Palette.Teal),
         UngrabButton = AddButton(hud, Main, "Let go", DropIcon, Palette.Slate),
         DropButton = AddButton(hud, Main, "Drop", DropIcon, Palette.Slate),
@@ -73,6 +76,24 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
         if (slot == Main)
             button.Entity.Add(new Shortcut { Key = Key.MouseLeft, When = () => !HandsGrabber.Instance.IsGrabbedRight });
         button.Entity.SetActive(slot == Throw || slot == Punch);
+        return button;
+    }
+
+    /// <summary>A small bubble that stands above whatever can be taken, clear of the thing itself.</summary>
+    private static CustomButton AddInfoButton(Entity hud)
+    {
+        var pin = hud.AddRect("Info", 0, 0);
+        var button = pin.AddButton("", Palette.White, width: 40, height: 40).At(0, 62);
+        button.Entity.Name = "Info button";
+        var face = button.GetInChildren<Box>()!;
+        (face.CornerRadius, face.Lip) = (20, 2);
+        var info = pin.Add(new InfoButton
+        {
+            CustomButton = button,
+            Icon = face.AddIcon(GrabIcon, 27, Palette.Teal),
+            ActionSprites = [new(GrabIcon, ActionType.Grab), new(AttachIcon, ActionType.Place), new(Icons.Advert, ActionType.Ad)],
+        });
+        hud.Add(new InfoButtonSystem { InfoButton = info });
         return button;
     }
 

@@ -6,6 +6,7 @@ using GateDuty.Content.Items;
 using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.People;
 using GateDuty.Content.Screens;
+using GateDuty.Content.Screens.Day;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
 using GateDuty.Content.Voices;
@@ -39,7 +40,7 @@ internal static class CheckpointScene
         SoundPlayer.Template.Create();
         var hall = AirportHall.Build();
         Layers.SetUpCollisions();
-        WorkingDay.Build();
+        var day = WorkingDay.Build();
         PlayerRig.Build();
         var queue = QueueArea.Build(hall.DepartureDoors);
         CheckpointArea.Build(hall, queue);
@@ -47,6 +48,7 @@ internal static class CheckpointScene
         Wardrobes.Build();
         Possessions.Build();
         Belongings.Build();
+        DayScreens.Build(day);
         PauseScreens.Build();
         new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });
         ScreenKit.AddOpeningFade();

@@ -2,6 +2,7 @@ using GateDuty.Engine.Platform;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Client.Queue;
+using GateDuty.Game.Phone.DayEnd;
 using GateDuty.Game.Services;
 using GateDuty.Game.Services.Configuration;
 using GateDuty.Game.Shell;
@@ -17,6 +18,9 @@ internal sealed class DayService : Service<DayService>
     private const string CurrentDayKey = "current_day";
 
     internal required GameConfigDefinition GameConfigDefinition;
+    internal DayProgressionScreen DayProgressionScreen = null!;
+    internal ProcessedClientsView ProcessedClientsView = null!;
+    internal SalaryScreen SalaryScreen = null!;
 
     /// <summary>Seconds from the last ticket to the salary screen.</summary>
     internal float WaitTimeBeforeTicket = 6;
@@ -45,7 +49,7 @@ internal sealed class DayService : Service<DayService>
     /// <summary>Counts the current client, books what was let through, and ends the day at its quota.</summary>
     public void TicketGiven()
     {
-        ProcessedClients++;
+        ProcessedClientsView.SetProgress(++ProcessedClients);
         var day = GetCurrentDay();
         if (QueueController.Instance.ClientConfig is { } client)
             RuleCheckingService.Instance.CheckRulesAfterTicket(day, client);
@@ -72,10 +76,21 @@ internal sealed class DayService : Service<DayService>
         Analytics.SendLevelStart(CurrentDayIndex + 1);
     }
 
+    /// <summary>Opens a screen, and waits for it to call back.</summary>
+    private static Wait OpenAndWait(Action<Action> open)
+    {
+        var isDone = false;
+        open(() => isDone = true);
+        return Wait.Until(() => isDone);
+    }
+
     private IEnumerable<Wait> EndDay(bool immediate, int nextDayIndex)
     {
         if (!immediate)
             yield return Wait.Seconds(WaitTimeBeforeTicket);
+
+        yield return OpenAndWait(SalaryScreen.Open);
+        yield return OpenAndWait(DayProgressionScreen.Open);
 
         var next = nextDayIndex == FollowingDay ? CurrentDayIndex + 1 : nextDayIndex;
         Preferences.SetInt(CurrentDayKey, next);

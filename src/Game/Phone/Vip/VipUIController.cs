@@ -60,14 +60,7 @@ internal sealed class VipUIController : Component
         _waitForDesk = Run(WaitForDesk());
     }
 
-    protected override void Update()
-    {
-        if (_clientConfig is not { IsDestroyed: true })
-            return;
-
-        Withdraw();
-        Entity.Destroy();
-    }
+    protected override void OnDestroy() => LiftBlocks();
 
     private IEnumerable<Wait> WaitForDesk()
     {
@@ -112,16 +105,20 @@ internal sealed class VipUIController : Component
             Withdraw();
     }
 
-    /// <summary>Lifts only its own blocks: a VIP who leaves from the line must not free the desk of another's.</summary>
+    /// <summary>Only its own: a VIP who leaves from the line must not free the desk of another's.</summary>
+    private void LiftBlocks()
+    {
+        if (!_isBlocking)
+            return;
+
+        _isBlocking = false;
+        ArrestSystem.Existing?.Unblock(BlockReason);
+        TicketMachine.Existing?.Unblock();
+    }
+
     private void Withdraw()
     {
-        if (_isBlocking)
-        {
-            _isBlocking = false;
-            ArrestSystem.Instance.Unblock(BlockReason);
-            TicketMachine.Instance.Unblock();
-        }
-
+        LiftBlocks();
         _waitForDesk?.Stop();
         _denyButtonTween?.Kill();
         VipParticle.Stop();

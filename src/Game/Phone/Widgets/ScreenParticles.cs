@@ -60,6 +60,6 @@ internal sealed class ScreenParticles : Component
             .Append(particle.Rect.TweenAnchoredPosition(end, Lifetime).Eased(Ease.OutCubic))
             .Join(particle.Transform.TweenRotateBy(new Vector3(0, 0, Rng.Range(-200f, 200f)), Lifetime))
             .Join(particle.Transform.TweenScale(0, Lifetime).Eased(Ease.InCubic))
-            .OnComplete(particle.Destroy);
+            .OnComplete(() => particle.Destroy());
     }
 }

@@ -28,6 +28,6 @@ internal static class RevengeBat
             (scaler.ScalingRegrab, scaler.ScaleOnGrab, scaler.InitialScale) = (true, true, pickup.Transform.LossyScale.X);
 
         pickup.Transform.TweenScale(1, pickup.AttachTime);
-        HandsGrabber.Instance.HandAttractor.AttractRight(pickup, drop: true);
+        HandsGrabber.Instance.Attractor.AttractRight(pickup, drop: true);
     }
 }
