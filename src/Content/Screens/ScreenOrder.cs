@@ -6,6 +6,7 @@ internal enum ScreenOrder
     Vignette = 0,
     Hud = 10,
     DayEnd = 20,
+    RewardTrack = 25,
     Money = 30,
     Banner = 40,
     Popup = 50,

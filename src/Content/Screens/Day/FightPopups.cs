@@ -15,9 +15,6 @@ internal static class FightPopups
     private const float Width = 400;
     private const float ButtonWidth = 320;
 
-    /// <summary>How far aside the revive card stands to leave the client in sight; a narrow window gives what it can.</summary>
-    private const float AsideShare = 0.5f;
-
     public static void Build()
     {
         var player = Scene.Find<PlayerPunchReciever>()!;
@@ -64,13 +61,8 @@ internal static class FightPopups
     }
 
     /// <summary>A place for the card, which stays on the screen however narrow that is.</summary>
-    private static UiRect AddSlot(PopupFrame frame, int side)
-    {
-        const float across = 0.5f;
-        const float margin = 70;
-        var anchor = Anchor.At(0.5f + side * across * 0.8f, 0.5f).Centered;
-        return frame.Container.AddRect("Slot", Width, 0).At(anchor, x: -side * (Width / 2 - margin / 2)).Rect;
-    }
+    private static UiRect AddSlot(PopupFrame frame, int side) =>
+        frame.Container.AddRect("Slot", Width, 0).At(Anchor.At(0.5f + 0.4f * side, 0.5f)).Rect;
 
     private static (Image Ring, Label Timer) AddCountdown(Layout body)
     {
@@ -92,8 +84,9 @@ internal static class FightPopups
         var frame = new PopupFrame(new Entity("Revenge"), "Payback?", Width, Palette.Orange);
         frame.Container.Add(new PopupSoundController { OnOpen = DaySounds.Grudge });
         var picture = frame.Body.AddRect("Picture", 190, 190);
-        picture.AddRays(300, Palette.Orange).Entity.Add(new CanvasGroupFader { AlphaLimits = new Vector2(0.45f, 0.9f) });
-        picture.GetInChildren<Image>(includeInactive: true)!.Entity.Add<CanvasGroup>();
+        var rays = picture.AddRays(300, Palette.Orange).Entity;
+        rays.Add<CanvasGroup>();
+        rays.Add(new CanvasGroupFader { AlphaLimits = new Vector2(0.45f, 0.9f) });
         picture.AddIcon(DayArt.Bat, 190);
         frame.Body.AddText("That passenger hit you!", 28);
         frame.Body.AddParagraph("Take a bat into round two.", 320);

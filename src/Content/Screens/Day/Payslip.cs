@@ -4,7 +4,9 @@ using GateDuty.Engine.Ui;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Interaction.Audio;
+using GateDuty.Game.Phone;
 using GateDuty.Game.Phone.DayEnd;
+using GateDuty.Game.Phone.Hints;
 
 namespace GateDuty.Content.Screens.Day;
 

@@ -78,7 +78,7 @@ internal sealed class ReviveController : BasePopup
             return;
 
         var slot = SlotClearOfClient();
-        (MovingContainer.AnchoredPosition, MovingContainer.OwnSize) = (slot.AnchoredPosition, slot.OwnSize);
+        MovingContainer.At(slot.Anchor, slot.AnchoredPosition.X, slot.AnchoredPosition.Y).OwnSize = slot.OwnSize;
     }
 
     private UiRect SlotClearOfClient()
