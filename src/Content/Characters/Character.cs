@@ -1,6 +1,7 @@
 using GateDuty.Content.Effects;
 using GateDuty.Content.Motion;
 using GateDuty.Content.People;
+using GateDuty.Content.Screens.Day;
 using GateDuty.Content.Wardrobe;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
@@ -41,6 +42,7 @@ internal static class Character
         {
             Root = root.Transform,
             BodyType = look.Face.IsFemale ? BodyType.Female : BodyType.Male,
+            VipControllerTemplate = VipOffer.Template,
             Temperature = new Parameter(36.1f, 40.5f),
             AlcoholLevel = new Parameter(0, 2.4f),
             Armature = root.Add(new Armature { RootBone = figure.Skeleton[Bone.Hips] }),

@@ -1,3 +1,4 @@
+using GateDuty.Content.Items.Toys;
 using GateDuty.Game.Checkpoint.Items;
 
 namespace GateDuty.Content.Checkpoint;
@@ -13,5 +14,6 @@ internal static class ToolRegistry
     /// <summary>What may be found on the floor.</summary>
     public static readonly GroundItem[] Floor =
     [
+        new(ItemTag.ItemBat, BaseballBat.Template),
     ];
 }

@@ -1,6 +1,7 @@
 using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Client.Clothes;
+using GateDuty.Game.Phone.Vip;
 
 namespace GateDuty.Game.Client;
 
@@ -15,6 +16,10 @@ internal sealed partial class ClientConfig
     /// <summary>Default: one is drawn.</summary>
     internal Color? CustomSkinColor;
 
+    /// <summary>The offer that a VIP gets a copy of.</summary>
+    internal Template<VipUIController>? VipControllerTemplate;
+
+    private VipUIController? _vipUIController;
     private readonly List<Renderer> _renderers = [];
 
     public Color HairColor { get; set; }
@@ -28,6 +33,14 @@ internal sealed partial class ClientConfig
     /// <summary>Until it has its clothes on, it is not drawn.</summary>
     public bool IsPresentable { get; private set; }
 
+    protected override void OnDestroy() => _vipUIController.OrNull()?.Entity.Destroy();
+
+    private void SetupVIPController()
+    {
+        _vipUIController = VipControllerTemplate?.Create();
+        _vipUIController?.SetClient(this);
+    }
+
     private IEnumerable<Wait> Build()
     {
         // Those who are there when the day opens have no time to lose: the screen stays dark for them.
@@ -36,6 +49,9 @@ internal sealed partial class ClientConfig
         var day = DayService.Existing?.GetCurrentDay();
         SetupDrunkLevel(day?.DrunkChance ?? 0);
         SetupFeverLevel(day?.FeverChance ?? 0);
+        if (IsVip)
+            SetupVIPController();
+
         if (!NoSkin || IsSteward)
             yield return Wait.For(GetDressed(day));
 

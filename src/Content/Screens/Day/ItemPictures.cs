@@ -1,4 +1,4 @@
-using GateDuty.Content.Items.Toys;
+using GateDuty.Content.Checkpoint;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Engine.Ui;
@@ -18,8 +18,6 @@ internal static class ItemPictures
 
     /// <summary>Under the hall, where nothing else can get into the picture.</summary>
     private static readonly Vector3 Studio = new(0, -60, 0);
-
-    private static IEnumerable<Template> Items => [BaseballBat.Template];
 
     public static void Build() => new Entity("Item pictures").Add(new ItemSpriteService
     {
@@ -53,7 +51,8 @@ internal static class ItemPictures
 
     private static Sprite? Of(ItemTag tag)
     {
-        var item = Items.FirstOrDefault(template => template.Prototype.Get<ItemId>()?.Tags is [var only] && only == tag);
+        var item = ToolRegistry.Floor.FirstOrDefault(toy => toy.ItemTag == tag)?.Pickup
+            ?? ToolRegistry.Desk.FirstOrDefault(tool => tool.Tag == tag)?.Template;
         return item is null ? null : new Sprite(Outlined(Photograph(item)));
     }
 
