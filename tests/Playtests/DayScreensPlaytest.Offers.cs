@@ -5,6 +5,7 @@ using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Checkpoint.Tickets;
 using GateDuty.Game.Client;
+using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Punching;
@@ -65,7 +66,7 @@ public sealed partial class DayScreensPlaytest
     {
         using var game = StartWithVips();
         var (vip, _) = AwaitVip(game);
-        Game.Client.Queue.QueueController.Instance.Clients[^1].Entity.Destroy();
+        QueueController.Instance.Clients[^1].Entity.Destroy();
         game.Step(3);
         Assert.Equal((true, true), DeskBlocks);
 

@@ -1,3 +1,6 @@
+using GateDuty.Content;
+using GateDuty.Content.Campaign;
+using GateDuty.Content.Items;
 using GateDuty.Content.Screens;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Platform;
@@ -6,6 +9,7 @@ using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
+using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Phone.DayEnd;
 using GateDuty.Game.Phone.Hints;
 using GateDuty.Game.Phone.Rules;
@@ -21,7 +25,7 @@ public sealed partial class DayScreensPlaytest
 {
     private static SalaryService Salaries => SalaryService.Instance;
 
-    private static DayEntry[] Campaign => Content.Campaign.DayCampaign.Config.DayEntries;
+    private static DayEntry[] Campaign => DayCampaign.Config.DayEntries;
 
     [Fact]
     public void The_HUD_shows_the_savings_the_rules_and_how_far_the_day_has_come()
@@ -50,10 +54,26 @@ public sealed partial class DayScreensPlaytest
     }
 
     [Fact]
+    public void Every_rule_has_a_name_and_a_picture_of_its_own()
+    {
+        using var game = Playtest.StartIn(() =>
+        {
+            var sheet = ScreenKit.Overlay("Rules", ScreenOrder.Hud).AddFill(Palette.Cream).AddGrid(columns: 9, spacing: 20);
+            foreach (var rule in RuleArt.Data.Rules)
+                sheet.AddIcon(rule.Icon, 118).AddText(rule.Name, 16).At(Anchor.Bottom, y: -18);
+        });
+
+        var rules = Enum.GetValues<BaggageInspectionRuleType>().Select(RuleArt.Of).ToList();
+        Assert.Distinct(rules.Select(rule => rule.Name));
+        Assert.Distinct(rules.Select(rule => Convert.ToBase64String(rule.Icon.Texture.Pixels)));
+        game.Screenshot("rule-icons");
+    }
+
+    [Fact]
     public void The_info_button_stands_over_an_aimed_pickup_and_takes_it_when_tapped()
     {
         using var game = Playtest.Start();
-        var mug = Scene.Find(Content.Items.Belongings.Mug.Name)!.Require<Game.Interaction.Pickups.Pickup>();
+        var mug = Scene.Find(Belongings.Mug.Name)!.Require<Pickup>();
         var button = game.Find<InfoButton>().CustomButton;
         Assert.False(button.Entity.IsActive);
 

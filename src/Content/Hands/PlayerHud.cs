@@ -113,7 +113,7 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
 
     private static Joystick AddJoystick(Entity hud)
     {
-        var pad = hud.AddPill(140, 140, Palette.Navy.WithAlpha(0.35f)).At(Anchor.BottomLeft.Centered, 130, 130);
+        var pad = hud.AddPill(140, 140, Palette.Navy.WithAlpha(0.35f)).At(Anchor.BottomLeft.Centered, 130, 200);
         (pad.BorderWidth, pad.BorderColor) = (3, Palette.White.WithAlpha(0.7f));
         var knob = pad.AddPill(62, 62, Palette.White);
         (knob.Lip, knob.ShadowBlur) = (4, 8);

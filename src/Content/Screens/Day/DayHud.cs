@@ -7,12 +7,12 @@ using GateDuty.Game.Phone.Widgets;
 
 namespace GateDuty.Content.Screens.Day;
 
-/// <summary>The HUD's left edge: how far the day has come, and its rules.</summary>
+/// <summary>The HUD's left corners: how far the day has come, and its rules.</summary>
 internal static class DayHud
 {
     private const int ProgressPoints = 12;
     private const int RuleRows = 5;
-    private const float SignSize = 58;
+    private const float SignSize = 52;
 
     private static readonly Sprite FlagDown = Sprite.FromSvg("art/day/flag-empty.svg", 128);
     private static readonly Sprite FlagUp = Sprite.FromSvg("art/day/flag-full.svg", 128);
@@ -20,17 +20,14 @@ internal static class DayHud
     public static ProcessedClientsView AddTo(Entity hud)
     {
         hud.Add<SquareScreenController>();
-        var column = hud.AddColumn(spacing: 12).At(Anchor.TopLeft, 22, -78);
-        column.Alignment = Anchor.Left;
-        column.Entity.Add<UISafeAreaRightOffset>();
-        var progress = AddProgress(column);
-        AddRules(column);
-        return progress;
+        AddRules(hud);
+        return AddProgress(hud);
     }
 
-    private static ProcessedClientsView AddProgress(Layout column)
+    private static ProcessedClientsView AddProgress(Entity hud)
     {
-        var bar = column.AddPill(0, 38).Entity;
+        var bar = hud.AddPill(0, 38).At(Anchor.TopLeft, 22, -76).Entity;
+        bar.Add<UISafeAreaRightOffset>();
         bar.Add(new Layout { Spacing = 6, Padding = new Vector2(12, 0), FitsWidth = true });
         var points = Enumerable.Range(0, ProgressPoints).Select(_ => bar.AddPill(22, 22, Palette.White.WithAlpha(0.3f))).ToArray();
         return bar.Add(new ProcessedClientsView
@@ -50,17 +47,20 @@ internal static class DayHud
         }
     }
 
-    private static void AddRules(Layout column)
+    private static void AddRules(Entity hud)
     {
-        var weight = column.AddPill(122, 38);
-        weight.AddIcon(DayArt.Weight, 40).At(Anchor.Left, 2, 2);
-        var rows = Enumerable.Range(0, RuleRows).Select(index => AddRule(column, index)).ToArray();
-        var panel = column.Entity.Add(new AirportRulesUIPanel
+        var tray = hud.AddPill(0, SignSize + 12).At(Anchor.BottomLeft, 22, 20).SlidingIn(0, -90).Entity;
+        tray.Add(new Layout { Spacing = 10, Padding = new Vector2(6, 0), FitsWidth = true });
+        tray.Add<UISafeAreaRightOffset>();
+        var rows = Enumerable.Range(0, RuleRows).Select(index => AddRule(tray, index)).ToArray();
+        var weight = tray.AddPill(122, SignSize, Palette.White);
+        weight.AddIcon(DayArt.Weight, 38).At(Anchor.Left, 9, 2);
+        var panel = tray.Add(new AirportRulesUIPanel
         {
             BannedItemIcons = [.. rows.Select(row => row.Picture)],
             RuleLabels = [.. rows.Select(row => row.Button.Label)],
             RulesUiButtons = [.. rows.Select(row => row.Button)],
-            BagMaxWeightLabel = weight.AddText("", 21, Palette.White).Boxed(70, 30).At(16, 0),
+            BagMaxWeightLabel = weight.AddText("", 22).Boxed(66, 30).At(19, 0),
             BagMaxWeightLabelPoster = AddWeightPoster(),
         });
 
@@ -69,16 +69,14 @@ internal static class DayHud
     }
 
     /// <summary>A sign whose name shows on a tap, or on the key with its number.</summary>
-    private static (Image Picture, RulesUiButton Button) AddRule(Layout column, int index)
+    private static (Image Picture, RulesUiButton Button) AddRule(Entity tray, int index)
     {
-        var row = column.AddRect($"Rule {index + 1}", SignSize, SignSize);
-        var name = row.AddPill(0, 38).At(Anchor.Left, SignSize + 10).Entity;
+        var row = tray.AddRect($"Rule {index + 1}", SignSize, SignSize);
+        var name = row.AddPill(0, 38).At(Anchor.BottomLeft, -6, SignSize + 20).Entity;
         name.Add(new Layout { Padding = new Vector2(16, 0), FitsWidth = true });
 
         var picture = row.AddBanSign(SignSize);
-        var sign = picture.GetInParents<Box>(includeInactive: true)!.PoppingIn(delay: 0.5f + 0.12f * index, fromScale: 0.3f);
-        sign.ShadowBlur = 6;
-        row.AddKeyBadge(Key.Digit1 + index).At(Anchor.BottomRight.Centered, -4, 6).Transform.LocalScale = new Vector3(0.75f);
+        row.AddKeyBadge(Key.Digit1 + index).At(Anchor.Bottom.Centered, y: -7).Transform.LocalScale = new Vector3(0.75f);
         row.Add(new Shortcut { Key = Key.Digit1 + index });
         row.Add<ImagePressScaler>();
         row.SetActive(false);
@@ -91,12 +89,13 @@ internal static class DayHud
         }));
     }
 
-    /// <summary>A yellow plate on the pole of the weight screen.</summary>
+    /// <summary>A yellow plate between the legs of the rules board.</summary>
     private static Label AddWeightPoster()
     {
         var mount = new Entity("Weight poster");
-        mount.Transform.Pose = HallLayout.Belt.WeightScreen;
-        var plate = mount.AddWorldCanvas("Plate", new Vector2(400, 110), 0.5f, new Vector3(0, -0.26f, 0.06f))
+        mount.Transform.Pose = HallLayout.RulesBoard.Face;
+        var underBoard = Vector3.Down * (HallLayout.RulesBoard.Size.Y / 2 + 0.19f);
+        var plate = mount.AddWorldCanvas("Plate", new Vector2(400, 110), metresWide: 0.9f, underBoard)
             .AddPanel(390, 100, Palette.Yellow, radius: 22);
         (plate.BorderWidth, plate.BorderColor) = (6, Palette.Navy);
         plate.AddIcon(DayArt.Weight, 80).At(Anchor.Left, 14);

@@ -32,6 +32,7 @@ internal static class FightPopups
         var (ring, timer) = AddCountdown(frame.Body);
         frame.Body.AddText("Get up with a bat", 28);
         frame.Body.AddParagraph("or start the day again.", 320);
+        frame.Body.AddRect("Gap", 0, 0);
 
         var revive = frame.Body.AddButton("Revive", Palette.Yellow, Icons.Advert, Key.Enter, ButtonWidth, 76).Pulsing();
         var noThanks = AddNoThanks(frame);
@@ -90,6 +91,7 @@ internal static class FightPopups
         picture.AddIcon(DayArt.Bat, 190);
         frame.Body.AddText("That passenger hit you!", 28);
         frame.Body.AddParagraph("Take a bat into round two.", 320);
+        frame.Body.AddRect("Gap", 0, 0);
 
         var claim = frame.Body.AddPlainButton("Get the bat", Palette.Yellow, Icons.Advert, Key.Enter, ButtonWidth, 76);
         var noThanks = AddNoThanks(frame);

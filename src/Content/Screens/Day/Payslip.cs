@@ -36,7 +36,7 @@ internal static class Payslip
         root.Add(new PopupSoundController { OnOpen = DaySounds.ShiftOver });
         var dusk = AddDusk(root);
 
-        var slip = root.AddCard(Width, Height, Palette.White).At(0, 46).SlidingIn(0, 700);
+        var slip = root.AddCard(Width, Height, Palette.White).At(Anchor.At(0.5f, 0.64f).Centered, y: -55).SlidingIn(0, 700);
         var day = AddHeading(slip);
         var lines = slip.AddColumn(spacing: 4).At(Anchor.Top, y: -84);
         var savings = AddLine(lines, DayArt.Wallet, "Savings", Palette.Slate);
@@ -45,10 +45,10 @@ internal static class Payslip
         var illegal = AddLine(lines, RuleArt.Of(BaggageInspectionRuleType.Explosives).Icon, "Banned items missed", Palette.Slate);
         var overweight = AddLine(lines, DayArt.Weight, "Overweight bags", Palette.Slate);
         var arrests = AddLine(lines, DayArt.Cuffs, "False arrests", Palette.Slate);
-        var dressCode = AddLine(lines, DayArt.Dazed, "", Palette.Slate);
+        var dressCode = AddLine(lines, icon: null, "", Palette.Slate);
         var (totalLine, total) = AddTotal(slip);
 
-        var buttons = root.AddRow(spacing: 24).At(0, -284);
+        var buttons = root.AddRow(spacing: 24).At(Anchor.Bottom.Centered, y: 66);
         var screen = root.Add(new SalaryScreen
         {
             DayLabel = day,
@@ -81,12 +81,13 @@ internal static class Payslip
     private static Image AddDusk(Entity root)
     {
         var dusk = root.AddAirportView(zenith: Color.Hex(0x3B3F8F), horizon: Color.Hex(0xFFB07A), light: Color.Hex(0xF2B9C0));
-        var ground = dusk.AddRect("Ground", 0, 0).At(Anchor.Bottom, y: DayArt.GroundHeight - 40);
-        var officer = ground.AddRect("Officer", 220, 400).At(Anchor.Bottom, -480);
+        var officer = dusk.AddRect("Officer", 220, 400).At(Anchor.BottomLeft, 50, DayArt.GroundHeight - 12);
         officer.AddPicture(MenuArt.WandArm, 170, 150).At(Anchor.Center with { Pivot = new Vector2(0.13f, 0.25f) }, 48, 10).Tilted(14);
         officer.AddPicture(MenuArt.Officer, 220, 400);
+
+        var pile = dusk.AddRect("Suitcases", 0, 0).At(Anchor.BottomRight, -250, DayArt.GroundHeight - 14);
         foreach (var (index, suitcase) in MenuArt.Suitcases.Index())
-            ground.AddPicture(suitcase, 150, 124).At(Anchor.Bottom, 390 + index * 72, index % 2 * 82).Tilted(index % 2 * -4);
+            pile.AddPicture(suitcase, 150, 124).At(Anchor.Bottom, index * 72, index % 2 * 82).Tilted(index % 2 * -4);
         return dusk;
     }
 
@@ -99,14 +100,14 @@ internal static class Payslip
         return heading.AddTitle("", 38).Boxed(240, 52, Anchor.Left).At(Anchor.Left, 22, 2);
     }
 
-    private static SalaryLine AddLine(Layout lines, Sprite icon, string title, Color color)
+    private static SalaryLine AddLine(Layout lines, Sprite? icon, string title, Color color)
     {
         var line = lines.AddPanel(LineWidth, 42, Palette.Cream.WithAlpha(0.7f), radius: 12).SlidingIn(-36, 0);
-        line.AddIcon(icon, 38).At(Anchor.Left, 8);
         var reward = line.AddText("", 26, color).Boxed(110, 34, Anchor.Right).At(Anchor.Right, -14);
         reward.Font = Font.Black;
         return new SalaryLine(
             line.Entity,
+            line.AddIcon(icon, 38).At(Anchor.Left, 8),
             line.AddText(title, 22).Boxed(240, 32, Anchor.Left).At(Anchor.Left, 56),
             line.AddText("", 21, Palette.Slate).Boxed(56, 30, Anchor.Left).At(Anchor.Right, -122),
             reward);

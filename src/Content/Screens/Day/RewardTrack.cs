@@ -26,7 +26,7 @@ internal static class RewardTrack
         root.Add(new Entrance { Seconds = 0.7f, Group = root.Add<CanvasGroup>() });
         root.Add(new PopupSoundController { OnOpen = DaySounds.Morning });
         var sky = root.AddAirportView(zenith: Color.Hex(0x4DB2EC), horizon: Color.Hex(0xFFF6DC), light: Color.White);
-        sky.AddPicture(MenuArt.Airliner, 230, 110).At(Anchor.At(0.14f, 0.87f).Centered).Tilted(9).SlidingIn(-160, -30);
+        sky.AddPicture(MenuArt.Airliner, 230, 110).At(Anchor.TopLeft, 50, -40).Tilted(9).SlidingIn(-160, -30);
         root.AddTitle("Day complete!", 56).At(0, 240).PoppingIn(delay: 0.15f, fromScale: 0.4f);
 
         var view = root.AddFill(Color.Clear).Entity;

@@ -47,9 +47,9 @@ internal static class VipOffer
 
     private static Transform AddSign(Entity root)
     {
-        var sign = root.AddChild("Sign", Vector3.Up * 1.14f);
+        var sign = root.AddChild("Sign", Vector3.Up * 1.02f);
         sign.Add<Billboard>();
-        var sheet = sign.AddWorldCanvas("Sheet", new Vector2(300, 120), 0.4f);
+        var sheet = sign.AddWorldCanvas("Sheet", new Vector2(300, 120), 0.34f);
         var plate = sheet.AddPill(270, 96, Palette.Plum);
         (plate.BorderWidth, plate.BorderColor, plate.Lip) = (7, Palette.Yellow, 6);
         plate.AddIcon(DayArt.Crown, 104).At(-72, 10).Tilted(10);

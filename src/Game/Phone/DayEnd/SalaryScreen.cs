@@ -1,6 +1,7 @@
 using GateDuty.Engine.Tweening;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Checkpoint.Days;
+using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Phone.Hints;
@@ -128,6 +129,7 @@ internal sealed class SalaryScreen : Component
         if (dressCode is null)
             return;
 
+        RulesBroken.Icon.Sprite = BaggageInspectionRules.Instance.GetSprite(dressCode.BaggageInspectionRuleType);
         RulesBroken.TitleLabel.Text = dressCode.Name;
         FillFine(RulesBroken, dressCode.EventType);
     }
