@@ -8,7 +8,9 @@ namespace GateDuty.Game.Tests.Phone;
 
 public sealed class WidgetTests : WorldTest
 {
-    private readonly Entity _entity = new("Widget");
+    private readonly Entity _entity;
+
+    public WidgetTests() => _entity = new Entity("Widget");
 
     [Fact]
     public void Faders_go_from_one_limit_to_the_other_in_a_second_and_back_in_the_next()

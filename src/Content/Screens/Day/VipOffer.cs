@@ -67,7 +67,7 @@ internal static class VipOffer
 
     private static Label AddDescription(Entity stand)
     {
-        var sheet = stand.AddWorldCanvas("Reward", new Vector2(330, 48), 0.31f, Vector3.Up * 1.247f, new Vector3(16, 0, 0));
+        var sheet = stand.AddWorldCanvas("Reward", new Vector2(330, 48), 0.31f, Vector3.Up * 1.247f, new Vector3(16, 0, 0), onTop: true);
         var text = sheet.AddText("", 30);
         text.Font = Font.Black;
         (text.Outline, text.OutlineColor) = (0.16f, Palette.White);
