@@ -1,12 +1,16 @@
 // A garment.
 #include "lib/lighting.glsl"
 #include "lib/fabric.glsl"
+#include "lib/layers.glsl"
 
 #ifdef VERTEX
 void main()
 {
     emitSurface();
     emitFabric();
+
+    // A uniform counts as part of its wearer's body, but must not take the skin tone.
+    vColor = aColor;
 }
 #endif
 
@@ -15,6 +19,6 @@ out vec4 fragment;
 
 void main()
 {
-    fragment = vec4(toonShade(fabricColor(), surfaceNormal(), vFinish.x, 0.0), 1);
+    fragment = vec4(toonShade(soiled(fabricColor()), surfaceNormal(), vFinish.x, 0.0), 1);
 }
 #endif

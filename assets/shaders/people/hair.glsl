@@ -6,6 +6,7 @@
 VARYING float vLength;
 
 #ifdef VERTEX
+uniform vec4 _HairColor = vec4(1);
 // Red is the length.
 uniform sampler2D _HairMap;
 // Black where something worn presses the hair flat.
@@ -33,12 +34,11 @@ void main()
     vLength = textureLod(_HairMap, aUv, 0.0).r;
     float height = min(smoothstep(0.3, 1.0, vLength), textureLod(_HairClampTex, aUv, 0.0).r);
     emitSurface(mix(flattened(aPosition), aPosition, height), aNormal);
+    vColor = aColor * _HairColor;
 }
 #endif
 
 #ifdef FRAGMENT
-uniform vec4 _TopColor = vec4(1);
-
 out vec4 fragment;
 
 void main()
@@ -46,7 +46,7 @@ void main()
     if (vLength < 0.5)
         discard;
 #ifndef SHADOW_PASS
-    fragment = vec4(toonShade(vColor.rgb, surfaceNormal(), vFinish.x, 0.0) * _TopColor.rgb, 1);
+    fragment = vec4(toonShade(vColor.rgb, surfaceNormal(), vFinish.x, 0.0), 1);
 #endif
 }
 #endif

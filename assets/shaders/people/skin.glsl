@@ -19,8 +19,6 @@ uniform sampler2D _BruiseMap;
 uniform sampler2D _HairMap;
 uniform vec4 _HairColor = vec4(0.2, 0.15, 0.1, 1);
 uniform vec4 _EmissionColor = vec4(0);
-// Multiplies the finished colour, as when a shock turns the body black.
-uniform vec4 _TopColor = vec4(1);
 
 out vec4 fragment;
 
@@ -44,8 +42,9 @@ vec3 marked(vec3 skin)
     if (isBound(_BruiseMap))
     {
         vec3 bruise = textureLod(_BruiseMap, vUv, 0.0).rgb;
-        vec3 heart = vec3(bruise.r, 0.42 * bruise.g, bruise.b) / max(bruise.g, 0.01);
-        skin *= mix(vec3(1), mix(vec3(1, 0.62, 0.62), heart, smoothstep(0.35, 1.0, bruise.g)), smoothstep(0.0, 0.5, bruise.g));
+        vec3 heart = vec3(bruise.r, 0.3 * bruise.g, bruise.b) / max(bruise.g, 0.01);
+        skin = mix(skin, vec3(0.93, 0.42, 0.48), 0.4 * smoothstep(0.0, 0.5, bruise.g));
+        skin = mix(skin, heart, 0.62 * smoothstep(0.35, 1.0, bruise.g));
     }
 
     return skin;
@@ -53,7 +52,6 @@ vec3 marked(vec3 skin)
 
 void main()
 {
-    vec3 color = toonShade(soiled(marked(vColor.rgb)), surfaceNormal(), vFinish.x, vFinish.y) + _EmissionColor.rgb;
-    fragment = vec4(color * _TopColor.rgb, 1);
+    fragment = vec4(toonShade(soiled(marked(vColor.rgb)), surfaceNormal(), vFinish.x, vFinish.y) + _EmissionColor.rgb, 1);
 }
 #endif

@@ -29,7 +29,7 @@ internal static class Brushes
     public static WorldspacePainter Mud(float radius = 0.12f) => Make(PaintableCategory.Default, Splash, Color.Black, radius, 1);
 
     /// <summary>Touches nothing but mud, so scrubbing a clean sleeve earns nothing.</summary>
-    public static WorldspacePainter Wash(float radius = 0.1f)
+    public static WorldspacePainter Wash(float radius = 0.12f)
     {
         var brush = Make(PaintableCategory.Default, WindowedDab, new Color(PaintLayers.Washed, 0, 0), radius, hardness: 1);
         brush.PaintAtLessThan = PaintLayers.NeverMuddy / 2;
@@ -46,7 +46,7 @@ internal static class Brushes
 
     public static WorldspacePainter Laser(float radius = 0.055f) => Make(PaintableCategory.Tatoo, Dab, Color.Black, radius, 0.75f);
 
-    public static WorldspacePainter Bruise() => Make(PaintableCategory.Bruises, Dab, Color.White, radius: 0.05f, hardness: 0.1f);
+    public static WorldspacePainter Bruise() => Make(PaintableCategory.Bruises, Dab, Color.White, radius: 0.05f, hardness: 0);
 
     public static WorldspacePainter Heal(float radius = 0.1f) => Make(PaintableCategory.Bruises, Dab, Color.Black, radius, 0.6f);
 

@@ -18,11 +18,11 @@ internal static class PaintLayers
 
     /// <summary>
     /// The red of a surface that was never muddy. Mud takes it to 0 and washing mud off takes it to <see cref="Washed"/>,
-    /// so a person's average gets back to this once 60 % of the mud is gone, however much there was and whatever is worn.
+    /// so a person's average gets back to this once half of the mud is gone, however much there was and whatever is worn.
     /// </summary>
     public const float NeverMuddy = 76 / 255f;
 
-    public const float Washed = 127 / 255f;
+    public const float Washed = 152 / 255f;
 
     /// <summary>A hair's breadth above <see cref="NeverMuddy"/>.</summary>
     public const float WashingTrigger = NeverMuddy + 1e-6f;

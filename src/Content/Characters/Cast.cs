@@ -1,7 +1,6 @@
 using GateDuty.Content.Items;
 using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.People;
-using GateDuty.Content.People.Hair;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Sockets;
@@ -14,7 +13,7 @@ internal static class Cast
     public static readonly Template<ClientConfig>[] Passengers =
     [
         .. Looks.Passengers.Select((look, i) =>
-            new Template<ClientConfig>($"Passenger {i + 1}", root => Character.Build(root, Dressed(look), ClientStates.Queue))),
+            new Template<ClientConfig>($"Passenger {i + 1}", root => Character.Build(root, look, ClientStates.Queue))),
     ];
 
     /// <summary>Invulnerable, since whoever gets up from a knock-out joins the line.</summary>
@@ -32,12 +31,4 @@ internal static class Cast
         var steward = Character.Build(root, Looks.Steward with { Outfit = [] }, ClientStates.Idle);
         steward.NoSkin = steward.IsSteward = true;
     });
-
-    private static Look Dressed(Look look) => look with
-    {
-        Skin = Rng.Pick(Colouring.Skin),
-        HairColor = Rng.Pick(Colouring.Hair),
-        Iris = Rng.Pick(Colouring.Iris),
-        Hair = Rng.Pick(look.Face.IsFemale ? HairStyles.Female : HairStyles.Male),
-    };
 }

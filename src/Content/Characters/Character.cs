@@ -55,6 +55,8 @@ internal static class Character
         CharacterSockets.Add(client, figure);
         CharacterFace.Add(client, figure);
         AddTemper(client, hits, startsIn, temper);
+        CharacterSkin.Add(client, figure);
+        CharacterInjuries.Add(client, figure, hits);
         AddBones(client, figure.Skeleton);
         return client;
     }

@@ -31,8 +31,6 @@ internal static class CharacterBody
         client.HeadRigidbody = BodyOf(Bone.Head);
         client.ChestRigidbody = BodyOf(Bone.Chest);
         client.Colliders = [.. ragdoll.Bones.Select(MakeTangible)];
-        client.DirtBodyColliders = [.. ragdoll.Bones.Select(bone => bone.Collider)];
-        client.FlyPoints = [figure[Landmark.Crown], figure[Landmark.Collar], figure[Landmark.Buckle]];
         client.BonesPositionAccuracy = client.Entity.Add(new BonesAccuracy
         {
             ClientConfig = client,

@@ -1,3 +1,4 @@
+using GateDuty.Content.Appearance;
 using GateDuty.Content.Effects;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Modelling;
@@ -5,7 +6,6 @@ using GateDuty.Content.Motion;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Game;
-using GateDuty.Game.Client.Appearance;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.Ragdolls;
@@ -61,9 +61,7 @@ internal static class QueueArea
     {
         people.Add<FinishQueueController>();
         people.Add<RagdollLiftManager>();
-        people.Add<HairCreator>();
-        people.Add(new DirtCreator { InsectParticlesPop = people.AddSplash(Palette.Leaf, scale: 0.4f) });
-        people.Add<TatooCreator>();
+        Creators.AddTo(people);
         people.AddChild("Tears").Add(new TearsManager { TearTemplate = Teardrop });
 
         var twinkle = people.AddChild("Twinkle");

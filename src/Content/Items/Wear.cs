@@ -1,3 +1,5 @@
+using GateDuty.Content.Appearance;
+using GateDuty.Game.Client.Hair;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
 
@@ -25,6 +27,8 @@ internal sealed record Wear(SocketCategory Category, Vector3 At = default, Vecto
             socketable.AuxSocketAttachPoint = Also.AddPoint(pickup, "Second Socket Point");
         }
 
+        if (Category == SocketCategory.Hat)
+            pickup.Entity.Add(new HairClampWearing { Texture = HairMasks.UnderHat });
         return pickup.Entity.Add(socketable);
     }
 

@@ -17,6 +17,7 @@ internal sealed class Figure
 
         Body = Fit(Skin("Body", BodyModel.Mesh, PeopleMaterials.Skin(look.Skin)));
         Underwear = Wear(look.Face.IsFemale ? GarmentCatalogue.CropSet : GarmentCatalogue.Boxers, Side.Right);
+        Underwear.SharedMaterial.Name = nameof(Underwear);
         Head = Skin("Face", look.Face.Head, PeopleMaterials.Skin(look.Skin));
         LeftEye = AddEye(Side.Left);
         RightEye = AddEye(Side.Right);
@@ -76,12 +77,15 @@ internal sealed class Figure
                 return known;
 
             var (bone, position) = Landmarks.Of(Look, landmark);
-            return _landmarks[landmark] = Attach($"{landmark} point", bone, new Pose(position, Quaternion.Identity)).Transform;
+            return _landmarks[landmark] = AddPoint($"{landmark} point", bone, position).Transform;
         }
     }
 
     /// <summary>Builds it with a skeleton of its own under <paramref name="root"/>.</summary>
     public static Figure Build(Entity root, Look look) => new(Skeleton.Build(root), look);
+
+    /// <summary>An unturned child of a bone, at a place given in the rest pose.</summary>
+    public Entity AddPoint(string name, Bone bone, Vector3 restPosition) => Attach(name, bone, new Pose(restPosition, Quaternion.Identity));
 
     private SkinnedMeshRenderer Wear(Garment garment, Side side) =>
         Fit(Skin(garment.Name, garment.Cut.Mesh(side), garment.CreateMaterial()));

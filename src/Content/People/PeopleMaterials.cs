@@ -8,7 +8,7 @@ internal static class PeopleMaterials
     /// <summary>Skin turns softly into a warm shade, where hard plastic snaps into a cool one.</summary>
     public static Material Skin(Color tone)
     {
-        var material = new Material { Name = "Skin", Color = tone };
+        var material = new Material(Shader.Named("people/skin")) { Name = "Skin", Color = tone };
         material.SetColor("_ShadowColor", new Color(1.04f, 1, 0.95f));
         material.SetFloat("_ShadowSoftness", 0.36f);
         material.SetColor("_FresnelColor", new Color(1, 0.8f, 0.68f, 0.18f));
@@ -17,7 +17,9 @@ internal static class PeopleMaterials
 
     public static Material Hair(Color color)
     {
-        var material = new Material { Name = "Hair", Color = color, Cull = CullMode.Off };
+        var material = new Material(Shader.Named("people/hair")) { Name = "Hair", Cull = CullMode.Off };
+        material.SetColor("_HairColor", color);
+        material.SetVector("_HeadOrigin", Bone.Head.RestPosition);
         material.SetColor("_ShadowColor", new Color(1.02f, 1, 0.97f));
         material.SetFloat("_ShadowSoftness", 0.3f);
         return material;

@@ -1,3 +1,4 @@
+using GateDuty.Content.Appearance;
 using GateDuty.Content.Characters;
 using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Hall;
@@ -28,6 +29,7 @@ internal static class CheckpointScene
             PlayerRig.Prepare,
             .. AirportHall.Preparations,
             .. PeopleMeshes.Preparations,
+            .. Creators.Preparations,
             .. QueueArea.Preparations,
             .. CheckpointArea.Preparations,
             .. Wardrobes.Preparations,

@@ -50,6 +50,14 @@ public sealed class Mesh
     /// <summary>Per bone, in its own space, the box around the vertices that it moves; null where it moves none.</summary>
     internal Bounds?[] BoneBounds => _boneBounds ??= Skinning.MeasureBones(this);
 
+    /// <summary>One whose positions can be edited in place. Its other arrays are shared until they are replaced.</summary>
+    public Mesh Copy()
+    {
+        var copy = (Mesh)MemberwiseClone();
+        (copy.Positions, copy.Uploaded) = ([.. Positions], null);
+        return copy;
+    }
+
     /// <summary>Call after editing a mesh that is already in use.</summary>
     public void MarkChanged()
     {

@@ -45,6 +45,7 @@ internal sealed partial class ClientConfig
     {
         // Those who are there when the day opens have no time to lose: the screen stays dark for them.
         yield return Time.SinceSceneLoad < OpeningSeconds ? Wait.NextFrame : Wait.Seconds(1);
+        yield return Wait.For(BuildHairEyesAndSkin());
 
         var day = DayService.Existing?.GetCurrentDay();
         SetupDrunkLevel(day?.DrunkChance ?? 0);
@@ -56,6 +57,8 @@ internal sealed partial class ClientConfig
             yield return Wait.For(GetDressed(day));
 
         SetPresentable(true);
+        if (!NoSkin && !IsSteward)
+            yield return Wait.For(BuildAdornmentsAndDirt(day));
         IsBuilt = true;
     }
 

@@ -17,11 +17,10 @@ internal sealed partial class ClientConfig : IPaintableContainer
     /// <summary>Where dirt is put.</summary>
     internal Collider[] DirtBodyColliders = [];
 
-    /// <summary>What flies buzz around.</summary>
-    internal Transform[] FlyPoints = [];
-
     private readonly Dictionary<PaintableCategory, (float Sum, int Count)> _progress = [];
     private readonly HashSet<PaintableCategory> _endedCategories = [];
+
+    public event Action? WashFinished;
 
     /// <summary>Those of the body and of whatever is worn.</summary>
     public List<Paintable> Paintables { get; } = [];
@@ -34,7 +33,7 @@ internal sealed partial class ClientConfig : IPaintableContainer
     public bool IsTattoed => IsTracked(PaintableCategory.Tatoo);
 
     public bool NoHair => GetPaintableProgress(PaintableCategory.Hair) is not 1 and var progress
-        && 1 - progress < HairCreator.Instance.NoHairLimit;
+        && 1 - progress < HairCreator.Existing?.NoHairLimit;
 
     /// <summary>A finished wash counts, although its layer is no longer measured.</summary>
     public bool Clean => _endedCategories.Contains(PaintableCategory.Default)
@@ -82,6 +81,8 @@ internal sealed partial class ClientConfig : IPaintableContainer
     private void FinishWash()
     {
         _endedCategories.Add(PaintableCategory.Default);
+        DirtCreator.Existing?.Clear(Ragdoll.RootBone.Body.Transform);
+        WashFinished?.Invoke();
         EmotionsController.ChangeEmotion(Emotion.Exstase, ExstaseEmotionDuration);
     }
 }

@@ -144,7 +144,7 @@ public sealed class FaceTests : CrowdTest
 
         public override Renderer? GetPaintableRenderer() => null;
 
-        protected override RenderTexture CreateRenderTexture() => throw new NotSupportedException("It is only measured.");
+        protected override RenderTexture CreateRenderTexture() => new(1, 1);
     }
 
     private sealed class Whistle : MouthToolBase

@@ -6,9 +6,10 @@ namespace GateDuty.Content.People.Bodies;
 /// <summary>Everyone's skin from the neck down.</summary>
 internal static class BodyModel
 {
-    private static readonly Lazy<Mesh> Shared = new(() => Physique.Fit("Body", Model));
+    private static readonly Lazy<Mesh> Shared = new(() => Physique.Fit("Body", Model, HandLayout.UvBottom));
     private static readonly Color UnderChin = new(0.86f, 0.76f, 0.75f);
     private static readonly Color Fingertip = new(1, 0.9f, 0.88f);
+    private static readonly float[] HandReaches = [HandLayout.From, Arm.Wrist, 0.69f, 0.72f, 0.765f, HandLayout.To];
     private static readonly float[] FingerStops = [0, 0.25f, 0.5f, 0.65f, 0.87f, 0.96f, 1];
 
     public static Mesh Mesh => Shared.Value;
@@ -16,9 +17,11 @@ internal static class BodyModel
     private static void Model(Sculpt sculpt, Physique physique)
     {
         float[] heights = [.. Torso.Heights, 1.41f, 1.45f, 1.51f];
-        float[] reaches = [.. Arm.Reaches, 0.69f, 0.72f, 0.765f, 0.782f];
+        float[] reaches = [.. Arm.Reaches.Where(x => x <= HandLayout.From)];
         sculpt.Loft(Torso.Segments, heights, (u, y) => Shouldered(Torso.At(physique, u * 360 - 180, y))
             .Painted(Color.Lerp(Color.White, UnderChin, Maths.SmoothStep(1.37f, 1.44f, y))));
+        foreach (var side in Anatomy.Sides)
+            sculpt.On(side, () => AddHand(sculpt, physique, side));
         sculpt.OnBothSides(() =>
         {
             sculpt.Loft(Leg.Segments, Leg.Heights, (u, y) => Leg.At(physique, u, y));
@@ -42,6 +45,10 @@ internal static class BodyModel
         var normal = new Vector3(0.18f * position.X, MathF.Max(position.Y - 1.28f, 0), position.Z + 0.01f).Normalized;
         return vertex with { Lean = normal * nearness };
     }
+
+    private static void AddHand(Sculpt sculpt, Physique physique, Side side) =>
+        sculpt.Loft(Sculpt.Steps(-0.5f, 0.5f, Arm.Segments), HandReaches, (around, x) =>
+            Arm.At(physique, around, x) with { Uv = HandLayout.UvOf(side, around, x) });
 
     private static void AddFinger(Sculpt sculpt, Bone finger, float radius)
     {

@@ -13,7 +13,8 @@ internal readonly record struct Physique(float Female = 0, float Heavy = 0, floa
         [(nameof(Female), new(Female: 1)), (nameof(Heavy), new(Heavy: 1)), (nameof(Brawny), new(Brawny: 1))];
 
     /// <summary>Sculpts a model once for each trait.</summary>
-    public static Mesh Fit(string name, Action<Sculpt, Physique> model) => SculptedMesh.Of(name, default, Traits, model);
+    public static Mesh Fit(string name, Action<Sculpt, Physique> model, float packedHeight = 1) =>
+        SculptedMesh.Of(name, default, Traits, model, packedHeight);
 
     public static Physique Of(SkinnedMeshRenderer renderer) =>
         new(renderer.GetBlendShapeWeight(0) / 100, renderer.GetBlendShapeWeight(1) / 100, renderer.GetBlendShapeWeight(2) / 100);

@@ -20,6 +20,9 @@ internal static class Skull
 
     public static readonly Vector3 Centre = new(0, (Chin + Crown) / 2, 0);
 
+    /// <summary>Gives the front of the head 70 % of the texture: tattoos are sharp, and reachable hair counts most.</summary>
+    private const float FaceBias = 1.4f;
+
     private const float PlainJaw = 2.6f;
     private const float HalfHeight = (Crown - Chin) / 2;
 
@@ -32,10 +35,22 @@ internal static class Skull
     public static float LatitudeOf(float y) => MathF.Asin(Math.Clamp((y - Centre.Y) / HalfHeight, -1, 1)) * Maths.RadToDeg;
 
     /// <summary>Where a spot lies in the head's texture, whatever the face.</summary>
-    public static Vector2 UvOf(Vector2 spot) =>
-        new(YawOf(spot.X) / 360 + 0.5f, Maths.Lerp(UvBottom, 1, LatitudeOf(spot.Y) / 180 + 0.5f));
+    public static Vector2 UvOf(Vector2 spot)
+    {
+        var round = YawOf(spot.X) / 180;
+        var across = round * (1 + FaceBias) / (1 + FaceBias * MathF.Abs(round));
 
-    public static Vector2 SpotAt(Vector2 uv) => Spot((uv.X - 0.5f) * 360, (Maths.InverseLerp(UvBottom, 1, uv.Y) - 0.5f) * 180);
+        // By latitude, the underside of the chin would take as much room as the cheeks, and a beard would outweigh a scalp.
+        var up = spot.Y > Centre.Y ? LatitudeOf(spot.Y) / 90 : (spot.Y - Centre.Y) / HalfHeight;
+        return new Vector2(across / 2 + 0.5f, Maths.Lerp(UvBottom, 1, up / 2 + 0.5f));
+    }
+
+    public static Vector2 SpotAt(Vector2 uv)
+    {
+        var (across, up) = (2 * uv.X - 1, 2 * Maths.InverseLerp(UvBottom, 1, uv.Y) - 1);
+        var spot = Spot(180 * across / (1 + FaceBias * (1 - MathF.Abs(across))), up * 90);
+        return up > 0 ? spot : spot with { Y = Centre.Y + up * HalfHeight };
+    }
 
     public static Vector3 At(Vector2 spot, float jawSquareness = PlainJaw, float jowls = 0)
     {

@@ -11,7 +11,7 @@ internal static class TeethModel
     /// <summary>Metres across, tall and deep.</summary>
     public static readonly Vector3 Size = new(0.0145f, 0.017f, 0.006f);
 
-    private static readonly Shape Tooth =
+    public static readonly Shape Tooth =
         Shape.Panel(Size.X, Size.Y, Size.Z, corner: 0.003f).Painted(Palette.White).Glossy(0.3f).Glowing(0.35f);
 
     /// <summary>Centred on its origin.</summary>

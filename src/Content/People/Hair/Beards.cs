@@ -63,6 +63,9 @@ internal static class Beards
             var tuft = float.CosPi(x / 0.0217f);
             var hair = face.Skin(spot, spot.Y < FaceSurface.MouthLine, thickness * puff * (1 + 0.15f * tuft) - 0.001f);
             var hang = length * puff * Form.Bell(x / 0.1f) * Maths.SmoothStep(0.9f, 0.1f, row);
+
+            // The last texels under the chin lie half off the skin, where no clipper paints.
+            hair = hair with { Uv = Vector2.Max(hair.Uv!.Value, new Vector2(0, Skull.UvBottom + 0.015f)) };
             return hair.Moved(new Vector3(0, -hang, 0.35f * hang)).Painted(Scalp.Shade(0.8f + 0.05f * tuft));
         });
 }

@@ -12,6 +12,7 @@ internal sealed class RuleCheckingService : Service<RuleCheckingService>
     [
         (BaggageInspectionRuleType.Hair, client => !client.NoHair, SalaryEventType.NoHairAdmitted),
         (BaggageInspectionRuleType.DirtyClothing, client => !client.Clean, SalaryEventType.DirtyClothingAdmitted),
+        (BaggageInspectionRuleType.Flies, client => client.Flies.Count > 0, SalaryEventType.FliesAdmitted),
         (BaggageInspectionRuleType.Tattoo, client => !client.NoTattoos, SalaryEventType.TattoosAdmitted),
         (BaggageInspectionRuleType.Drunk, client => client.IsDrunk, SalaryEventType.DrunkAdmitted),
         (BaggageInspectionRuleType.Fever, client => client.HasFever, SalaryEventType.FeverAdmitted),
