@@ -35,7 +35,7 @@ public sealed partial class DayScreensPlaytest
         var (rules, progress) = (game.Find<AirportRulesUIPanel>(), game.Find<ProcessedClientsView>());
         game.Shift.WaitForClient();
         Assert.Equal("250", game.Find<MoneyLabel>().Label.Text);
-        Assert.Equal(day.Constraints.Select(type => RuleArt.Of(type).Icon), Active(rules.BannedItemIcons).Select(icon => icon.Sprite));
+        Assert.Equal(day.Constraints.Select(type => RuleArt.Of(type).Icon), Shown(rules.BannedItemIcons));
         Assert.True(game.Shows($"MAX {day.BagMaxWeight} KG."));
         Assert.Equal(day.AmountOfClientToCompleteDay - 1, progress.ProgressPoints.Count(point => point.IsActive));
 
@@ -90,7 +90,8 @@ public sealed partial class DayScreensPlaytest
     {
         var day = 1 + Array.FindIndex(Campaign, entry => entry.Day.Constraints is [.., BaggageInspectionRuleType.Drunk]);
         using var game = Start(day, savings: 40);
-        SalaryEventType[] events = [VipClientAdmitted, BagHasBannedItem, BagHasBannedItem, DrunkAdmitted, .. Enumerable.Repeat(FalseArrest, 6)];
+        SalaryEventType[] events =
+            [VipClientAdmitted, BagHasBannedItem, BagHasBannedItem, DrunkAdmitted, .. Enumerable.Repeat(FalseArrest, 6)];
         foreach (var type in events)
             Salaries.AddEvent(type);
 
@@ -199,7 +200,7 @@ public sealed partial class DayScreensPlaytest
         game.WaitUntil(() => game.FindButton("Start new day") is not null, seconds: 2);
         Assert.Null(game.FindButton("Continue"));
         var endless = Scene.FindAll<DayItemView>().Skip(Campaign.Length).ToList();
-        Assert.Equal(Enumerable.Range(Campaign.Length + 4, 3).Select(day => $"{day}"), endless.Select(card => card.IndexLabel.Text));
+        Assert.Equal(Enumerable.Range(Campaign.Length + 4, 3), endless.Select(card => int.Parse(card.IndexLabel.Text)));
         Assert.Equal(Screen.Width / 2f, endless[0].Transform.Position.X, 1f);
         game.Screenshot("track-endless");
     }
@@ -207,7 +208,8 @@ public sealed partial class DayScreensPlaytest
     private static Playtest Start(int day, int savings = 0) =>
         Playtest.Start(new PlaytestSetup { Day = day, Savings = savings, Options = options => options with { IsDebug = true } });
 
-    private static IEnumerable<Image> Active(Image[] images) => images.Where(image => image.Entity.IsActive);
+    private static IEnumerable<Sprite?> Shown(Image[] images) =>
+        images.Where(image => image.Entity.IsActive).Select(image => image.Sprite);
 
     private static SalaryScreen EndDay(Playtest game)
     {

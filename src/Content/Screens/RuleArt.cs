@@ -47,7 +47,7 @@ internal static class RuleArt
 
     public static BaggageInspectionRuleData Of(BaggageInspectionRuleType type) => Data.Rules.First(rule => rule.Type == type);
 
-    /// <summary>A white disc with a red ring and a thin bar. Returns the picture in it; place its <c>Transform.Parent</c>.</summary>
+    /// <summary>A white disc, ringed and barred in red. Returns the picture in it; place its <c>Transform.Parent</c>.</summary>
     public static Image AddBanSign(this SceneNode parent, float size, Sprite? icon = null)
     {
         var disc = parent.AddPill(size, size, Palette.White);

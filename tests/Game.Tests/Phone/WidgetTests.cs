@@ -61,7 +61,8 @@ public sealed class WidgetTests : WorldTest
     {
         var image = _entity.Add(new Image { Color = Color.White.WithAlpha(0.5f) });
         _entity.Add(new GraphicColorDuplicator { SourceImage = new Entity("Source").Add(new Image { Tint = Color.Red }) });
-        var effect = _entity.Add(new OverrideImageAlpha { AdditionalAlpha = 0.5f, SubtractAlpha = 0.25f, MultiplierAlpha = 0.5f });
+        var effect = _entity.Add(
+            new OverrideImageAlpha { AdditionalAlpha = 0.5f, SubtractAlpha = 0.25f, MultiplierAlpha = 0.5f });
         Step();
         Assert.Equal(Color.Red.WithAlpha(0.375f), image.RenderedColor);
 

@@ -66,7 +66,8 @@ internal static class DayArt
 
     private static Image Swaying(this Image picture, float distance, float seconds)
     {
-        picture.Rect.TweenAnchoredPosition(new Vector2(-distance, 0), seconds).Eased(Ease.InOutSine).Looped(yoyo: true).InRealTime();
+        picture.Rect.TweenAnchoredPosition(new Vector2(-distance, 0), seconds)
+            .Eased(Ease.InOutSine).Looped(yoyo: true).InRealTime();
         return picture;
     }
 

@@ -29,7 +29,9 @@ internal static class DayHud
         var bar = hud.AddPill(0, 38).At(Anchor.TopLeft, 22, -76).Entity;
         bar.Add<UISafeAreaRightOffset>();
         bar.Add(new Layout { Spacing = 6, Padding = new Vector2(12, 0), FitsWidth = true });
-        var points = Enumerable.Range(0, ProgressPoints).Select(_ => bar.AddPill(22, 22, Palette.White.WithAlpha(0.3f))).ToArray();
+        var points = Enumerable.Range(0, ProgressPoints)
+            .Select(_ => bar.AddPill(22, 22, Palette.White.WithAlpha(0.3f)))
+            .ToArray();
         return bar.Add(new ProcessedClientsView
         {
             ProgressPoints = [.. points.Select(point => point.Entity)],

@@ -19,7 +19,9 @@ internal static class DaySounds
         "Morning", () => Whoosh(0.35f, 400, 2200) * 0.3f + Melody(0.1f, hertz => Mallet(0.35f, hertz), 7, 12, 16), volume: 0.45f);
 
     public static readonly Sound Unwrap = Foley.Fixed(
-        "Unwrap", () => Sweep(0.09f, 260, 900).Dying() + Melody(0.045f, hertz => Bell(0.5f, hertz), 19, 24, 28, 31, 36) * 0.5f, volume: 0.45f);
+        "Unwrap",
+        () => Sweep(0.09f, 260, 900).Dying() + Melody(0.045f, hertz => Bell(0.5f, hertz), 19, 24, 28, 31, 36) * 0.5f,
+        volume: 0.45f);
 
     public static readonly Sound Grudge = Foley.Fixed(
         "Grudge", () => Melody(0.16f, hertz => Tone(0.3f, hertz, Saw).LowPass(700).Dying(), -12, -9, -6), volume: 0.5f);

@@ -73,7 +73,8 @@ internal static class FightPopups
         alarm.Softness = 22;
         alarm.Entity.Add(new ImageFader { AlphaLimits = new Vector2(0.1f, 0.7f), FadeSpeed = 2 });
         dial.AddIcon(DayArt.Dazed, 140).At(0, 6);
-        var ring = dial.AddRect("Ring").Add(new Image { Color = Palette.Coral, CornerRadius = size, RingWidth = 14, FillMode = FillMode.Radial });
+        var ring = dial.AddRect("Ring")
+            .Add(new Image { Color = Palette.Coral, CornerRadius = size, RingWidth = 14, FillMode = FillMode.Radial });
 
         var badge = dial.AddPill(62, 62, Palette.Navy).At(Anchor.BottomRight.Centered, -20, 24);
         badge.BorderWidth = 4;

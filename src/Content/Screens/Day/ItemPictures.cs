@@ -21,22 +21,28 @@ internal static class ItemPictures
 
     public static void Build() => new Entity("Item pictures").Add(new ItemSpriteService
     {
-        PickupSpriteContainers = [.. Enum.GetValues<ItemTag>().Except([ItemTag.None]).Select(tag => new ItemSpriteContainer(tag, () => Of(tag)))],
+        PickupSpriteContainers =
+        [
+            .. from tag in Enum.GetValues<ItemTag>()
+               where tag != ItemTag.None
+               select new ItemSpriteContainer(tag, () => Of(tag)),
+        ],
     });
 
-    /// <summary>From a little above and to the side, on a clear background.</summary>
+    /// <summary>From a little above and to the side, outlined, on a clear background.</summary>
     public static Texture Photograph(Template template)
     {
         var set = new Entity("Photo set");
-        var model = template.CreateLikeness(component => component is MeshRenderer or SkinnedMeshRenderer, set.Transform).Transform;
-        model.Rotation = Flattering(BoundsOf(set).Size);
+        var model = template.CreateLikeness(component => component is MeshRenderer or SkinnedMeshRenderer, set.Transform);
+        model.Transform.Rotation = Flattering(BoundsOf(set).Size);
         set.Transform.LocalScale = new Vector3(1 / BoundsOf(set).Extents.Xy.Length() * 1.15f);
         set.Transform.Position = Studio - BoundsOf(set).Center;
 
         var crew = new Entity("Photographer");
         crew.Transform.Position = Studio + Vector3.Back * Distance;
         crew.Add(new Lighting { SunDirection = new Vector3(0.4f, -0.6f, 0.7f) });
-        var camera = crew.Add(new Camera { Enabled = false, FieldOfView = FieldOfView, Near = 1, Far = 12, Background = Color.Clear, DrawsShadows = false });
+        var camera = crew.Add(new Camera { Enabled = false, FieldOfView = FieldOfView, Near = 1, Far = 2 * Distance });
+        (camera.Background, camera.DrawsShadows) = (Color.Clear, false);
         using var film = new RenderTexture(Pixels, Pixels);
         camera.Render(film);
 
@@ -46,14 +52,14 @@ internal static class ItemPictures
             entity.Destroy();
         }
 
-        return Graphics.Read(film);
+        return Outlined(Graphics.Read(film));
     }
 
     private static Sprite? Of(ItemTag tag)
     {
         var item = ToolRegistry.Floor.FirstOrDefault(toy => toy.ItemTag == tag)?.Pickup
             ?? ToolRegistry.Desk.FirstOrDefault(tool => tool.Tag == tag)?.Template;
-        return item is null ? null : new Sprite(Outlined(Photograph(item)));
+        return item is null ? null : new Sprite(Photograph(item));
     }
 
     /// <summary>Shows a thing's broad side, and lays a long one along the picture's diagonal.</summary>
@@ -74,7 +80,9 @@ internal static class ItemPictures
     private static Texture Outlined(Texture photo)
     {
         const float lineWidth = Pixels / 48f;
-        var around = Enumerable.Range(0, 16).Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)) * lineWidth).ToArray();
+        var around = Enumerable.Range(0, 16)
+            .Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)) * lineWidth)
+            .ToArray();
         var result = new Texture(Pixels, Pixels);
         for (var y = 0; y < Pixels; y++)
         {

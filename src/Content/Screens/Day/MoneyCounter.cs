@@ -18,10 +18,12 @@ internal static class MoneyCounter
         var coin = pill.AddIcon(Icons.Coin, 54).At(Anchor.Left.Centered, 14);
         var text = pill.AddText("0", 28, Palette.White).Boxed(100, 40).At(16, 0);
         text.Font = Font.Black;
-        var label = text.Entity.Add(new MoneyLabel { Label = text, Source = overlay.Add<AudioSource>(), CountSound = DaySounds.Count });
+        var source = overlay.Add<AudioSource>();
+        var label = text.Entity.Add(new MoneyLabel { Label = text, Source = source, CountSound = DaySounds.Count });
 
         var flock = overlay.AddRect("Coins");
-        flock.Add(new ImagesPool { Images = [.. Enumerable.Range(0, Coins).Select(_ => flock.AddIcon(Icons.Coin, 52).Hidden())] });
+        var coins = Enumerable.Range(0, Coins).Select(_ => flock.AddIcon(Icons.Coin, 52).Hidden());
+        flock.Add(new ImagesPool { Images = [.. coins] });
         flock.Add<ImagePoolSequencePlayer>();
         flock.Add(new MoneyUIService { MoneyCounter = coin.Rect, Icon = Icons.Coin, MoneyLabel = label });
     }

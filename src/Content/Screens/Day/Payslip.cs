@@ -60,7 +60,8 @@ internal static class Payslip
             SavingsRewardLabel = savings.RewardLabel,
             SalaryRewardLabel = salary.RewardLabel,
             TotalRewardLabel = total,
-            LineObjects = [savings.Line, salary.Line, vips.Line, illegal.Line, overweight.Line, arrests.Line, dressCode.Line, totalLine],
+            LineObjects =
+                [savings.Line, salary.Line, vips.Line, illegal.Line, overweight.Line, arrests.Line, dressCode.Line, totalLine],
             LineShowDuration = 0.3f,
             ClaimFreeButton = buttons.AddButton("Claim", Palette.Cleared, Icons.Check, Key.Enter, 240, 74),
             ClaimX2AdButton = AddDoubleButton(buttons, out var hint),
@@ -81,9 +82,7 @@ internal static class Payslip
     private static Image AddDusk(Entity root)
     {
         var dusk = root.AddAirportView(zenith: Color.Hex(0x3B3F8F), horizon: Color.Hex(0xFFB07A), light: Color.Hex(0xF2B9C0));
-        var officer = dusk.AddRect("Officer", 220, 400).At(Anchor.BottomLeft, 50, DayArt.GroundHeight - 12);
-        officer.AddPicture(MenuArt.WandArm, 170, 150).At(Anchor.Center with { Pivot = new Vector2(0.13f, 0.25f) }, 48, 10).Tilted(14);
-        officer.AddPicture(MenuArt.Officer, 220, 400);
+        dusk.AddOfficer().At(Anchor.BottomLeft, 50, DayArt.GroundHeight - 12);
 
         var pile = dusk.AddRect("Suitcases", 0, 0).At(Anchor.BottomRight, -250, DayArt.GroundHeight - 14);
         foreach (var (index, suitcase) in MenuArt.Suitcases.Index())
@@ -119,7 +118,8 @@ internal static class Payslip
         for (var i = 0; i < 21; i++)
             perforation.AddPill(15, 4, Palette.Steel);
 
-        var line = slip.AddPanel(LineWidth, 60, Palette.Yellow, radius: 16).At(Anchor.Bottom.Centered, y: 45).PoppingIn(fromScale: 1.5f);
+        var line = slip.AddPanel(LineWidth, 60, Palette.Yellow, radius: 16).At(Anchor.Bottom.Centered, y: 45)
+            .PoppingIn(fromScale: 1.5f);
         line.AddText("Total", 32).At(Anchor.Left, 20).Font = Font.Black;
         return (line.Entity, line.AddTitle("", 40).Boxed(240, 54, Anchor.Right).At(Anchor.Right, -18, 2));
     }

@@ -82,7 +82,8 @@ internal static class RewardTrack
             Locked = new CardLook(Palette.Steel.Lighter(0.4f), Palette.Slate),
             Unlocked = new CardLook(Palette.Yellow, Palette.Orange),
             Claimed = new CardLook(Palette.Teal.Lighter(0.35f), Palette.Teal),
-            ItemAvailableParticles = face.Entity.Add(new ScreenParticles { Sprite = Icons.Star, Colors = [Palette.White], Rate = 7 }),
+            ItemAvailableParticles =
+                face.Entity.Add(new ScreenParticles { Sprite = Icons.Star, Colors = [Palette.White], Rate = 7 }),
             OpenItemParticles = AddBurst(face, [Palette.White, Palette.Yellow], DaySounds.Unwrap),
             ClaimItemParticles = AddBurst(face, Confetti, ScreenSounds.Success),
         });
@@ -115,8 +116,15 @@ internal static class RewardTrack
         return ribbon.Entity;
     }
 
-    private static ScreenParticles AddBurst(Box face, Color[] colors, Sound sound) =>
-        face.Entity.Add(new ScreenParticles { Sprite = Icons.Star, Colors = colors, BurstCount = 26, Size = 46, Reach = 280, Sound = sound });
+    private static ScreenParticles AddBurst(Box face, Color[] colors, Sound sound) => face.Entity.Add(new ScreenParticles
+    {
+        Sprite = Icons.Star,
+        Colors = colors,
+        BurstCount = 26,
+        Size = 46,
+        Reach = 280,
+        Sound = sound,
+    });
 
     private static SpecialItemView AddSpecialItem(Entity root)
     {

@@ -13,6 +13,9 @@ internal static class VipOffer
 {
     private const float ButtonsAhead = 0.34f;
 
+    /// <summary>Towards the eyes of a player who looks down at the buttons.</summary>
+    private static readonly Vector3 Lean = new(16, 0, 0);
+
     private static readonly Shape AcceptCap = Cap(0.37f, 0.092f, Palette.Yellow)
         + Shape.Text("Accept VIP", 0.034f, maxWidth: 0.24f).At(0.036f, 0, -0.0135f).Painted(Palette.Navy)
         + Shape.Panel(0.058f, 0.044f, 0.002f, 0.01f).At(-0.132f, 0, -0.013f).Painted(Palette.Navy)
@@ -59,7 +62,7 @@ internal static class VipOffer
 
     private static UIButton AddButton(Entity stand, string name, Shape cap, float height)
     {
-        var button = stand.AddPushButton(name, cap, Vector3.Up * height, new Vector3(16, 0, 0));
+        var button = stand.AddPushButton(name, cap, Vector3.Up * height, Lean);
         (button.ChangeSizeOnHover, button.IsVisible) = (true, false);
         button.Entity.SetActive(false);
         return button;
@@ -67,7 +70,7 @@ internal static class VipOffer
 
     private static Label AddDescription(Entity stand)
     {
-        var sheet = stand.AddWorldCanvas("Reward", new Vector2(330, 48), 0.31f, Vector3.Up * 1.247f, new Vector3(16, 0, 0), onTop: true);
+        var sheet = stand.AddWorldCanvas("Reward", new Vector2(330, 48), 0.31f, Vector3.Up * 1.247f, Lean, onTop: true);
         var text = sheet.AddText("", 30);
         text.Font = Font.Black;
         (text.Outline, text.OutlineColor) = (0.16f, Palette.White);

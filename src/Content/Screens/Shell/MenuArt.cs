@@ -26,6 +26,17 @@ internal static class MenuArt
     {
         public Image AddPicture(Sprite sprite, float width, float height) => parent.AddIcon(sprite, 0).Sized(width, height);
 
+        /// <summary>The officer, sweeping her wand.</summary>
+        public Entity AddOfficer()
+        {
+            var officer = parent.AddRect("Officer", 220, 400);
+            officer.AddPill(170, 20, Palette.Navy.WithAlpha(0.18f)).At(Anchor.Bottom, 6, -4);
+            var arm = officer.AddPicture(WandArm, 170, 150);
+            arm.At(Anchor.Center with { Pivot = new Vector2(0.13f, 0.25f) }, 48, 10).Rocking(11, 1.1f);
+            officer.AddPicture(Officer, 220, 400);
+            return officer;
+        }
+
         /// <summary>Blue above and pale towards the bottom.</summary>
         public Image AddSky()
         {
@@ -69,7 +80,8 @@ internal static class MenuArt
         /// <summary>Rocks about its pivot, by this much to either side.</summary>
         public Image Rocking(float degrees, float seconds)
         {
-            Tween.Value(-degrees, degrees, seconds, angle => picture.Tilted(angle)).Eased(Ease.InOutSine).Looped(yoyo: true).For(picture);
+            Tween.Value(-degrees, degrees, seconds, angle => picture.Tilted(angle))
+                .Eased(Ease.InOutSine).Looped(yoyo: true).InRealTime().For(picture);
             return picture;
         }
     }

@@ -49,11 +49,7 @@ internal static class MenuBackdrop
         spot.AddPicture(MenuArt.Arch, 330, 485).At(Anchor.Bottom);
         spot.AddPicture(MenuArt.Passenger, 252, 378).At(Anchor.Bottom, y: 6).Rocking(1.2f, 0.9f);
 
-        var officer = spot.AddRect("Officer", 220, 400).At(Anchor.Bottom, -250, -14);
-        officer.AddPill(170, 20, Palette.Navy.WithAlpha(0.18f)).At(Anchor.Bottom, 6, -4);
-        var arm = officer.AddPicture(MenuArt.WandArm, 170, 150);
-        arm.At(Anchor.Center with { Pivot = new Vector2(0.13f, 0.25f) }, 48, 10).Rocking(11, 1.1f);
-        officer.AddPicture(MenuArt.Officer, 220, 400);
+        spot.AddOfficer().At(Anchor.Bottom, -250, -14);
     }
 
     private static void AddBelt(Entity canvas)

@@ -3,7 +3,7 @@ using GateDuty.Engine.Ui;
 
 namespace GateDuty.Game.Phone.Widgets;
 
-/// <summary>Scales the canvas on its entity by the height, or on a nearly square screen by the width and height equally.</summary>
+/// <summary>Scales the canvas on its entity by the height, or on a nearly square screen by both sides equally.</summary>
 internal sealed class SquareScreenController : Component
 {
     /// <summary>The longer side over the shorter, below which a screen is nearly square.</summary>

@@ -9,7 +9,7 @@ namespace GateDuty.Game.Shell.Popups;
 /// <summary>The hand-over of the bat that the revive and revenge popups both give.</summary>
 internal static class RevengeBat
 {
-    /// <summary>Puts it at the grab point, takes its price off so that it cannot be sold, and flies it into the right hand.</summary>
+    /// <summary>Puts it at the grab point, makes it unsellable, and flies it into the right hand.</summary>
     public static IEnumerable<Wait> HandOver(Entity bat, Transform grabPoint)
     {
         var pickup = bat.GetInChildren<Pickup>()!;

@@ -7,7 +7,7 @@ using GateDuty.Game.Interaction.Punching;
 
 namespace GateDuty.Game.Shell.Popups;
 
-/// <summary>Offers revenge, once for each client, on one who hit the player short of a knockout and has calmed down again.</summary>
+/// <summary>Offers revenge, once, on a client who hit the player short of a knockout and has calmed down again.</summary>
 internal sealed class RevengeTrigger : Component
 {
     internal required PlayerPunchReciever Player;

@@ -53,7 +53,8 @@ internal sealed class ReviveController : BasePopup
     public override void ShowPopup()
     {
         NoThanksGroup.RevealAfter(NoThanksSecond, Entity);
-        Tween.Value(1, 0, TimeToRestart, ShowTimeLeft).Eased(Ease.Linear).For(Entity).OnComplete(GameManager.Instance.RestartLevel);
+        Tween.Value(1, 0, TimeToRestart, ShowTimeLeft).Eased(Ease.Linear).For(Entity)
+            .OnComplete(GameManager.Instance.RestartLevel);
         ReviveAdButton.Show();
         base.ShowPopup();
     }
