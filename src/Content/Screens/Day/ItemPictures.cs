@@ -2,6 +2,7 @@ using GateDuty.Content.Checkpoint;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Engine.Ui;
+using GateDuty.Game;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Phone.Hints;
 
@@ -43,6 +44,7 @@ internal static class ItemPictures
         crew.Add(new Lighting { SunDirection = new Vector3(0.4f, -0.6f, 0.7f) });
         var camera = crew.Add(new Camera { Enabled = false, FieldOfView = FieldOfView, Near = 1, Far = 2 * Distance });
         (camera.Background, camera.DrawsShadows) = (Color.Clear, false);
+        camera.CullingMask = LayerMask.All.Without(Layers.ScannerOnly);
         using var film = new RenderTexture(Pixels, Pixels);
         camera.Render(film);
 
@@ -68,7 +70,8 @@ internal static class ItemPictures
         var isSideOn = size.Z > 1.3f * size.X;
         var width = MathF.Max(size.X, size.Z);
         var roll = size.Y > 2 * width ? -40 : width > 2.2f * size.Y ? 24 : 0;
-        return Quaternion.Euler(0, 0, roll) * Quaternion.Euler(-18, 0, 0) * Quaternion.Euler(0, isSideOn ? 108 : 24, 0);
+        var tilt = size.Y < 0.6f * MathF.Min(size.X, size.Z) ? -55 : -18;
+        return Quaternion.Euler(0, 0, roll) * Quaternion.Euler(tilt, 0, 0) * Quaternion.Euler(0, isSideOn ? 108 : 24, 0);
     }
 
     private static Bounds BoundsOf(Entity set) => set.GetAllInChildren<Renderer>()
