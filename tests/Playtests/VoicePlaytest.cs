@@ -1,9 +1,14 @@
+using GateDuty.Content.Items;
+using GateDuty.Content.Modelling;
 using GateDuty.Content.People.Faces;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Audio.Speech;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
+using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Voice;
 using GateDuty.Game.Voice.Playback;
 using GateDuty.Game.Voice.Talking;
@@ -24,6 +29,9 @@ public sealed class VoicePlaytest
         Assert.Equal("Get intro voiceline airport", greeting.Prompt);
         Assert.True(client.StateMachine.IsState(ClientStates.Walk));
 
+        // The rest of the hall is turned down, to hear the voice alone.
+        voice.LipSync.Source!.Output = null;
+        Mixer.Current.Main.Volume = 0;
         var heard = new List<float>();
         Mixer.Current.Tap += block => heard.Add(Loudness.Of(block));
         var (shapes, widestJaw) = (new HashSet<FaceShape>(), 0f);
@@ -63,11 +71,73 @@ public sealed class VoicePlaytest
         Assert.Equal("Slapped", voice.LastLine!.Prompt);
     }
 
+    [Fact]
+    public void A_client_answers_a_taken_garment_and_a_pass_and_is_not_heard_of_again()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var (client, voice) = AwaitSilentClient(game);
+
+        game.Player.AimAt(() => client.ChestRigidbody.Position);
+        game.Player.PressWhenOffered(MobileInput.Instance.GrabButton, Key.E);
+        AssertSaysInFull(game, client, "player took off an item of your clothing");
+        game.Player.AimAt(new Vector3(-0.45f, 0.85f, 0.55f));
+        game.Player.Drop();
+
+        game.Shift.PrintAndGiveTicket();
+        AssertSaysInFull(game, client, "Approved");
+
+        game.WaitUntil(() => voice.LastLine!.Prompt.StartsWith("Get intro"));
+        game.WaitUntil(() => !voice.IsSpeaking && VoiceLinePrompter.Instance.Client != client);
+        client.StateMachine.ChangeState(ClientStates.Reject);
+        Assert.NotEqual("Denied", voice.LastLine!.Prompt);
+    }
+
+    [Fact]
+    public void The_arrested_client_has_the_last_word_before_the_next_one_greets()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var (client, voice) = AwaitSilentClient(game);
+
+        game.Shift.Arrest();
+
+        AssertSaysInFull(game, client, "Arrested");
+        game.WaitUntil(() => voice.LastLine!.Prompt.StartsWith("Get intro"));
+        Assert.NotSame(client, VoiceLinePrompter.Instance.Client);
+    }
+
+    [Fact]
+    public void A_full_mouth_only_mumbles_and_the_gestures_stop_with_it()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var (client, voice) = AwaitSilentClient(game);
+        var gestures = game.Find<AIAnimatorController>();
+        Template<Pickup> lollipop = new Item("Lollipop", 0.1f, Shape.Sphere(0.03f)) { Wear = new Wear(SocketCategory.Mouth) };
+        game.Player.Grab(lollipop.Create(Pose.At(0, 0.9f, 0.5f)));
+        game.WaitUntil(() => !gestures.IsTalking);
+        var lastLine = voice.LastLine;
+
+        game.Player.AttachTo(client.MouthSocket);
+
+        game.WaitUntil(() => voice.IsSpeaking && gestures.IsTalking, seconds: 1);
+        Assert.Same(lastLine, voice.LastLine);
+        game.WaitUntil(() => !gestures.IsTalking, seconds: 3);
+    }
+
+    private static void AssertSaysInFull(Playtest game, ClientConfig client, string prompt)
+    {
+        var voice = game.Find<AISenderReciever>();
+        game.WaitUntil(() => voice.LastLine!.Prompt == prompt && voice.LipSync.Source!.IsPlaying, seconds: 12, prompt);
+        var (line, source) = (voice.LastLine!, voice.LipSync.Source!);
+        game.WaitUntil(() => !source.IsPlaying || Vector3.Distance(source.Transform.Position, client.MouthTransform.Position) > 0.3f);
+        Assert.Equal(line.AudioClip.Seconds, source.Playhead, 0.05f);
+    }
+
     private static (ClientConfig Client, AISenderReciever Voice) AwaitSilentClient(Playtest game)
     {
         var voice = game.Find<AISenderReciever>();
-        game.WaitUntil(() => QueueController.Instance.ClientConfig?.StateMachine.IsState(ClientStates.Idle) == true && !voice.IsSpeaking);
-        return (QueueController.Instance.ClientConfig!, voice);
+        var client = game.Shift.WaitForClient();
+        game.WaitUntil(() => !voice.IsSpeaking);
+        return (client, voice);
     }
 
     private static IEnumerable<FaceShape> MouthShapesOf(ClientConfig client) => Enumerable.Range((int)FaceShape.MouthOh, 8)

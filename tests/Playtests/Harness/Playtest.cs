@@ -132,7 +132,7 @@ internal sealed partial class Playtest : IDisposable
     private void Record(LogEntry entry)
     {
         Logged.Enqueue(entry);
-        if (entry.Exception is not null)
+        if (entry.Exception is not null || SpokenActions.ReportsMissingLine(entry))
             _faults.Enqueue(entry);
     }
 
@@ -142,6 +142,6 @@ internal sealed partial class Playtest : IDisposable
             return;
 
         _faults.Clear();
-        Assert.Fail($"The game logged an exception. {fault.Message}\n{fault.Exception}");
+        Assert.Fail($"The game logged a fault. {fault.Message}\n{fault.Exception}");
     }
 }
