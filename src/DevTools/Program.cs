@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using GateDuty.DevTools.Backend;
 using GateDuty.DevTools.Gallery;
+using GateDuty.DevTools.Hair;
 using GateDuty.DevTools.Voices;
 
 namespace GateDuty.DevTools;
@@ -16,6 +17,7 @@ internal static class Program
             new HelpOption(),
             new BackendCommand(),
             new GalleryCommand(),
+            new HairMasksCommand(),
             new VoicesCommand(),
         };
         return dev.Parse(arguments).Invoke();

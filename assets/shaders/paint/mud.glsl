@@ -14,9 +14,13 @@ void main()
 {
     const float Visible = 0.4;
     float away = outwards();
-    float splash = 0.5 + (0.62 - away) * 1.9 + 0.42 * lumps(vRestPosition * 21.0);
-    float droplets = lumps(vRestPosition * 47.0) - 0.12 - 2.5 * max(away - 0.9, 0.0);
-    float thickness = clamp(max(splash, droplets), 0.0, 1.0);
+    float thickness = 0.0;
+    if (away < 1.3)
+    {
+        float splash = 0.5 + (0.62 - away) * 1.9 + 0.42 * lumps(vRestPosition * 21.0);
+        float droplets = lumps(vRestPosition * 47.0) - 0.12 - 2.5 * max(away - 0.9, 0.0);
+        thickness = clamp(max(splash, droplets), 0.0, 1.0);
+    }
 
     vec4 previous = texelFetch(_PreviousMap, ivec2(gl_FragCoord.xy), 0);
     fragment = vec4(thickness > Visible ? _BrushColor.r : previous.r, max(previous.g, thickness), previous.ba);

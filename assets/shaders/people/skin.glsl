@@ -24,13 +24,15 @@ out vec4 fragment;
 
 vec3 marked(vec3 skin)
 {
+    // Lashes and the line of the lips are dark vertex colours, and have to show through.
+    float sculpted = min(vColor.r / max(_BaseColor.r, 0.01), 1.0);
     if (isBound(_HairMap))
         skin = mix(skin, _HairColor.rgb * 0.6, 0.26 * smoothstep(0.02, 0.08, textureLod(_HairMap, vUv, 0.0).g));
 
     if (isBound(_MakeupMap))
     {
         vec4 makeup = textureLod(_MakeupMap, vUv, 0.0);
-        skin = mix(skin, makeup.rgb * min(vColor.r / _BaseColor.r, 1.0), makeup.a);
+        skin = mix(skin, makeup.rgb * sculpted, makeup.a);
     }
 
     if (isBound(_TattooMap))
@@ -43,8 +45,9 @@ vec3 marked(vec3 skin)
     {
         vec3 bruise = textureLod(_BruiseMap, vUv, 0.0).rgb;
         vec3 heart = vec3(bruise.r, 0.3 * bruise.g, bruise.b) / max(bruise.g, 0.01);
-        skin = mix(skin, vec3(0.93, 0.42, 0.48), 0.4 * smoothstep(0.0, 0.5, bruise.g));
-        skin = mix(skin, heart, 0.62 * smoothstep(0.35, 1.0, bruise.g));
+        float depth = 0.25 * sculpted + 0.75 * vColor.r;
+        skin = mix(skin, vec3(0.93, 0.42, 0.48) * depth, 0.4 * smoothstep(0.1, 0.7, bruise.g));
+        skin = mix(skin, heart * depth, 0.62 * smoothstep(0.5, 1.0, bruise.g));
     }
 
     return skin;

@@ -65,8 +65,8 @@ internal static class Creators
         {
             BruisesBrush = services.Add(Brushes.Bruise()),
             Colors = BruiseColors,
-            MinSize = 0.045f,
-            MaxSize = 0.062f,
+            MinSize = 0.04f,
+            MaxSize = 0.056f,
             MaxOffset = 0.018f,
         });
     }

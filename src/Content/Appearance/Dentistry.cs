@@ -24,11 +24,14 @@ internal static class Dentistry
     private static readonly Shape Askew = Plain.Turned(z: 12);
     private static readonly Shape Capped = Plain.Repainted((_, _) => Palette.Gold).Glossy();
 
+    private static readonly Shape Roots = Shape.Tube((0.0035f, -0.005f, 0, 0.0035f), (0.005f, -0.013f, 0, 0.0028f), (0.0035f, -0.021f, 0, 0.001f))
+        .Mirrored().Painted(Palette.Cream).Glowing(0.35f);
+
     private static readonly Shape GoldGrill = Grill(Palette.Gold, gem: Palette.White);
     private static readonly Shape SilverGrill = Grill(Palette.Steel.Lighter(0.3f), gem: Palette.Sky);
 
-    public static readonly Template<ToothBreaked> LooseTooth = Loose("Tooth", Plain);
-    public static readonly Template<ToothBreaked> LooseGrill = Loose("Grill", GoldGrill);
+    public static readonly Template<ToothBreaked> LooseTooth = Loose("Tooth", Plain, Roots);
+    public static readonly Template<ToothBreaked> LooseGrill = Loose("Grill", GoldGrill, extra: null);
 
     public static TeethPack[] Packs =>
     [
@@ -54,7 +57,7 @@ internal static class Dentistry
         return Shape.Repeat(4, i => cap.Turned(y: (i - 1.5f) * 17).At((i - 1.5f) * Size.X, 0, 0.0018f - 0.0023f * (i - 1.5f) * (i - 1.5f)));
     }
 
-    private static Template<ToothBreaked> Loose(string name, Shape shape)
+    private static Template<ToothBreaked> Loose(string name, Shape shape, Shape? extra)
     {
         var bulk = Shape.Deferred(() => Shape.Box(shape.Bounds.Size.X, Size.Y, Size.Y).Scaled(LooseScale));
         var item = new Item(name, LooseMass, bulk) { Hold = Hold.Pinch(), Impact = ImpactSounds.Glass, WhenLeft = WhenLeft.Vanishes };
@@ -65,6 +68,8 @@ internal static class Dentistry
             model.Mesh = null;
             var shown = model.Entity.AddChild("Enamel").Show(shape);
             shown.Transform.LocalScale = new Vector3(LooseScale);
+            if (extra is not null)
+                shown.Entity.AddPart("Roots", extra);
             root.Add(new ToothBreaked { Pickup = pickup, MeshRenderer = shown, Rigidbody = root.Require<Rigidbody>() });
         });
     }

@@ -32,7 +32,7 @@ internal static class Piercings
         return new Places(
             Brow: face.At(new Vector2(0.088f, 1.657f), lift: 0.004f),
             Nose: NoseModel.Tip(face) + new Vector3(0, -0.017f, -0.014f),
-            Lip: face.At(new Vector2(0, 1.484f), lift: 0.002f),
+            Lip: face.At(new Vector2(0, 1.468f), lift: 0.002f),
             LeftEar: lobe with { X = -lobe.X },
             RightEar: lobe);
     }

@@ -16,8 +16,8 @@ namespace GateDuty.Content.Characters;
 /// <summary>Makes a figure's skin paintable and its hair shaveable, and marks where mud, flies and piercings go.</summary>
 internal static class CharacterSkin
 {
-    /// <summary>What shows above the desk, the chest twice as often as the rest.</summary>
-    private static readonly Bone[] MuddyBones = [Bone.Head, Bone.Chest, Bone.Chest, Bone.Spine, Bone.LeftUpperArm, Bone.RightUpperArm];
+    /// <summary>The clothes that show above the desk, the trunk twice as often as the arms.</summary>
+    private static readonly Bone[] MuddyBones = [Bone.Chest, Bone.Chest, Bone.Spine, Bone.Spine, Bone.LeftUpperArm, Bone.RightUpperArm];
 
     /// <summary>Beside the face and in front of the shoulders, clear of any hair.</summary>
     private static readonly Vector3[] FlyPlaces =

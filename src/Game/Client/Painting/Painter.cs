@@ -35,6 +35,9 @@ internal abstract class Painter : Component
             target.OnEndDraw(this);
     }
 
+    /// <summary>False when the present dab cannot touch anything inside a box in the world.</summary>
+    public virtual bool MayReach(Bounds bounds) => true;
+
     /// <summary>Ends on every layer that it has begun.</summary>
     protected virtual void EndStroke()
     {

@@ -9,5 +9,7 @@ internal sealed class PaintingInstance(Painter painter, Paintable paintable, Mat
 
     public Material PaintMaterial => material;
 
+    public Painter Painter => painter;
+
     public Paintable Paintable => paintable;
 }

@@ -15,13 +15,17 @@ internal sealed class PaintingPass(Dictionary<int, Dictionary<int, PaintingInsta
             var isFirst = true;
             foreach (var instance in painters.Values)
             {
-                Draw(instance, isFirst);
+                // A dab on the chest costs the shoes nothing, not even a texture.
+                if (instance.Paintable.GetPaintableRenderer() is not { } renderer || !instance.Painter.MayReach(renderer.Bounds))
+                    continue;
+
+                Draw(instance, renderer, isFirst);
                 isFirst = false;
             }
         }
     }
 
-    private static void Draw(PaintingInstance instance, bool isFirstOnLayer)
+    private static void Draw(PaintingInstance instance, Renderer renderer, bool isFirstOnLayer)
     {
         var paintable = instance.Paintable;
         var target = paintable.PaintTexture;
@@ -30,7 +34,6 @@ internal sealed class PaintingPass(Dictionary<int, Dictionary<int, PaintingInsta
 
         // One material serves all of a character's layers, so a layer without a copy must not get its neighbour's.
         instance.PaintMaterial.SetTexture(PreviousMap, paintable.RenderTextureCopy);
-        if (paintable.GetPaintableRenderer() is { } renderer)
-            Graphics.DrawRenderer(renderer, instance.PaintMaterial, target);
+        Graphics.DrawRenderer(renderer, instance.PaintMaterial, target);
     }
 }

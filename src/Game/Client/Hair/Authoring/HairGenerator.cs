@@ -34,6 +34,9 @@ internal sealed class HairGenerator : Component
 
     private const int FileNames = 100_000;
 
+    /// <summary>A triangle that spans more of the picture than this lies across a seam, and would smear over it.</summary>
+    private const float WidestTriangle = 0.3f;
+
     /// <summary>Bakes the map, shows it, saves it in the data folder and answers the file's path.</summary>
     public string Generate()
     {
@@ -70,6 +73,9 @@ internal sealed class HairGenerator : Component
     private void Fill(Texture map, Sample a, Sample b, Sample c)
     {
         var (min, max) = (Vector2.Min(a.Pixel, Vector2.Min(b.Pixel, c.Pixel)), Vector2.Max(a.Pixel, Vector2.Max(b.Pixel, c.Pixel)));
+        if (max.X - min.X > ImageSize * WidestTriangle || max.Y - min.Y > ImageSize * WidestTriangle)
+            return;
+
         var area = Cross(b.Pixel - a.Pixel, c.Pixel - a.Pixel);
         for (var y = (int)min.Y; y <= max.Y; y++)
         {

@@ -12,6 +12,13 @@ internal sealed class WorldspacePainter : StrokePainter
     /// <inheritdoc cref="PaintAtGreaterThan"/>
     internal float PaintAtLessThan = 1;
 
+    /// <summary>Metres by which a build or a swelling can stand out of a renderer's bounds.</summary>
+    private const float Bulge = 0.08f;
+
+    private (Vector3 Centre, float Reach) _dab;
+
+    public override bool MayReach(Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(_dab.Centre), _dab.Centre) <= _dab.Reach + Bulge;
+
     /// <summary>Paints the container on or above the target, if there is one.</summary>
     public void Draw(Entity target, Vector3 worldPosition, float size = OwnSize) =>
         Draw(target.GetInParents<IPaintableContainer>(), worldPosition, size);
@@ -21,9 +28,11 @@ internal sealed class WorldspacePainter : StrokePainter
         if (container is null)
             return;
 
-        BaseMaterial.SetDab(Color, size < 0 ? BrushSize : size, BrushHardness, BrushSegments);
+        var (radius, from) = (size < 0 ? BrushSize : size, Advance(container, worldPosition));
+        _dab = (worldPosition, radius + Vector3.Distance(from, worldPosition));
+        BaseMaterial.SetDab(Color, radius, BrushHardness, BrushSegments);
         BaseMaterial.SetWindow(PaintAtGreaterThan, PaintAtLessThan);
-        BaseMaterial.SetVector(BrushProperties.BrushWorldPosPrev, Advance(container, worldPosition));
+        BaseMaterial.SetVector(BrushProperties.BrushWorldPosPrev, from);
         BaseMaterial.SetVector(BrushProperties.BrushWorldPos, worldPosition);
     }
 

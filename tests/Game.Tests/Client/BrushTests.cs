@@ -1,0 +1,134 @@
+using GateDuty.Content.Appearance;
+using GateDuty.Engine.Physics;
+using GateDuty.Engine.Rendering;
+using GateDuty.Game.Client.Painting;
+using GateDuty.Game.Client.Painting.Brushes;
+using GateDuty.Game.Client.Painting.Layout;
+
+namespace GateDuty.Game.Tests.Client;
+
+public sealed class BrushTests : PaintingTest
+{
+    private static TexturePainterRenderFeature Feature => TexturePainterRenderFeature.Instance;
+
+    [Theory]
+    [InlineData(0.09f, 1)]
+    [InlineData(0.2f, 0)]
+    public void A_stroke_joins_near_dabs_ends_by_itself_and_is_then_measured(float jump, float redBetween)
+    {
+        var (layer, brush) = (AddSquare(), Pen());
+        layer.Transform.Position = Vector3.Forward * 5;
+        brush.Draw(layer.Entity, new Vector3(0.5f, 0.5f, 5));
+        Step();
+        brush.Draw(layer.Entity, new Vector3(0.5f + jump, 0.5f, 5));
+        Step();
+        Assert.True(Feature.IsPainting(brush, layer));
+        Assert.Equal(Paintable.NotMeasured, layer.Progress);
+
+        Step(4);
+        Assert.False(Feature.IsActive);
+        Assert.InRange(layer.Progress, 0.001f, 0.01f);
+        Assert.Equal((1, redBetween, 0), (RedAt(layer, 0.5f, 0.5f), RedAt(layer, 0.5f + jump / 2, 0.5f), RedAt(layer, 0.5f, 0.6f)));
+    }
+
+    [Fact]
+    public void A_brush_keeps_to_its_category_and_to_the_container_that_it_last_drew_on()
+    {
+        var (first, second, tattoo, brush) = (AddSquare(), AddSquare(), AddSquare(PaintableCategory.Tatoo), Pen());
+        second.Require<Easel>().Paintables.Add(tattoo);
+        brush.Draw(first.Entity, Vector3.Zero);
+        brush.Draw(second.Entity, Vector3.Zero);
+        brush.Draw(new Entity("Wall"), Vector3.Zero);
+        Assert.Equal([second], new[] { first, second, tattoo }.Where(layer => Feature.IsPainting(brush, layer)));
+    }
+
+    [Theory]
+    [InlineData("brush destroyed")]
+    [InlineData("brush put away")]
+    [InlineData("layer destroyed")]
+    [InlineData("layer taken off")]
+    public void Nothing_stays_registered_when_a_stroke_is_cut_short(string how)
+    {
+        var (layer, brush) = (AddSquare(), Pen());
+        brush.Draw(layer.Entity, Vector3.Zero);
+        Action cut = how switch
+        {
+            "brush destroyed" => () => brush.Entity.Destroy(),
+            "brush put away" => () => brush.Entity.SetActive(false),
+            "layer destroyed" => () => layer.Entity.Destroy(),
+            _ => layer.Require<Easel>().Paintables.Clear,
+        };
+        cut();
+        Step(3);
+        Assert.False(Feature.IsActive);
+    }
+
+    [Fact]
+    public void A_clipper_only_ever_shortens()
+    {
+        var (hair, clipper) = (AddSquare(PaintableCategory.Hair), new Entity("Clipper").Add(Brushes.Clipper(radius: 2)));
+        var spray = Pen(PaintableCategory.Hair);
+        spray.Draw(hair.Entity, Vector3.Zero, size: 0.3f);
+        Step(3);
+        clipper.Draw(hair.Entity, Vector3.Zero);
+        Step(3);
+        Assert.Equal(Brushes.Stubble, RedAt(hair, 0.1f, 0.1f), 0.005f);
+        Assert.Equal(0, RedAt(hair, 0.6f, 0.6f));
+    }
+
+    [Fact]
+    public void The_UV_brush_paints_only_the_given_renderer_wherever_it_is()
+    {
+        var (chosen, other) = (AddSquare(), AddSquare());
+        chosen.Require<Easel>().Paintables.Add(other);
+        chosen.Transform.Position = Vector3.One * 9;
+        var brush = new Entity("Brush").Add(new UVBrush { PaintMaterial = Brushes.With(Brushes.Dab, "_BRUSH_UV") });
+        brush.Draw(chosen.Entity, new Vector2(0.25f, 0.75f), chosen.GetPaintableRenderer(), brushMultiplier: 2);
+        Step(3);
+        Assert.Equal((1, 0, 0), (RedAt(chosen, 0.28f, 0.75f), RedAt(chosen, 0.75f, 0.25f), RedAt(other, 0.25f, 0.75f)));
+    }
+
+    [Fact]
+    public void The_ray_brush_follows_its_target_and_paints_while_it_touches()
+    {
+        var entity = new Entity("Test surface");
+        entity.Add(new MeshRenderer { Mesh = Square });
+        entity.Add(new BoxCollider { Center = new Vector3(0.5f, 0.5f, 0.05f), Size = new Vector3(1, 1, 0.1f) });
+        var surface = entity.Add(new TestSurface { DefaultColor = Color.Black, Resolution = 64 });
+        var (tip, hand) = (new Entity("Tip"), new Entity("Hand").Transform);
+        hand.Position = tip.Transform.Position = new Vector3(0.7f, 0.3f, -0.005f);
+        tip.Add(new Rigidbody { IsKinematic = true });
+        tip.Add(new BrushMove { Target = hand });
+        tip.Add(new Brush
+        {
+            AutoDrawOn = true,
+            PaintMaterial = Brushes.With(Brushes.Dab, "_BRUSH_RAY"),
+            LayerMask = LayerMask.All,
+            BrushSize = 0.1f,
+        });
+        Step(3);
+        Assert.Equal((true, 1, 0), (Feature.IsActive, RedAt(surface, 0.7f, 0.3f), RedAt(surface, 0.3f, 0.7f)));
+
+        hand.Position += Vector3.Back;
+        Step(6);
+        Assert.False(Feature.IsActive);
+    }
+
+    [Fact]
+    public void Expanded_coordinates_are_applied_only_to_a_mesh_that_they_fit()
+    {
+        var renderer = AddSquare().Require<MeshRenderer>();
+        var data = new UVExpanderData();
+        data.SetUVs(1, new Vector2[3], 64);
+        var expander = renderer.Entity.Add(new UVExpander { Data = data });
+        Assert.Equal("UV array length (3) does not match vertex count (4). Mesh: Square", Assert.Single(Logged).Message);
+        Assert.Empty(renderer.Mesh!.SecondUvs);
+
+        data.SetUVs(1, new Vector2[4], 64);
+        expander.SetData(renderer, data);
+        Assert.Same(data.Uvs, renderer.Mesh.SecondUvs);
+    }
+
+    private static WorldspacePainter Pen(PaintableCategory category = PaintableCategory.Default) =>
+        new Entity("Pen").Add(new WorldspacePainter { Category = category, PaintMaterial = Brushes.Dab, BrushSize = 0.025f, BrushHardness = 1 });
+}

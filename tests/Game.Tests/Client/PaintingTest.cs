@@ -1,0 +1,43 @@
+using GateDuty.Engine.Rendering;
+using GateDuty.Game.Client.Painting;
+using GateDuty.Game.Client.Painting.Measuring;
+
+namespace GateDuty.Game.Tests.Client;
+
+/// <summary>Squares a metre across that face −Z, each with one black layer that is finished when it is all white.</summary>
+public abstract class PaintingTest : WorldTest
+{
+    internal static Mesh Square => new()
+    {
+        Name = "Square",
+        Positions = [new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(1, 0, 0)],
+        Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+    };
+
+    internal static BodyPaintable AddSquare(PaintableCategory category = PaintableCategory.Default)
+    {
+        var entity = new Entity("Square");
+        _ = entity.Add(new MeshRenderer { Mesh = Square }).Material;
+        var layer = entity.Add(new BodyPaintable
+        {
+            Category = category,
+            DefaultColor = Color.Black,
+            CompareTexture = CompareTexture.Filled(64, byte.MaxValue),
+            ReadableTexture = true,
+        });
+        entity.Add<Easel>().Paintables.Add(layer);
+        return layer;
+    }
+
+    internal static float RedAt(Paintable layer, float u, float v)
+    {
+        var pixels = Graphics.Read(layer.PaintTexture);
+        return pixels.GetPixel((int)(u * pixels.Width), (int)(v * pixels.Height)).R;
+    }
+
+    internal sealed class Easel : Component, IPaintableContainer
+    {
+        public List<Paintable> Paintables { get; } = [];
+    }
+}
