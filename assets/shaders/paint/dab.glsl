@@ -8,7 +8,8 @@ uniform float _LessThan = 1.0;
 
 void main()
 {
-    float strength = smoothstep(0.0, 1.0, (1.0 - outwards()) / max(1.0 - _BrushHardness, 1e-5));
+    // A hard brush paints all or nothing: a texel that it had half painted would drop out of its window for good.
+    float strength = _BrushHardness < 1.0 ? 1.0 - smoothstep(_BrushHardness, 1.0, outwards()) : step(outwards(), 1.0);
 #ifdef _WINDOW_ON
     float previous = texelFetch(_PreviousMap, ivec2(gl_FragCoord.xy), 0).r;
     strength *= step(_GreaterThan, previous) * step(previous, _LessThan);

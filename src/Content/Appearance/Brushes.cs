@@ -23,8 +23,8 @@ internal static class Brushes
     private static readonly Material WindowedDab = With(Dab, "_WINDOW_ON");
     private static readonly Material Splash = new(Shader.Named("paint/mud"));
 
-    /// <summary>Every material that paints.</summary>
-    public static Material[] Materials => [Brighten, Darken, Dab, WindowedDab, Splash];
+    /// <summary>Every material that is drawn with a body.</summary>
+    public static Material[] Dabs => [Dab, WindowedDab, Splash];
 
     public static WorldspacePainter Mud(float radius = 0.12f) => Make(PaintableCategory.Default, Splash, Color.Black, radius, 1);
 

@@ -35,6 +35,7 @@ internal static class Creators
         services.Add(new MakeupCreator { Makeups = Makeups.All });
         services.Add(new TeethCreator { Packs = Dentistry.Packs, GrilzzPacks = Dentistry.Grills });
         AddMarks(services);
+        services.Add<BrushWarmup>();
     }
 
     private static void AddMarks(Entity services)

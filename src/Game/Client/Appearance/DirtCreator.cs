@@ -61,6 +61,7 @@ internal sealed class DirtCreator : Service<DirtCreator>
         if (client.DirtBodyColliders.Length == 0)
             yield break;
 
+        yield return Wait.For(PrepareLayers(client));
         while (_isBrushBusy)
             yield return Wait.NextFrame;
         _isBrushBusy = true;
@@ -104,6 +105,16 @@ internal sealed class DirtCreator : Service<DirtCreator>
 
         var amount = client.GetPaintableProgress(PaintableCategory.Default);
         Log.Error($"Current client is clean: {client.Clean}. Cleanliness amount - {amount}");
+    }
+
+    /// <summary>Makes one texture a frame, where the first dab would make them all at once.</summary>
+    private static IEnumerable<Wait> PrepareLayers(ClientConfig client)
+    {
+        foreach (var layer in client.Paintables.FindAll(layer => layer.Category == PaintableCategory.Default))
+        {
+            _ = layer.OrNull()?.PaintTexture;
+            yield return Wait.NextFrame;
+        }
     }
 
     private IEnumerable<Wait> Splash(ClientConfig client)

@@ -82,8 +82,7 @@ internal sealed class TatooCreator : Service<TatooCreator>
 
         PaintingUtils.Compose(design, target, _tempTexture, BlitMaterial);
         client.StartedCategories.Add(PaintableCategory.Tatoo);
-        foreach (var layer in client.Paintables.Where(IsTattooLayer))
-            layer.Measure();
+        client.Paintables.Find(layer => layer.Holds(target))?.Measure();
     }
 
     /// <summary>Wipes the tattoos off a character, outwards from one of its parts.</summary>

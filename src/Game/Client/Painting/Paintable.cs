@@ -27,6 +27,8 @@ internal abstract class Paintable : Component, IDisposable
 
     public RenderTexture? RenderTextureCopy { get; protected set; }
 
+    public bool Holds(RenderTexture texture) => _renderTexture == texture;
+
     public abstract Mesh? GetPaintableMesh();
 
     public abstract Renderer? GetPaintableRenderer();
