@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using GateDuty.DevTools.Backend;
+using GateDuty.DevTools.Benchmarks;
 using GateDuty.DevTools.Gallery;
 using GateDuty.DevTools.Hair;
 using GateDuty.DevTools.Voices;
@@ -16,6 +17,7 @@ internal static class Program
         {
             new HelpOption(),
             new BackendCommand(),
+            new BuildCostCommand(),
             new GalleryCommand(),
             new HairMasksCommand(),
             new VoicesCommand(),

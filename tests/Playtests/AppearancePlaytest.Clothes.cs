@@ -16,18 +16,25 @@ namespace GateDuty.Playtests;
 // What passengers wear and carry.
 public sealed partial class AppearancePlaytest
 {
+    private static readonly Vector3 PhotoSpot = new(-1.6f, 0, -0.3f);
+
     [Fact]
     public void Twelve_passengers_are_all_different_and_none_is_seen_before_they_are_dressed()
     {
         using var game = Playtest.Start(day: 2, seed: 5);
-        game.WaitUntil(() => NobodyIsSeenUndressed() && QueueController.Instance.Clients.All(client => client.IsPresentable), seconds: 0.6f);
+        game.WaitUntil(() => NobodyIsSeenUndressed()
+            && QueueController.Instance.Clients.All(client => client.IsPresentable), seconds: 0.6f);
         QueueController.Instance.Stop();
         var lineUp = LineUp(12);
         game.WaitUntil(() => NobodyIsSeenUndressed() && Array.TrueForAll(lineUp, client => client.IsBuilt));
 
-        PhotographLineUp(game, lineUp, "line-up");
-        Assert.All(lineUp, client => Assert.Equal(client.ClothesController.Clothes.Select(cloth => cloth.Name), client.MyClothes));
-        Assert.Equal(lineUp.Length, lineUp.DistinctBy(client => string.Join(",", client.MyClothes)).Count());
+        game.ResizeWindow(1920, 720);
+        game.Player.WalkTo(PhotoSpot);
+        game.Player.AimAt(PhotoSpot + new Vector3(0, 1.1f, -3));
+        game.Screenshot("line-up");
+        Assert.All(lineUp, client =>
+            Assert.Equal(client.ClothesController.Clothes.Select(cloth => cloth.Name), client.MyClothes));
+        Assert.Equal(lineUp.Length, lineUp.DistinctBy(client => (client.Name, string.Join(",", client.MyClothes))).Count());
         Assert.Contains(lineUp, client => client.NoHighlightIllegalItemsSockets.Exists(socket => socket.IsAttached));
     }
 
@@ -110,22 +117,23 @@ public sealed partial class AppearancePlaytest
 
     private static bool NobodyIsSeenUndressed()
     {
-        var undressed = Scene.FindAll<ClientConfig>().Where(client => !client.NoSkin && client.ClothesController.Clothes.Count < 3);
-        Assert.All(undressed.Where(client => client.SkinnedMeshes[0].IsActiveAndEnabled), client => Assert.True(client.SkinnedMeshes[0].IsSuppressed));
+        var undressed = Scene.FindAll<ClientConfig>()
+            .Where(client => !client.NoSkin && client.ClothesController.Clothes.Count < 3);
+        Assert.All(undressed.Where(client => client.SkinnedMeshes[0].IsActiveAndEnabled), client =>
+            Assert.True(client.SkinnedMeshes[0].IsSuppressed));
         return true;
     }
 
+    /// <summary>In a curve on the open floor behind the player.</summary>
     private static ClientConfig[] LineUp(int count) =>
     [
-        .. Enumerable.Range(0, count).Select(i => Cast.Passengers[i % Cast.Passengers.Length].Create(Pose.At(0.68f * i - 3.74f, 0, 4.5f, 180))),
+        .. Enumerable.Range(0, count).Select(i =>
+        {
+            var facing = Quaternion.Euler(0, Maths.Lerp(-48, 48, i / (count - 1f)), 0);
+            var place = PhotoSpot + facing * Vector3.Back * (2.6f + 0.45f * (i % 2));
+            return Cast.Passengers[i % Cast.Passengers.Length].Create(new Pose(place, facing));
+        }),
     ];
-
-    private static void PhotographLineUp(Playtest game, ClientConfig[] lineUp, string name)
-    {
-        game.ResizeWindow(1920, 800);
-        game.Player.AimAt(Vector3.Lerp(lineUp[0].Root.Position, lineUp[^1].Root.Position, 0.5f) + Vector3.Up * 1.2f);
-        game.Screenshot(name);
-    }
 
     private static void AimAtChest(Playtest game, ClientConfig client) =>
         game.Player.AimAt(() => client.ChestRigidbody.Position + Vector3.Up * 0.01f);

@@ -56,7 +56,7 @@ internal static class CharacterSockets
     {
         var place = Torso.At(figure.Look.Physique, yaw, height, ease: -0.022f).Position;
         var socket = figure.Skeleton[bone].Entity.AddSocket(size, place - bone.RestPosition, Vector3.Up * yaw, radius: 0.1f);
-        socket.ChangeScaleTo = size == SocketCategory.Pocket ? 0.65f : 1;
+        socket.ChangeScaleTo = size == SocketCategory.Pocket ? 0.72f : 1;
         return socket;
     }
 

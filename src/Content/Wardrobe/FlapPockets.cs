@@ -50,13 +50,20 @@ internal static class FlapPockets
     {
         var handle = pocket.AddChild("Flap");
         handle.Layer = Layers.Socket;
-        var grip = handle.Add(new GripCollider { ColliderToGrab = handle.Add(new SphereCollider { Radius = 0.04f, IsTrigger = true }) });
+        var grip = handle.Add(new GripCollider
+        {
+            ColliderToGrab = handle.Add(new SphereCollider
+            {
+                Radius = 0.04f,
+                IsTrigger = true
+            })
+        });
         var flap = pocket.AddChild("Flap Bone");
         flap.Show(Flap, fabric).CastsShadows = false;
 
         return pocket.Add(new ClothPocket
         {
-            Pickup = handle.Add(new Pickup { MainGrip = grip }),
+            Pickup = handle.Add(new Pickup { MainGrip = grip, KeepsParent = true }),
             Socket = pocket.AddSocket(SocketCategory.Pocket, Vector3.Back * 0.02f, radius: 0.08f),
             Attach = pocket.AddChild("Attach").Transform,
             BeginPoint = pocket.AddChild("Begin").Transform,

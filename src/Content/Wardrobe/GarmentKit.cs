@@ -51,7 +51,7 @@ internal static class GarmentKit
         {
             Pickup = pickup,
             Layer = cut.Slot == GarmentSlot.Jacket ? 2 : 1,
-            Colliders = [.. cut.Covered(side).Select(bone => AddCapsule(root, bone, cut))],
+            Colliders = [.. fit.Covered.Select(bone => AddCapsule(root, bone, cut))],
             Padding = [bundle.AddBox(fit.Bounds)],
             SkinnedMeshes = [AddFabric(model, garment, side, rig)],
             ArmatureActual = rig,

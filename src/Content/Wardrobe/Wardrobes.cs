@@ -18,7 +18,8 @@ internal static class Wardrobes
         from side in cut.Slot == GarmentSlot.Shoe ? Anatomy.Sides : [Side.Right]
         select (Action)(() => LooseFit.Of(cut, side));
 
-    private static IEnumerable<Garment> Removable => [.. GarmentCatalogue.Everyday, .. GarmentCatalogue.Vip, .. GarmentCatalogue.Steward];
+    private static IEnumerable<Garment> Removable =>
+        [.. GarmentCatalogue.Everyday, .. GarmentCatalogue.Vip, .. GarmentCatalogue.Steward];
 
     public static void Build()
     {

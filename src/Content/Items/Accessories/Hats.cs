@@ -26,7 +26,8 @@ internal static class Hats
 
     public static readonly Accessory Police = Hat("Police Cap", 20, PeakedCap);
 
-    public static readonly Accessory Pillbox = new("Steward's Hat", Rule.Hats, 18, OnHead with { Category = SocketCategory.Helmet },
+    public static readonly Accessory Pillbox =
+        new("Steward's Hat", Rule.Hats, 18, OnHead with { Category = SocketCategory.Helmet },
         (Cylinder(0.098f, 0.07f, 0.016f).Painted(Teal).Banded(-0.024f, -0.008f, Yellow) + Wings().At(0, 0.012f, 0.098f))
             .At(y: 0.112f).Turned(x: 16, z: -12));
 
@@ -58,11 +59,13 @@ internal static class Hats
         (Ellipsoid(0.024f, 0.007f, 0.004f).Turned(z: 12).At(x: 0.026f).Mirrored() + Sphere(0.01f)).Polished(Gold);
 
     private static Shape Daisy() =>
-        (Ellipsoid(0.02f, 0.005f, 0.011f).At(x: 0.024f).Ring(7).Painted(White) + Ellipsoid(0.014f, 0.009f, 0.014f).Painted(Yellow))
+        (Ellipsoid(0.02f, 0.005f, 0.011f).At(x: 0.024f).Ring(7).Painted(White)
+            + Ellipsoid(0.014f, 0.009f, 0.014f).Painted(Yellow))
             .Turned(x: 80);
 
     private static Shape TopHat() =>
-        SmoothLathe((Band, 0), (0.134f, 0.1f), (0.15f, 0.22f), (0.15f, 0.22f), (0, 0.226f)).Painted(Felt).Banded(0.008f, 0.055f, Coral)
+        SmoothLathe((Band, 0), (0.134f, 0.1f), (0.15f, 0.22f), (0.15f, 0.22f), (0, 0.226f)).Painted(Felt)
+            .Banded(0.008f, 0.055f, Coral)
         + Brim(0.2f, curl: 0.03f).Painted(Felt)
         + Daisy().At(0, 0.055f, Band + 0.004f).Turned(y: 35);
 
@@ -94,20 +97,23 @@ internal static class Hats
 
     private static Shape VikingHelmet()
     {
-        var horn = Tube((0.11f, 0.055f, 0, 0.036f), (0.18f, 0.08f, 0, 0.032f), (0.215f, 0.15f, 0.01f, 0.02f), (0.19f, 0.225f, 0.02f, 0.003f));
+        var horn = Tube((0.11f, 0.055f, 0, 0.036f), (0.18f, 0.08f, 0, 0.032f), (0.215f, 0.15f, 0.01f, 0.02f),
+            (0.19f, 0.225f, 0.02f, 0.003f));
         var bands = Cylinder(Band + 0.006f, 0.034f, 0.006f).At(y: 0.014f) + Arc(0.136f, 0.011f).Scaled(1, 0.96f, 1).Turned(y: 90);
         return Crown(0.13f).Polished(Steel) + bands.Polished(Gold) + horn.Painted(Cream).Mirrored()
             + Sphere(0.009f, sides: 8).Polished(Leather).At(0, 0.014f, Band + 0.006f).Ring(12);
     }
 
     private static Shape TrafficCone() =>
-        Lathe((Band + 0.006f, 0), (0.028f, 0.32f), (0.018f, 0.326f)).Polished(Orange).Banded(0.09f, 0.14f, White).Banded(0.19f, 0.235f, White)
+        Lathe((Band + 0.006f, 0), (0.028f, 0.32f), (0.018f, 0.326f)).Polished(Orange).Banded(0.09f, 0.14f, White)
+            .Banded(0.19f, 0.235f, White)
         + Slab(0.33f, 0.02f, 0.33f, corner: 0.05f, bevel: 0.006f).Painted(Orange.Darker(0.15f)).Turned(y: 15);
 
     private static Shape SunHat()
     {
         var brim = Brim(0.25f, curl: -0.03f).Painted(Straw) + Torus(0.175f, 0.004f).Painted(Straw.Darker(0.15f)).At(y: 0.003f);
-        var banana = Tube((-0.05f, 0.05f, 0, 0.004f), (-0.025f, 0.012f, 0, 0.016f), (0.025f, 0.012f, 0, 0.016f), (0.05f, 0.05f, 0, 0.004f));
+        var banana = Tube((-0.05f, 0.05f, 0, 0.004f), (-0.025f, 0.012f, 0, 0.016f), (0.025f, 0.012f, 0, 0.016f),
+            (0.05f, 0.05f, 0, 0.004f));
         var fruit = banana.Painted(Yellow).At(0, 0.012f, 0.16f).Turned(y: -38)
             + Sphere(0.03f).Polished(Orange).At(0, 0.036f, 0.165f)
             + Sphere(0.016f).Polished(Banned).Row(2, x: 0.03f).At(0, 0.022f, 0.175f).Turned(y: 22)

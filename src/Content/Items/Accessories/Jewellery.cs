@@ -57,7 +57,8 @@ internal static class Jewellery
             + Text("$", 0.044f, 0.016f).Turned(y: 180).Polished(Leaf.Darker(0.25f))).At(y: -0.046f).Turned(x: -14);
 
     private static Shape Cherries() =>
-        (Tube(0.002f, (0, 0, 0), (0.01f, -0.018f, 0), (0.014f, -0.04f, 0)).Painted(Leaf) + Sphere(0.013f).Polished(Banned).At(0.014f, -0.046f))
+        (Tube(0.002f, (0, 0, 0), (0.01f, -0.018f, 0), (0.014f, -0.04f, 0)).Painted(Leaf)
+            + Sphere(0.013f).Polished(Banned).At(0.014f, -0.046f))
             .Mirrored();
 
     private static Shape Gem(float radius, Color color) =>
@@ -67,11 +68,13 @@ internal static class Jewellery
     private static Shape Watch(Color casing, Color dial)
     {
         var hands = Box(0.003f, 0.002f, 0.017f, round: 0).At(z: 0.007f) + Box(0.012f, 0.002f, 0.003f, round: 0).At(x: 0.005f);
-        var face = Cylinder(0.028f, 0.016f, 0.004f).Polished(casing) + Cylinder(0.022f, 0.018f).Painted(dial) + hands.Painted(Ink).At(y: 0.009f);
+        var face = Cylinder(0.028f, 0.016f, 0.004f).Polished(casing) + Cylinder(0.022f, 0.018f).Painted(dial)
+            + hands.Painted(Ink).At(y: 0.009f);
         return Torus(0.038f, 0.006f).Scaled(1, 2.2f, 1.1f).Turned(z: 90).Polished(casing.Darker(0.15f)) + face.At(y: 0.044f);
     }
 
     /// <summary>Round a finger that lies along X, with its stone up.</summary>
     private static Shape Ring(Color stone) =>
-        (Torus(0.0125f, 0.0035f).Turned(z: 90) + Cylinder(0.009f, 0.006f).At(y: 0.016f)).Polished(Gold) + Gem(0.015f, stone).At(y: 0.03f);
+        (Torus(0.0125f, 0.0035f).Turned(z: 90) + Cylinder(0.009f, 0.006f).At(y: 0.016f)).Polished(Gold)
+        + Gem(0.015f, stone).At(y: 0.03f);
 }

@@ -25,28 +25,31 @@ internal static class Masks
         Mask("Pig Mask", 10, Snout()),
     ];
 
-    private static Accessory Mask(string name, int price, Shape shape) => new(name, Rule.FaceCovers, price, new Wear(SocketCategory.Mask), shape);
+    private static Accessory Mask(string name, int price, Shape shape) =>
+        new(name, Rule.FaceCovers, price, new Wear(SocketCategory.Mask), shape);
 
-    /// <summary>Cloth stretched over the largest nose and jaw, by −1..1 across the face and 0..1 up it.</summary>
+    /// <summary>Cloth stretched over the largest nose, jaw and beard, by −1..1 across the face and 0..1 up it.</summary>
     private static Vector3 Stretched(float across, float up, float lift = 0)
     {
         var y = Maths.Lerp(Bottom + 0.045f * across * across, Top - 0.016f * MathF.Abs(across), up);
         var skin = Skull.At(new Vector2(across * 0.16f, y), jawSquareness: 3.4f, jowls: 0.012f);
         var overNose = 0.034f * MathF.Exp(-across * across * 7) * MathF.Sin(MathF.PI * (0.1f + 0.76f * up * up));
-        return skin + Skull.Outward(skin) * (0.013f + lift) + Vector3.Forward * overNose - Nose;
+        return skin + Skull.Outward(skin) * (Maths.Lerp(0.027f, 0.013f, up) + lift) + Vector3.Forward * overNose - Nose;
     }
 
     private static Shape Muzzle(Color cloth, Color hem)
     {
         var hems = Seam(0, 0.004f) + Seam(1, 0.004f) + Tube(0.004f, 6, t => Stretched(1, t)).Mirrored();
         var (upper, lower) = (Stretched(1, 1), Stretched(1, 0));
-        var loop = Tube(0.003f, (upper.X, upper.Y, upper.Z), (0.146f, 0.05f, -0.165f), (0.138f, 0.01f, -0.2f), (lower.X, lower.Y, lower.Z));
+        var loop = Tube(0.003f, (upper.X, upper.Y, upper.Z), (0.146f, 0.05f, -0.165f), (0.138f, 0.01f, -0.2f),
+            (lower.X, lower.Y, lower.Z));
         return Sheet(18, 10, (u, v) => Stretched(1 - 2 * u, v)).TwoSided().Painted(cloth) + (hems + loop.Mirrored()).Painted(hem);
     }
 
     private static Shape Seam(float up, float radius) => Tube(radius, 18, t => Stretched(2 * t - 1, up));
 
-    private static Shape SurgicalMask() => Muzzle(Sky, White) + Repeat(3, i => Seam(0.35f + 0.18f * i, 0.002f)).Painted(Sky.Darker(0.2f));
+    private static Shape SurgicalMask() =>
+        Muzzle(Sky, White) + Repeat(3, i => Seam(0.35f + 0.18f * i, 0.002f)).Painted(Sky.Darker(0.2f));
 
     private static Shape Bandana()
     {
@@ -70,7 +73,8 @@ internal static class Masks
 
     private static Shape Beak()
     {
-        var upper = Tube((0, -0.018f, -0.01f, 0.04f), (0, -0.014f, 0.05f, 0.034f), (0, -0.034f, 0.11f, 0.018f), (0, -0.066f, 0.135f, 0.003f));
+        var upper = Tube((0, -0.018f, -0.01f, 0.04f), (0, -0.014f, 0.05f, 0.034f), (0, -0.034f, 0.11f, 0.018f),
+            (0, -0.066f, 0.135f, 0.003f));
         var lower = Tube((0, -0.058f, -0.015f, 0.026f), (0, -0.07f, 0.04f, 0.018f), (0, -0.074f, 0.085f, 0.004f));
         return Muzzle(Teal, Yellow) + upper.Polished(Yellow) + lower.Polished(Orange)
             + Sphere(0.006f, sides: 6).Painted(Leather).At(0.018f, 0.013f, 0.045f).Mirrored();

@@ -5,7 +5,9 @@ using GateDuty.Game.Interaction.Sockets;
 
 namespace GateDuty.Content.Items.Accessories;
 
-/// <summary>Travel sizes of what turns up in suitcases: the lightest three of every type, of which two fit a small pocket.</summary>
+/// <summary>
+/// Travel sizes of what turns up in suitcases: the lightest three of every type, of which two fit a small pocket.
+/// </summary>
 internal static class PocketItems
 {
     /// <summary>Metres, at most, along any side.</summary>

@@ -40,12 +40,14 @@ internal static class Bottoms
     public static readonly Cut PleatedSkirt = new("Pleated skirt", GarmentSlot.Bottom, tailor =>
     {
         tailor.Skirt(Room.Bottoms, flare: 0.24f, pleats: 0.04f).Cover(0.56f, Top).Band(0.56f, 0.585f, Dye.Trim);
+        tailor.Undershorts();
         tailor.Trunk(Room.Bottoms).Band(0.895f, 0.93f, Dye.Trim, 0.006f);
     });
 
     public static readonly Cut PencilSkirt = new("Pencil skirt", GarmentSlot.Bottom, tailor =>
     {
         tailor.Skirt(Room.Bottoms, flare: 0.03f).Cover(0.53f, Top).Band(0.53f, 0.545f, Dye.Trim);
+        tailor.Undershorts();
         Belt(tailor.Trunk(Room.Bottoms + 0.003f));
     });
 

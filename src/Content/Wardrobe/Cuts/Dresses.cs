@@ -12,6 +12,7 @@ internal static class Dresses
     public static readonly Cut Sundress = new("Sundress", GarmentSlot.Dress, tailor =>
     {
         tailor.Skirt(Room.Bottoms, flare: 0.28f, pleats: 0.035f).Cover(0.5f, Waist).Band(0.5f, 0.53f, Dye.Trim);
+        tailor.Undershorts();
         var bodice = Bodice(tailor, Neckline).Band(Neckline - 0.016f, Neckline, Dye.Trim);
         var skin = tailor.Trunk(Room.Underwear);
         tailor.OnBothSides(() =>
@@ -26,6 +27,7 @@ internal static class Dresses
     public static readonly Cut TeaDress = new("Tea dress", GarmentSlot.Dress, tailor =>
     {
         tailor.Skirt(Room.Bottoms, flare: 0.2f, pleats: 0.02f).Cover(0.52f, Waist).Band(0.52f, 0.54f, Dye.Trim);
+        tailor.Undershorts();
         Bodice(tailor, Torso.Nape).Button(0, 1.28f, Dye.Trim).Button(0, 1.21f, Dye.Trim).Button(0, 1.14f, Dye.Trim);
         tailor.Collar(Room.Bottoms, gap: 0.012f, Dye.Trim);
         Tops.Sleeves(tailor, 0.31f, Dye.Trim);

@@ -9,5 +9,5 @@ internal static class Room
     public const float Jacket = 0.029f;
 
     public const float TopSleeve = 0.006f;
-    public const float JacketSleeve = 0.015f;
+    public const float JacketSleeve = 0.018f;
 }

@@ -47,6 +47,11 @@ internal sealed class Tailor(Sculpt sculpt, Physique physique)
         };
     });
 
+    /// <summary>Shorts sewn into a skirt, whose wearer may well end up on the floor.</summary>
+    public void Undershorts() =>
+        OnBothSides(() =>
+            TrouserLeg(Room.Bottoms - 0.002f).Cover(0.62f, Torso.Bottom, Dye.Facing).Band(0.62f, 0.635f, Dye.Trim, 0.001f));
+
     /// <summary>The foot, pressed down to a top line that depends on the place from heel to toe.</summary>
     public Piece Shoe(float ease, Curve? topLine = null) => new(sculpt, Foot.Segments, Foot.Stops, (u, along, lift) =>
     {

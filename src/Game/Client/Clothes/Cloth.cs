@@ -70,7 +70,8 @@ internal sealed partial class Cloth : Component, IPaintableContainer, IWearable
     private bool IsLoose => !IsAttached && !IsBusy;
 
     public bool CanBePutOn(ClientConfig client) =>
-        client.ClothesController is { Enabled: true } clothes && clothes.LastHoveredCloth.Exists() && clothes.CheckCanWear(this, out _);
+        client.ClothesController is { Enabled: true } clothes && clothes.LastHoveredCloth.Exists()
+        && clothes.CheckCanWear(this, out _);
 
     public void SetBlendshape(float value)
     {

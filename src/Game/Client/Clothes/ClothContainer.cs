@@ -24,7 +24,8 @@ internal sealed class ClothContainer : BaseHandInteractable, IGarmentHandle
 
     public bool HasGarment(ClientConfig client) => client.ClothesController.CheckBoneForCloth(BoneName);
 
-    public void PullOff(ClientConfig client, HandType hand) => client.ClothesController.ProcessGrab(BoneName, hand, isContinuous: false);
+    public void PullOff(ClientConfig client, HandType hand) =>
+        client.ClothesController.ProcessGrab(BoneName, hand, isContinuous: false);
 
     protected override void Awake() => _client = GetInParents<ClientConfig>();
 }

@@ -12,7 +12,7 @@ internal sealed class ClothPocket : Component
 {
     private const float SettledSquared = 1e-10f;
 
-    /// <summary>The flap: a direct child, with a main grip.</summary>
+    /// <summary>The flap, which has a main grip and keeps its parent.</summary>
     internal required Pickup Pickup;
 
     internal required Socket Socket;
@@ -46,8 +46,6 @@ internal sealed class ClothPocket : Component
     /// <summary>The layer of what is inside while it is shut.</summary>
     internal int ChangeSocketableLayerTo = Layers.ClosedPocket;
 
-    private Pose _flapPose;
-
     private float Smoothing => Maths.Clamp01(Time.Delta * SmoothSpeed);
 
     /// <summary>The body that a hand on the flap pulls at; null while the garment is not worn.</summary>
@@ -55,8 +53,6 @@ internal sealed class ClothPocket : Component
 
     /// <summary>Lets whatever is inside fall out.</summary>
     public void Empty() => Socket.ForceUnattach(dueToDisabling: false);
-
-    protected override void Awake() => _flapPose = Pickup.Transform.LocalPose;
 
     protected override void OnEnable()
     {
@@ -123,9 +119,6 @@ internal sealed class ClothPocket : Component
 
     private void OnUngrab()
     {
-        // A hand leaves what it lets go of lying in the scene, but a flap is sewn on.
-        Pickup.Transform.SetParent(Transform);
-        Pickup.Transform.LocalPose = _flapPose;
         UpdateColliders();
         UpdateBone(immediately: false, ignoreFullness: false);
     }

@@ -58,7 +58,8 @@ internal sealed partial class ClothesController
         Follow(ref _leftHand, hands.HandGoalLeft.Position);
         Follow(ref _rightHand, hands.HandGoalRight.Position);
 
-        static void Follow(ref (Vector3 Position, Vector3 Velocity) hand, Vector3 now) => hand = (now, (now - hand.Position) / Time.Delta);
+        static void Follow(ref (Vector3 Position, Vector3 Velocity) hand, Vector3 now) =>
+            hand = (now, (now - hand.Position) / Time.Delta);
     }
 
     protected override void OnDestroy()

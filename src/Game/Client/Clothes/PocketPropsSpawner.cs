@@ -19,7 +19,8 @@ internal sealed partial class PocketPropsSpawner : Service<PocketPropsSpawner>
     internal SocketCategory[] RareCategories = [];
 
     /// <summary>Default: an empty list for each type, which <see cref="Sort"/> fills.</summary>
-    internal TagSockets[] PocketItemList = [.. Enum.GetValues<BaggageInspectionRuleType>().Select(type => new TagSockets(type, []))];
+    internal TagSockets[] PocketItemList =
+        [.. Enum.GetValues<BaggageInspectionRuleType>().Select(type => new TagSockets(type, []))];
 
     /// <summary>Only for play with two hands: one alone could never get anything out from under a flap.</summary>
     internal bool FillsFlapPockets;
@@ -108,7 +109,8 @@ internal sealed partial class PocketPropsSpawner : Service<PocketPropsSpawner>
     }
 
     private List<SocketBase> PocketsOf(ClientConfig client, SocketCategory size) =>
-        client.Sockets.FindAll(socket => socket.Category == size && (FillsFlapPockets || socket.GetInParents<ClothPocket>() is null));
+        client.Sockets.FindAll(socket => socket.Category == size
+            && (FillsFlapPockets || socket.GetInParents<ClothPocket>() is null));
 
     private void FillPocket(SocketBase pocket, ItemPossibility[] possibilities, ClientConfig client)
     {
@@ -117,7 +119,8 @@ internal sealed partial class PocketPropsSpawner : Service<PocketPropsSpawner>
             return;
 
         var isBig = pocket.Category == SocketCategory.PocketBig;
-        FillWithOneOf(pocket, templates.FindAll(template => isBig || template.Prototype.Category == SocketCategory.Pocket), client);
+        FillWithOneOf(pocket, templates.FindAll(template => isBig || template.Prototype.Category == SocketCategory.Pocket),
+            client);
     }
 
     private void Decorate(SocketBase socket, ClientConfig client)
