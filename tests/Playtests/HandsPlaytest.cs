@@ -8,6 +8,7 @@ using GateDuty.Engine.Input;
 using GateDuty.Engine.Physics;
 using GateDuty.Game;
 using GateDuty.Game.Client.Hits;
+using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Common;
 using GateDuty.Game.Interaction.Grips;
@@ -250,6 +251,8 @@ public sealed class HandsPlaytest
     public void Two_hundred_random_grabs_drops_and_throws_leave_nothing_stuck_lost_or_leaked()
     {
         using var game = Playtest.Start();
+        // A passenger at the desk would be hit by the throws, and start a fight.
+        QueueController.Instance.Stop();
         var random = new Random(3);
         var items = LuggageCatalogue.All.Where((_, i) => i % 12 == 0)
             .Select(model => new Item(model.Name, model.Kilograms, model.Shape).ToTemplate())

@@ -1,6 +1,5 @@
 using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Effects;
-using GateDuty.Content.Items;
 using GateDuty.Content.Modelling;
 using GateDuty.Content.Motion.Clips;
 using GateDuty.Content.People;

@@ -46,6 +46,7 @@ internal static class ArrestArea
             ActiveButton = button.Transform.Parent!.Entity,
             BlockButton = console.AddBlockedFace(ButtonRadius),
             AlarmSound = CheckpointSounds.Siren,
+            DoorSound = CheckpointSounds.JailDoor,
             DelayPrisonAnimation = PoliceClips.ArrestSeconds - 0.3f,
             DelayPolicenimation = PoliceClips.ArrestSeconds + 0.1f,
         }).Arest;

@@ -72,7 +72,8 @@ internal static class BeltArea
         monitor.AddChild("Graticule", Vector3.Back * 0.002f).Show(Graticule).CastsShadows = false;
 
         var above = Belt.ScannerExit.Position + new Vector3(0, Belt.Headroom, 0.1f);
-        return line.AddChild("Scanner Camera", new Pose(above, Quaternion.LookRotation(Vector3.Down, Vector3.Right))).Add(new Camera
+        var lookingDown = new Pose(above, Quaternion.LookRotation(Vector3.Down, Vector3.Right));
+        return line.AddChild("Scanner Camera", lookingDown).Add(new Camera
         {
             Target = picture,
             OrthographicSize = 0.39f,
@@ -111,7 +112,7 @@ internal static class BeltArea
     {
         var size = HallLayout.RulesBoard.Size;
         var board = line.AddChild("Rules Board", HallLayout.RulesBoard.Face);
-        var rows = board.AddWorldCanvas("Rules", size * 440, size.X).AddColumn(spacing: 6);
+        var rows = board.AddWorldCanvas("Rules", size * 460, size.X).AddColumn(spacing: 6);
         return board.Add(new BaggageInspectionRulesScreen { Content = rows.Transform, Rule = RuleArt.Row });
     }
 }

@@ -16,9 +16,11 @@ internal static class LuggageProps
     /// <summary>Turns a model's front to the player, who stands on the belt's −X side.</summary>
     private static readonly Vector3 FacingPlayer = new(0, 90, 0);
 
-    private static readonly Dictionary<string, Shape> Models = LuggageCatalogue.All.ToDictionary(item => item.Name, item => item.Shape.FillingItsCells());
+    private static readonly Dictionary<string, Shape> Models =
+        LuggageCatalogue.All.ToDictionary(item => item.Name, item => item.Shape.FillingItsCells());
 
-    public static readonly IReadOnlyDictionary<string, Template<Prop>> ByName = LuggageCatalogue.All.ToDictionary(item => item.Name, Recipe);
+    public static readonly IReadOnlyDictionary<string, Template<Prop>> ByName =
+        LuggageCatalogue.All.ToDictionary(item => item.Name, Recipe);
 
     public static readonly CaseContentProvider Provider = new(
     [
@@ -49,8 +51,10 @@ internal static class LuggageProps
 
     private static Sound ImpactOf(LuggageItem item) => item.Type switch
     {
-        BaggageInspectionRuleType.Guns or BaggageInspectionRuleType.Weapons or BaggageInspectionRuleType.Accessories => ImpactSounds.Metal,
-        BaggageInspectionRuleType.Clothing or BaggageInspectionRuleType.Food or BaggageInspectionRuleType.Pets => ImpactSounds.Soft,
+        BaggageInspectionRuleType.Guns or BaggageInspectionRuleType.Weapons or BaggageInspectionRuleType.Accessories =>
+            ImpactSounds.Metal,
+        BaggageInspectionRuleType.Clothing or BaggageInspectionRuleType.Food or BaggageInspectionRuleType.Pets =>
+            ImpactSounds.Soft,
         _ when item.Kilograms > HeavyKilograms => ImpactSounds.Heavy,
         BaggageInspectionRuleType.Liquids or BaggageInspectionRuleType.Poison => ImpactSounds.Glass,
         BaggageInspectionRuleType.Hats or BaggageInspectionRuleType.FaceCovers => ImpactSounds.Soft,

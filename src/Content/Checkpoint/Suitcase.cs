@@ -52,7 +52,8 @@ internal static class Suitcase
         root.AddBox(Outside).IsTrigger = true;
         suitcase.OpenButton.OnPress += suitcase.Open;
         suitcase.CloseButton.OnPress += suitcase.Close;
-        suitcase.LidMoving += opens => AudioManager.Existing?.PlaySound(opens ? CheckpointSounds.Unzip : CheckpointSounds.Shut, root.Transform);
+        suitcase.LidMoving += opens =>
+            AudioManager.Existing?.PlaySound(opens ? CheckpointSounds.Unzip : CheckpointSounds.Shut, root.Transform);
     }
 
     private static void AddTray(Entity tray, Material material)
@@ -86,6 +87,7 @@ internal static class Suitcase
     private static UIButton AddCloseButton(Entity buttons)
     {
         var openLid = Hinge * new Pose(Vector3.Zero, Quaternion.Euler(0, 0, OpenDegrees));
-        return buttons.AddPushButton("Close", CloseCap, openLid * new Vector3(Width - 0.13f, 0.1f, 0), new Vector3(OpenDegrees - 90, 90, 0));
+        return buttons.AddPushButton(
+            "Close", CloseCap, openLid * new Vector3(Width - 0.13f, 0.1f, 0), new Vector3(OpenDegrees - 90, 90, 0));
     }
 }

@@ -73,7 +73,8 @@ internal static class TicketPrinter
         var fascia = Panel(0.285f, 0.15f, 0.012f, 0.025f, 0.003f).Painted(Cream).At(z: 0.005f).At(Console);
         var slot = Slab(0.17f, 0.014f, 0.05f, 0.02f, 0.005f).Polished(Steel) + Slab(0.135f, 0.016f, 0.014f, 0.006f).Painted(Ink);
         var lens = Sphere(0.02f).Polished(Yellow.Darker(0.35f)) + Torus(0.021f, 0.005f).Polished(Steel);
-        var roll = (Cylinder(0.05f, 0.03f, 0.005f).Painted(White) + Cylinder(0.016f, 0.04f, 0.004f).Polished(Steel)).Turned(z: 90);
+        var roll =
+            (Cylinder(0.05f, 0.03f, 0.005f).Painted(White) + Cylinder(0.016f, 0.04f, 0.004f).Polished(Steel)).Turned(z: 90);
         var plinth = Slab(0.36f, 0.02f, 0.28f, 0.04f, 0.006f).Painted(Navy).At(y: 0.01f);
         return tower + desk + fascia + plinth + slot.At(Slot) + lens.At(Lamp) + roll.At(0.18f, 0.12f, 0.05f);
     }

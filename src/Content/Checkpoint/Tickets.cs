@@ -38,7 +38,8 @@ internal static class Tickets
     private static Shape PassFace()
     {
         var heading = Panel(Width - 0.012f, 0.05f, 0.0004f, 0.007f).Painted(Navy)
-            + (Text("ACCESS", 0.011f).Painted(Yellow).At(y: 0.013f) + Text("PASS", 0.021f).Painted(White).At(y: -0.008f)).At(z: -0.0006f);
+            + (Text("ACCESS", 0.011f).Painted(Yellow).At(y: 0.013f) + Text("PASS", 0.021f).Painted(White).At(y: -0.008f))
+                .At(z: -0.0006f);
         var seal = Disc(0.032f).Painted(Cleared) + Extrude(Signs.Tick, 0.04f, 0).Painted(White).At(z: -0.0006f);
         var barcode = Repeat(15, i => Quad(0.0015f * (1 + i * 7 % 3), 0.024f).At(x: (i - 7) * 0.0062f)).Painted(Ink);
         return heading.At(y: 0.059f) + seal.At(y: -0.006f) + barcode.At(y: -0.064f);

@@ -12,10 +12,11 @@ namespace GateDuty.Content.Checkpoint;
 /// <summary>Lays out the <see cref="ToolRegistry"/>'s tools on the desk and the floor.</summary>
 internal static class ToolsArea
 {
-    private static readonly Material Ghost = Material.Transparent(Shader.Named("xray"), Palette.White.WithAlpha(0.45f));
+    private static readonly Material Ghost = Material.Transparent(Shader.Named("xray"), Palette.White.WithAlpha(0.8f));
 
     private static readonly Shape UnlockCap =
-        Shape.Cylinder(0.04f, 0.014f, 0.005f).Turned(x: 90).Polished(Palette.Yellow) + Signs.Icon(Signs.Padlock, 0.045f, Palette.Navy).At(z: -0.004f);
+        Shape.Cylinder(0.04f, 0.014f, 0.005f).Turned(x: 90).Polished(Palette.Yellow)
+            + Signs.Icon(Signs.Padlock, 0.045f, Palette.Navy).At(z: -0.004f);
 
     private static readonly Template<GroundItemTrigger> FloorSpot = new("Floor Spot", spot =>
     {
@@ -43,11 +44,12 @@ internal static class ToolsArea
         {
             GroundItems = floor,
             GroundItemTriggerTemplate = FloorSpot,
-            SpawnPoints = [.. HallLayout.FloorSpots.Select(spot => root.AddChild("Floor Spot", spot * Pose.At(0, 0.25f, 0)).Transform)],
+            SpawnPoints =
+                [.. HallLayout.FloorSpots.Select(spot => root.AddChild("Floor Spot", spot * Pose.At(0, 0.25f, 0)).Transform)],
         });
     }
 
-    /// <summary>The unlock button is beside the tool, not under it: the aim takes all that is under a pickup for the pickup.</summary>
+    /// <summary>The unlock button is beside the tool, since the aim takes whatever is under a pickup for the pickup.</summary>
     private static Entity AddTool(Entity place, DeskTool tool)
     {
         var holder = place.AddChild("Tool");
@@ -71,7 +73,8 @@ internal static class ToolsArea
             renderer.SharedMaterial = Ghost;
 
         // Searches for the real tool's components must not find the likeness's sleeping ones.
-        foreach (var component in ghost.GetAllInChildren<Component>(includeInactive: true).Where(component => component is not MeshRenderer))
+        var components = ghost.GetAllInChildren<Component>(includeInactive: true);
+        foreach (var component in components.Where(component => component is not MeshRenderer))
             component.Remove();
         return ghost;
     }

@@ -1,5 +1,4 @@
 using GateDuty.Content.Hall;
-using GateDuty.Engine.Input;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Days;
@@ -10,6 +9,7 @@ using GateDuty.Game.Client;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Buttons;
+using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Phone.Hud;
 
@@ -21,17 +21,21 @@ internal sealed partial class Shift(Playtest game)
     private static readonly Vector3 AtBelt = new(0.6f, 0, 0.05f);
 
     /// <summary>The one being served.</summary>
-    public ClientConfig Client => QueueController.Instance.ClientConfig ?? throw new InvalidOperationException("Nobody is being served.");
+    public ClientConfig Client =>
+        QueueController.Instance.ClientConfig ?? throw new InvalidOperationException("Nobody is being served.");
 
-    public Case Suitcase => ConveyorService.Instance.CurrentCase ?? throw new InvalidOperationException("No case is on the belt.");
+    public Case Suitcase =>
+        ConveyorService.Instance.CurrentCase ?? throw new InvalidOperationException("No case is on the belt.");
 
     public List<Prop> BannedProps => [.. Suitcase.GetAllProps().Where(prop => prop.IsProhibited)];
 
     /// <summary>What the client carries and may not.</summary>
     public List<Socketable> BannedBelongings =>
-        [.. Client.Sockets.SelectMany(socket => socket.Socketables).Where(item => BaggageInspectionRules.Instance.IsProhibited(item.Type))];
+        [.. Client.Sockets.SelectMany(socket => socket.Socketables)
+            .Where(item => BaggageInspectionRules.Instance.IsProhibited(item.Type))];
 
-    public List<SalaryEventType> Fines => [.. SalaryService.Instance.Events.Where(type => type != SalaryEventType.VipClientAdmitted)];
+    public List<SalaryEventType> Fines =>
+        [.. SalaryService.Instance.Events.Where(type => type != SalaryEventType.VipClientAdmitted)];
 
     private Player Player => game.Player;
 
@@ -58,11 +62,15 @@ internal sealed partial class Shift(Playtest game)
     public void TakeOut(params IEnumerable<Prop> props)
     {
         foreach (var prop in props)
-        {
-            Player.Grab(prop.Pickup);
-            Player.AimAt(Player.Position + new Vector3(0, 0.6f, -1));
-            Player.Drop();
-        }
+            Confiscate(prop.Pickup);
+    }
+
+    /// <summary>Takes whatever is banned off the client.</summary>
+    public void Frisk()
+    {
+        Player.WalkTo(HallLayout.PlayerStart.Position);
+        foreach (var item in BannedBelongings)
+            Confiscate(item.Pickup);
     }
 
     /// <summary>Opens the case, and takes out what is banned and then the heaviest things until it is light enough.</summary>
@@ -105,6 +113,13 @@ internal sealed partial class Shift(Playtest game)
         PressAtDesk(ArrestSystem.Instance.ActiveButton);
         Assert.Same(client, ArrestSystem.Instance.LastArrestedClient);
         return client;
+    }
+
+    private void Confiscate(Pickup item)
+    {
+        Player.Grab(item);
+        Player.AimAt(Player.Position + new Vector3(0, 0.6f, -1));
+        Player.Drop();
     }
 
     private void PressAtDesk(Entity button)

@@ -5,7 +5,7 @@ using static GateDuty.Content.Motion.Posing.Poses;
 
 namespace GateDuty.Content.Motion.Clips;
 
-/// <summary>The officer at work, and his prisoner. Only their upper bodies are used, so that they can walk and turn meanwhile.</summary>
+/// <summary>The officer at work, and his prisoner. Only upper bodies are used, so that they can walk meanwhile.</summary>
 internal static class PoliceClips
 {
     public const float ArrestSeconds = 2.9f;
@@ -20,13 +20,15 @@ internal static class PoliceClips
     private const float BonkTime = 2.2f;
 
     private static readonly ArmPose OnHolster = Arms.OnHip.At(0.27f, 0.99f, -0.06f) with { Flex = 5, Twist = 0, Curl = 0.7f };
-    private static readonly ArmPose Levelled = Arms.Ready.At(0.15f, 1.34f, 0.46f) with { Twist = 0, Flex = 0, Curl = 0.8f, Point = 0.45f };
-    private static readonly BodyPose Reaching = Standing with { Torso = new(4, 8, -4), Head = new(0, -8, 0), RightArm = OnHolster };
+    private static readonly ArmPose Levelled =
+        Arms.Ready.At(0.2f, 1.35f, 0.54f) with { Elbow = new(0.1f, -1, 0), Twist = 0, Flex = 0, Curl = 0.8f, Point = 0.45f };
+    private static readonly BodyPose Reaching =
+        Standing with { Torso = new(4, 8, -4), Head = new(0, -8, 0), RightArm = OnHolster };
 
     private static readonly BodyPose Aiming = Standing with
     {
-        Torso = new(3, -8, 0),
-        Head = new(4, 8, -7),
+        Torso = new(1, -4, 0),
+        Head = new(4, 4, -7),
         LeftArm = Arms.OnHip,
         RightArm = Levelled,
     };
@@ -36,9 +38,11 @@ internal static class PoliceClips
         var layer = new AnimatorLayer("Police") { Mask = ReactionClips.UpperBody() };
         var free = layer.Empty();
         free.To(layer.State(Arrest()).Then(free, 0.3f), 0.2f, animator => animator.IsTriggered(ArrestSystem.PoliceArrest));
-        free.To(layer.State(Surrender()).Then(layer.State(Cuffed()), 0.2f), 0.2f, animator => animator.GetBool(ArrestSystem.PrisonArrest));
+        var surrender = layer.State(Surrender()).Then(layer.State(Cuffed()), 0.2f);
+        free.To(surrender, 0.2f, animator => animator.GetBool(ArrestSystem.PrisonArrest));
 
-        var aim = layer.State(BodyClip.Loop("Aim", 1.6f, (0, Aiming), (0.8f, Aiming with { RightArm = Levelled.Moved(0.012f, 0.012f) })));
+        var aim = layer.State(
+            BodyClip.Loop("Aim", 1.6f, (0, Aiming), (0.8f, Aiming with { RightArm = Levelled.Moved(0.012f, 0.012f) })));
         var shoot = layer.State(Shoot()).Then(aim, 0.1f);
         free.To(layer.State(Draw()).Then(shoot, 0.05f), 0.15f, IsProvoked);
         aim.To(shoot, 0.05f, IsProvoked);
@@ -85,7 +89,8 @@ internal static class PoliceClips
     /// <summary>In step with <see cref="Arrest"/>: hands up, then behind the back, and a wince at the tap.</summary>
     private static AnimationClip Surrender()
     {
-        var handsUp = Standing with { Torso = new(-6, 0, 0), BothArms = Arms.Overhead.Moved(0.04f, -0.1f) with { Twist = 80, Curl = 0.05f } };
+        var palmOut = Arms.Overhead.Moved(0.04f, -0.1f) with { Twist = 80, Curl = 0.05f };
+        var handsUp = Standing with { Torso = new(-6, 0, 0), BothArms = palmOut };
         var cuffed = InCuffs() with { Torso = new(2, 0, 0), Head = new(-4, 20, 0) };
         var wincing = InCuffs() with { Torso = new(24, 0, 0), Head = new(30, 0, 0) };
         return BodyClip.Keyed(
@@ -101,14 +106,17 @@ internal static class PoliceClips
     }
 
     private static AnimationClip Cuffed() =>
-        BodyClip.Loop("Cuffed", 1.8f, (0, InCuffs() with { Head = new(20, -10, 0) }), (0.9f, InCuffs() with { Head = new(22, 10, 0) }));
+        BodyClip.Loop(
+            "Cuffed", 1.8f, (0, InCuffs() with { Head = new(20, -10, 0) }), (0.9f, InCuffs() with { Head = new(22, 10, 0) }));
 
     private static AnimationClip Draw() =>
-        BodyClip.Keyed("Draw", (0, Standing), (0.3f, Reaching), (0.4f, Reaching), (0.75f, Aiming), (0.95f, Aiming)).Event(0.35f, TakeGun);
+        BodyClip.Keyed("Draw", (0, Standing), (0.3f, Reaching), (0.4f, Reaching), (0.75f, Aiming), (0.95f, Aiming))
+            .Event(0.35f, TakeGun);
 
     private static AnimationClip Shoot()
     {
-        var kicked = Aiming with { Torso = new(-6, -3, 0), Head = new(-3, 3, -4), RightArm = Levelled.Moved(0.02f, 0.16f, -0.13f) };
+        var kicked =
+            Aiming with { Torso = new(-6, -3, 0), Head = new(-3, 3, -4), RightArm = Levelled.Moved(0.02f, 0.16f, -0.13f) };
         return BodyClip.Keyed("Shoot", (0, Aiming), (0.12f, Aiming), (0.2f, kicked), (0.55f, Aiming)).Event(0.11f, Fire);
     }
 

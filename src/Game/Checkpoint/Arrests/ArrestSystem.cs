@@ -37,6 +37,7 @@ internal sealed class ArrestSystem : Service<ArrestSystem>
     internal required Entity ActiveButton;
     internal required Entity BlockButton;
     internal required Sound AlarmSound;
+    internal required Sound DoorSound;
 
     /// <summary>From the arrest to the jail's door.</summary>
     internal required Transform[] JailPoints;
@@ -192,11 +193,18 @@ internal sealed class ArrestSystem : Service<ArrestSystem>
     /// <summary>The door stays open until the first point is reached.</summary>
     private IEnumerable<Wait> PassDoor(ClientConfig walker, Transform[] points, MoveStyle style)
     {
-        DorAnimator.SetBool(DorIsOpen, true);
+        MoveDoor(isOpen: true);
         foreach (var point in points)
         {
             yield return Walk(walker, point, style);
-            DorAnimator.SetBool(DorIsOpen, false);
+            MoveDoor(isOpen: false);
         }
+    }
+
+    private void MoveDoor(bool isOpen)
+    {
+        if (DorAnimator.GetBool(DorIsOpen) != isOpen)
+            AudioManager.Existing?.PlaySound(DoorSound, DorAnimator.Transform.Position);
+        DorAnimator.SetBool(DorIsOpen, isOpen);
     }
 }

@@ -22,7 +22,8 @@ internal sealed class CasePacker : Component
 
             MarkAreaOccupied(x, y, prop.Size, true);
             var rotation = Quaternion.FromTo(prop.PlacePoint.Up, Vector3.Up) * prop.Transform.Rotation;
-            pose = new Pose(Transform.Position + GetCellCenterWorld(x, y, prop.Size) - rotation * prop.PlacePoint.LocalPosition, rotation);
+            var middle = Transform.Position + GetCellCenterWorld(x, y, prop.Size);
+            pose = new Pose(middle - rotation * prop.PlacePoint.LocalPosition, rotation);
             return true;
         }
 

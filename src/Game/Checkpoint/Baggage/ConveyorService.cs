@@ -119,7 +119,8 @@ internal sealed class ConveyorService : Service<ConveyorService>
             return;
 
         if (distance >= ArrivalDistance)
-            PlyingPoint.Position = Vector3.MoveTowards(PlyingPoint.Position, TargetPoint.Position, Conveyor.GetSpeed() * Time.Delta);
+            PlyingPoint.Position =
+                Vector3.MoveTowards(PlyingPoint.Position, TargetPoint.Position, Conveyor.GetSpeed() * Time.Delta);
         else
             Arrive(suitcase);
     }

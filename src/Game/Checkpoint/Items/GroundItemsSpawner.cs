@@ -34,8 +34,9 @@ internal sealed class GroundItemsSpawner : Service<GroundItemsSpawner>
         if (HoveredPickup is not { } tool)
             return;
 
+        var placement = tool.Get<Interactable>()?.RewardedPlacement ?? "";
         if (tool.WatchAdToPickup)
-            AdsService.Instance.ShowRewardedAd(tool.Get<Interactable>()?.RewardedPlacement ?? "", watched => TryGiveReward(tool, watched));
+            AdsService.Instance.ShowRewardedAd(placement, watched => TryGiveReward(tool, watched));
         else
             GrabPickup(tool);
     }

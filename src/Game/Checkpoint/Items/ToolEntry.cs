@@ -1,5 +1,3 @@
-using GateDuty.Game.Interaction.Pickups;
-
 namespace GateDuty.Game.Checkpoint.Items;
 
 /// <summary>A place on the desk: its tool, and the ghost that stands there on days without it.</summary>

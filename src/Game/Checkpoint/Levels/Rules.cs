@@ -35,17 +35,19 @@ internal sealed class Rules : Service<Rules>
     {
         CurrentLevelRules = level;
         foreach (var (name, image) in TaskSprites.Where(task => task.Name != RuleNames.None))
-            image.Color = level.Forbidden.Contains(name) ? ForbiddenColor : level.Allowed.Contains(name) ? AllowedColor : InactiveColor;
+            image.Color =
+                level.Forbidden.Contains(name) ? ForbiddenColor : level.Allowed.Contains(name) ? AllowedColor : InactiveColor;
     }
 
     protected override void Start() => _clientLevel = GameManager.Instance.GetLevelHandmade();
 
-    private static ClothLook RandomDressCode() => ClothesSpawnerManager.Existing?.DefaultClothesSpawner.GetRandomRuleCloth() switch
-    {
-        null => new ClothLook(),
-        { Prototype.ClothPair: { } pair } garment => new ClothLook(garment, pair),
-        var garment => new ClothLook(garment),
-    };
+    private static ClothLook RandomDressCode() =>
+        ClothesSpawnerManager.Existing?.DefaultClothesSpawner.GetRandomRuleCloth() switch
+        {
+            null => new ClothLook(),
+            { Prototype.ClothPair: { } pair } garment => new ClothLook(garment, pair),
+            var garment => new ClothLook(garment),
+        };
 
     private static RuleNames GetRandomRuleName(RuleNames[] taken)
     {

@@ -5,7 +5,7 @@ using GateDuty.Game.Voice;
 
 namespace GateDuty.Game.Checkpoint.Rules;
 
-/// <summary>The walk-through gate: three red flashes for whoever carries something prohibited, and three green for others.</summary>
+/// <summary>The walk-through gate: flashes red for whoever carries something prohibited, and green for others.</summary>
 internal sealed class AirportMetalDetector : Component, ITriggerEnter
 {
     private const int Flashes = 3;
