@@ -78,10 +78,10 @@ public sealed class DayToolsPlaytest
 
     private static Template<Pickup> Toy(ItemTag tag) =>
         new Item(tag.ToString(), 0.5f, Shape.Box(0.16f, 0.06f, 0.08f).Painted(Palette.Coral))
-    {
-        Tag = tag,
-        Extras = (pickup, _) => pickup.Entity.Add<Clicker>(),
-    };
+        {
+            Tag = tag,
+            Extras = (pickup, _) => pickup.Entity.Add<Clicker>(),
+        };
 
     private static void Stage()
     {
