@@ -251,8 +251,9 @@ public sealed class HandsPlaytest
     public void Two_hundred_random_grabs_drops_and_throws_leave_nothing_stuck_lost_or_leaked()
     {
         using var game = Playtest.Start();
-        // A passenger at the desk would be hit by the throws, and start a fight.
+        // Anybody near the desk would be hit by the throws, and hit back.
         QueueController.Instance.Stop();
+        QueueController.Instance.PoliceConfig!.Entity.SetActive(false);
         var random = new Random(3);
         var items = LuggageCatalogue.All.Where((_, i) => i % 12 == 0)
             .Select(model => new Item(model.Name, model.Kilograms, model.Shape).ToTemplate())
