@@ -40,6 +40,9 @@ internal static class Layers
     /// <summary>The meshes with which garments mask what is under them.</summary>
     public const int StencilMask = 21;
 
+    /// <summary>Fires, which a flame finds but nothing bumps into.</summary>
+    public const int Flame = 22;
+
     /// <summary>Drawn only by the x-ray cameras.</summary>
     public const int ScannerOnly = 25;
 
@@ -49,7 +52,7 @@ internal static class Layers
     /// <summary>Says which layers pass through each other, setting off no triggers either. All others collide.</summary>
     public static void SetUpCollisions()
     {
-        foreach (var layer in new[] { NoTicketZone, Ui, ClosedPocket, ScannerOnly })
+        foreach (var layer in new[] { NoTicketZone, Ui, ClosedPocket, Flame, ScannerOnly })
             Separate(layer, [.. Enumerable.Range(0, 32)]);
         Separate(Player, Hands, Pickup, Socketed, Socket);
         Separate(Socketed, Socketed, Body, Control);

@@ -8,7 +8,11 @@ namespace GateDuty.Content.Campaign;
 /// <summary>The authored days, each with something new to look for, and the template of the days after them.</summary>
 internal static class DayCampaign
 {
-    private static readonly ItemTag[] Toys = [ItemBananaPeal, ItemEgg, ItemBat, ItemDart, ItemShocker, ItemGrenade, ItemBeehive];
+    private static readonly ItemTag[] Toys =
+    [
+        ItemBananaPeal, ItemEgg, ItemBat, ItemDart, ItemShocker, ItemGrenade, ItemBeehive,
+        ItemPigeon, ItemNailGun, ItemVoodooDoll, ItemAk47, ItemFlamethrower,
+    ];
 
     private static readonly DayDefinition First = new()
     {

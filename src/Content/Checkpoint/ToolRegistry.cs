@@ -1,4 +1,5 @@
 using GateDuty.Content.Items.Toys;
+using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Game.Checkpoint.Items;
 
 namespace GateDuty.Content.Checkpoint;
@@ -15,5 +16,14 @@ internal static class ToolRegistry
     public static readonly GroundItem[] Floor =
     [
         new(ItemTag.ItemBat, BaseballBat.Template),
+        new(ItemTag.ItemBananaPeal, Bananas.Peel),
+        new(ItemTag.ItemPigeon, Pigeons.Feral),
+        new(ItemTag.ItemShocker, Shockers.StunGun),
+        new(ItemTag.ItemGrenade, Grenades.Pineapple),
+        new(ItemTag.ItemNailGun, Guns.Nailer),
+        new(ItemTag.ItemVoodooDoll, VoodooDolls.Doll),
+        new(ItemTag.ItemAk47, Guns.Rifle),
+        new(ItemTag.ItemFlamethrower, Flamethrowers.Torch),
+        new(ItemTag.None, Knives.Carver),
     ];
 }

@@ -38,6 +38,9 @@ internal static class EffectSprites
     /// <summary>The spiky flash of a comic-book blow.</summary>
     public static Material Pow => field ??= Sprite("pow");
 
+    /// <summary>A fork of lightning.</summary>
+    public static Material Bolt => field ??= Sprite("bolt");
+
     private static Material Sprite(string name)
     {
         var material = Material.Transparent(Shader.Unlit, Color.White, Texture.FromSvgAsset($"art/effects/{name}.svg", Pixels));

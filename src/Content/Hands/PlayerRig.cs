@@ -31,7 +31,7 @@ internal static class PlayerRig
     private const float LookSensitivity = 5;
 
     private static readonly HandTransformData Resting = HandTransformData.Mirrored(new(0.3f, -0.288f, 0.51f), new(-32, -10, 12));
-    private static readonly HandTransformData Holding = HandTransformData.Mirrored(new(0.235f, -0.2f, 0.41f), new(-4, -10, -90));
+    public static readonly HandTransformData Holding = HandTransformData.Mirrored(new(0.235f, -0.2f, 0.41f), new(-4, -10, -90));
     private static readonly HandTransformData Guard = HandTransformData.Mirrored(new(0.19f, -0.2f, 0.39f), new(-32, -14, -22));
     private static readonly HandTransformData Hidden = HandTransformData.Mirrored(new(0.26f, -0.6f, 0.2f), new(10, 0, -24));
     private static readonly HandTransformData Elbows = HandTransformData.Mirrored(new(0.42f, -0.52f, -0.05f), default);

@@ -4,6 +4,7 @@ using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
 using GateDuty.Content.Items;
+using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.People;
 using GateDuty.Content.Screens;
@@ -51,6 +52,8 @@ internal static class CheckpointScene
         Possessions.Build();
         Belongings.Build();
         DayScreens.Build(day);
+        Flamethrowers.BuildFirePool();
+        Knives.BuildEvidence();
         PauseScreens.Build();
         new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });
         ScreenKit.AddOpeningFade();

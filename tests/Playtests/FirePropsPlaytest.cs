@@ -1,0 +1,69 @@
+using GateDuty.Content.Items.Toys.Weapons;
+using GateDuty.Engine.Audio;
+using GateDuty.Game.Checkpoint;
+using GateDuty.Game.Client.Face;
+using GateDuty.Game.Tools.Burning;
+using GateDuty.Game.Voice;
+using GateDuty.Playtests.Harness;
+
+namespace GateDuty.Playtests;
+
+public sealed class FirePropsPlaytest
+{
+    private static List<PooledFire> Fires => Scene.FindAll<PooledFire>();
+
+    [Fact]
+    public void The_flamethrower_sets_the_client_dancing_and_the_fires_go_out()
+    {
+        using var game = Playtest.Start(day: 2, seed: 9);
+        var client = game.Shift.WaitForClient();
+        var torch = game.Wield(Flamethrowers.Torch);
+        game.Player.AimAt(client.ChestRigidbody.Position + 0.2f * Vector3.Up);
+        game.Screenshot("flamethrower-held");
+        game.Player.Use();
+        game.Wait(0.7f);
+        game.Screenshot("flamethrower");
+        Assert.Contains(Fires, fire => fire.Transform.IsUnder(client.Transform));
+        Assert.Equal(Emotion.ForceEyeClose, client.EmotionsController.EmotionCurrent);
+
+        // Dropped with its trigger down.
+        game.Player.Drop();
+        game.Wait(0.8f);
+        game.Screenshot("fire-dance");
+        game.WaitUntil(() => VoiceLinePrompter.Instance.LastCustomVoiceline == "Fire", seconds: 5);
+        game.WaitUntil(() => Fires.Count == 0, seconds: 3);
+
+        game.Player.Grab(torch);
+        game.Player.AimAt(client.ChestRigidbody.Position);
+        Assert.Empty(Fires);
+        game.SeeOff(client);
+    }
+
+    [Fact]
+    public void A_day_that_ends_amid_fire_and_a_burning_fuse_leaves_the_next_one_clean()
+    {
+        using var game = Playtest.Start(day: 2, seed: 10);
+        var client = game.Shift.WaitForClient();
+        game.Wield(Flamethrowers.Torch);
+        game.Player.AimAt(client.ChestRigidbody.Position);
+        game.Player.Use();
+        game.Wait(0.3f);
+        game.Player.Drop();
+        var grenade = game.Wield(Grenades.Pineapple);
+        game.Player.Use();
+        game.Wait(0.5f);
+        Assert.NotEmpty(Fires);
+
+        GameManager.Instance.RestartLevel();
+        game.WaitUntil(() => !grenade.Exists(), seconds: 2);
+        for (var frame = 0; frame < 360; frame++)
+        {
+            game.Step();
+            Assert.Null(Scene.Find(Grenades.Blast.Name));
+        }
+
+        Assert.Empty(Fires);
+        Assert.DoesNotContain(Scene.FindAll<AudioSource>(), source => source.IsPlaying && source.Clip?.Name is "Fuse" or "Roar");
+        game.SeeOff(game.Shift.WaitForClient());
+    }
+}

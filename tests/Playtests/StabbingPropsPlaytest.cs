@@ -1,0 +1,84 @@
+using GateDuty.Content.Items.Toys.Weapons;
+using GateDuty.Engine.Input;
+using GateDuty.Game.Client.Face;
+using GateDuty.Game.Client.Hits;
+using GateDuty.Game.Interaction.Hands;
+using GateDuty.Game.Interaction.Punching;
+using GateDuty.Game.Tools.Stabbing;
+using GateDuty.Playtests.Harness;
+
+namespace GateDuty.Playtests;
+
+public sealed class StabbingPropsPlaytest
+{
+    [Fact]
+    public void The_knife_from_the_desk_sticks_in_the_client_until_it_is_pulled_out()
+    {
+        using var game = Playtest.Start(day: 2, seed: 11);
+        var client = game.Shift.WaitForClient();
+        var knife = game.Find<Knife>();
+        game.Player.Grab(knife.Pickup);
+        game.Player.AimAt(client.ChestRigidbody.Position + new Vector3(-0.08f, 0.1f, 0));
+        game.Screenshot("knife-held");
+        Stab(game, knife);
+        game.Press(Key.E);
+        game.Wait(0.15f);
+        game.Screenshot("knife-in");
+        game.Wait(2);
+        game.Screenshot("knife");
+        Assert.False(knife.Pickup.CheckIsGrabbed());
+        Assert.Single(client.HittedByKnife);
+        Assert.Equal(Emotion.Cry, client.EmotionsController.EmotionCurrent);
+
+        game.Player.Grab(knife.Pickup);
+        game.WaitUntil(() => !knife.IsStuck, seconds: 3);
+        Assert.Empty(client.HittedByKnife);
+        game.SeeOff(client);
+    }
+
+    [Fact]
+    public void A_needle_in_the_doll_is_felt_by_the_client()
+    {
+        using var game = Playtest.Start(day: 2, seed: 12);
+        var client = game.Shift.WaitForClient();
+        var doll = game.Wield(VoodooDolls.Doll).Require<VoodooDoll>();
+        Assert.Equal(client.Ragdoll.Bones.Select(bone => bone.Name), doll.BoneColliders.Select(limb => limb.Name));
+        game.Player.AimAt(client.HeadRigidbody.Position);
+        game.Screenshot("voodoo-held");
+
+        var hurt = new HashSet<string>();
+        foreach (var bone in client.Ragdoll.Bones)
+            bone.Body.Require<HitReciever>().HitEvent += () => hurt.Add(bone.Name);
+
+        for (var stab = 0; stab < doll.HitStartPositions.Length; stab++)
+        {
+            // Or the second would start a fight.
+            client.PunchCounter.HitCount = 0;
+            game.Player.Use();
+            game.Wait(0.55f);
+            Assert.Contains(client.Ragdoll.Bones, bone => Vector3.Distance(bone.Body.Position, bone.AnimatedPose.Position) > 0.03f);
+            if (stab < 3)
+                game.Screenshot($"voodoo-{stab}");
+            game.Wait(0.8f);
+        }
+
+        Assert.Contains("Head", hurt);
+        Assert.True(hurt.Count >= 4, $"Only {string.Join(", ", hurt)} felt it.");
+        game.SeeOff(client);
+        Assert.Equal(doll.Transform, doll.NeedleRigidbody.Transform.Parent);
+        Assert.False(HandsGrabber.Instance.IsGrabbedLeft);
+    }
+
+    /// <summary>The hands take turns to punch.</summary>
+    private static void Stab(Playtest game, Knife knife)
+    {
+        for (var punches = 0; !PunchController.Instance.IsRightHandPunching; punches++)
+        {
+            Assert.True(punches < 30, "The right hand never swung.");
+            game.Player.Punch();
+            game.Wait(0.1f);
+        }
+
+        game.WaitUntil(() => knife.IsStuck, seconds: 1);
+    }
+}
