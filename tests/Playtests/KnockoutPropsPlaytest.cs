@@ -61,6 +61,31 @@ public sealed class KnockoutPropsPlaytest
     }
 
     [Fact]
+    public void Swinging_the_shocker_to_the_officer_frees_the_client_and_never_drops_the_officer()
+    {
+        using var game = Playtest.Start(day: 2, seed: 4);
+        var client = game.Shift.WaitForClient();
+        var officer = QueueController.Instance.PoliceConfig!;
+        officer.Locomotion.SetTarget(null);
+        officer.Root.Position = new Vector3(-0.8f, 0, 1.3f);
+        game.Wield(Shockers.StunGun);
+        game.Player.AimAt(client.ChestRigidbody.Position);
+        game.Player.Use();
+        game.Step(3);
+        Assert.True(client.ShockerController.IsShocked);
+
+        // In one frame, so that there is no moment with nobody under the aim.
+        game.Player.Turn(right: -32, up: 0);
+        game.Wait(0.2f);
+        Assert.True(officer.ShockerController.IsShocked);
+        Assert.False(client.ShockerController.IsShocked);
+
+        game.Wait(1.5f);
+        Assert.False(officer.ShockerController.IsShocked);
+        Assert.False(officer.StateMachine.IsState(ClientStates.Knockout));
+    }
+
+    [Fact]
     public void A_peel_thrown_in_the_way_trips_the_client_who_walks_up()
     {
         using var game = Playtest.Start(day: 2, seed: 5);

@@ -18,18 +18,23 @@ public sealed class StabbingPropsPlaytest
         var client = game.Shift.WaitForClient();
         var knife = game.Find<Knife>();
         game.Player.Grab(knife.Pickup);
-        game.Player.AimAt(client.ChestRigidbody.Position + new Vector3(-0.08f, 0.1f, 0));
+        game.Player.AimAt(client.HeadRigidbody.Position + new Vector3(0, 0.22f, 0));
         game.Screenshot("knife-held");
+
+        // Or the main key, which lets go of the knife, would also take whatever the client has on their head.
+        client.DisableInteraction = true;
         Stab(game, knife);
-        game.Press(Key.E);
-        game.Wait(0.15f);
+        game.Wait(0.25f);
         game.Screenshot("knife-in");
+        game.Press(Key.E);
+        game.Player.AimAt(client.HeadRigidbody.Position);
         game.Wait(2);
         game.Screenshot("knife");
         Assert.False(knife.Pickup.CheckIsGrabbed());
         Assert.Single(client.HittedByKnife);
         Assert.Equal(Emotion.Cry, client.EmotionsController.EmotionCurrent);
 
+        client.DisableInteraction = false;
         game.Player.Grab(knife.Pickup);
         game.WaitUntil(() => !knife.IsStuck, seconds: 3);
         Assert.Empty(client.HittedByKnife);
@@ -72,11 +77,13 @@ public sealed class StabbingPropsPlaytest
     /// <summary>The hands take turns to punch.</summary>
     private static void Stab(Playtest game, Knife knife)
     {
-        for (var punches = 0; !PunchController.Instance.IsRightHandPunching; punches++)
+        var punches = PunchController.Instance;
+        game.Player.Punch();
+        game.WaitUntil(() => punches.IsLeftHandPunching || punches.IsRightHandPunching, seconds: 1);
+        if (punches.IsLeftHandPunching)
         {
-            Assert.True(punches < 30, "The right hand never swung.");
+            game.Wait(2.5f);
             game.Player.Punch();
-            game.Wait(0.1f);
         }
 
         game.WaitUntil(() => knife.IsStuck, seconds: 1);

@@ -24,7 +24,7 @@ internal static class Knives
 
     public static readonly Template<Pickup> Carver = new Item("Knife", 0.3f, Body)
     {
-        Hold = Hold.Wrap(Vector3.Zero, angles: new Vector3(-20, -16, 18)),
+        Hold = Hold.Wrap(Vector3.Zero, angles: new Vector3(-35, -16, 10)),
         Impact = ImpactSounds.Metal,
 
         // Only the handle collides, so that the blade is in before it can bounce off or land as a blow.
@@ -59,6 +59,8 @@ internal static class Knives
 
         // Slow to come out, which leaves time to let go of it.
         knife.PositionDamper = 2500;
+        pickup.Entity.Add(new KnifeThrust { Knife = knife, Direction = new Vector3(-0.5f, -0.6f, 1).Normalized });
+
         var stars = model.AddStars(0.5f).Roaming();
         var ouch = model.AddComicWord(ComicWords.Ouch, 0.22f).Roaming();
         knife.OnPenetrationAdded += (penetration, _) =>

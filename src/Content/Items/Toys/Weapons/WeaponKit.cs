@@ -18,8 +18,8 @@ internal static class WeaponKit
 {
     public static readonly Color Gunmetal = Color.Hex(0x454D63);
 
-    /// <summary>Whatever a shot or a flame can meet.</summary>
-    public static readonly LayerMask Solid = LayerMask.Of(Layers.Default, Layers.Pickup, Layers.Body, Layers.Control, Layers.Socketed);
+    /// <summary>Whatever a shot or a flame can meet. Hats and masks are no armour.</summary>
+    public static readonly LayerMask Solid = LayerMask.Of(Layers.Default, Layers.Pickup, Layers.Body, Layers.Control);
 
     /// <summary>A trigger's blade, hanging from its pivot.</summary>
     private static readonly Shape Blade = Shape.Tube(0.0045f, (0, 0, 0), (0, -0.014f, -0.003f), (0, -0.026f, 0.005f)).Polished(Palette.Steel);
