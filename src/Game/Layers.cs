@@ -26,6 +26,9 @@ internal static class Layers
 
     public const int Socket = 11;
 
+    /// <summary>An instrument's trigger volume, which notices bodies and items wherever they are kept.</summary>
+    public const int Sensor = 12;
+
     /// <summary>An item while a socket holds it.</summary>
     public const int Socketed = 13;
 
@@ -58,6 +61,8 @@ internal static class Layers
         Separate(Socketed, Socketed, Body, Control);
         Separate(Socket, Default, Body, Control, Socket, Socketed);
         Separate(Hands, Hands);
+        Separate(Sensor, [.. Enumerable.Range(0, 32).Except([Body, Pickup, Socketed])]);
+        Simulation.Current.IgnoreLayerCollision(Sensor, ClosedPocket, ignore: false);
         Separate(PlayerBarrier, [.. Enumerable.Range(0, 32).Except([Player])]);
         Separate(Droplet, [.. Enumerable.Range(1, 31)]);
     }

@@ -49,7 +49,7 @@ internal static class DayCampaign
         ItemPossibilities = [new(Pets, 1), new(Liquids, 2), new(Other, 7)],
         PocketItemPossibilities = [new(Guns, 15), new(Liquids, 30), new(Cigarettes, 15)],
         AvailableTools = [.. Second.AvailableTools, ItemBreathalyzer, ItemHealPistol],
-        GroundItems = [ItemBananaPeal, ItemEgg, ItemBat],
+        GroundItems = [ItemBananaPeal, ItemEgg, ItemBat, ItemPolaroid],
         DrunkChance = 45,
     };
 
@@ -63,7 +63,7 @@ internal static class DayCampaign
         PocketItemPossibilities = [new(Food, 30), new(Cigarettes, 15), new(Weapons, 15)],
         AvailableTools = [.. Third.AvailableTools, ItemSponge, ItemWaterGun],
         GroundItemAmountRange = (2, 4),
-        GroundItems = [ItemEgg, ItemBat, ItemDart, ItemShocker],
+        GroundItems = [ItemEgg, ItemBat, ItemDart, ItemShocker, ItemJetpack],
         DrunkChance = 10,
     };
 
@@ -89,9 +89,9 @@ internal static class DayCampaign
         ItemPossibilities = [new(Other, 1)],
         PocketItemPossibilities =
             [new(Guns, 15), new(Weapons, 15), new(Liquids, 15), new(Food, 15), new(Drugs, 15), new(Cigarettes, 15)],
-        AvailableTools = [.. Fifth.AvailableTools, ItemHairClippers, ItemRazor, ItemTatooRemover, ItemPolaroid, ItemJetpack],
+        AvailableTools = [.. Fifth.AvailableTools, ItemHairClippers, ItemRazor, ItemTatooRemover],
         GroundItemAmountRange = (2, 6),
-        GroundItems = Toys,
+        GroundItems = [.. Toys, ItemPolaroid, ItemJetpack, ItemHairGrowSpray],
         DrunkChance = 30,
         FeverChance = 30,
     };

@@ -44,7 +44,7 @@ internal static class Character
             BodyType = look.Face.IsFemale ? BodyType.Female : BodyType.Male,
             VipControllerTemplate = VipOffer.Template,
             Temperature = new Parameter(36.1f, 40.5f),
-            AlcoholLevel = new Parameter(0, 2.4f),
+            AlcoholLevel = new Parameter(0, 1),
             Armature = root.Add(new Armature { RootBone = figure.Skeleton[Bone.Hips] }),
             SkinnedMeshes = root.GetAllInChildren<SkinnedMeshRenderer>(),
         });

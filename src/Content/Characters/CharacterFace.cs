@@ -6,6 +6,7 @@ using GateDuty.Game.Client;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Client.Motion;
+using GateDuty.Game.Tools.Water;
 
 namespace GateDuty.Content.Characters;
 
@@ -80,6 +81,15 @@ internal static class CharacterFace
         });
 
         client.MouthTransform = figure[Landmark.Mouth];
+
+        // The torque is about world axes, so it is set for someone who faces the desk.
+        head.Entity.Add(new WaterMouthOpener
+        {
+            Rigidbody = hinge.Require<Rigidbody>(),
+            Origin = client.MouthTransform,
+            MaxDistance = 0.14f,
+            Torque = Vector3.Right * 0.05f,
+        });
         client.MouthCopy = client.Entity.Add(new CopyBonePhysics
         {
             AnimBone = drawnJaw,

@@ -5,6 +5,7 @@ using GateDuty.Engine.Physics;
 using GateDuty.Game;
 using GateDuty.Game.Client;
 using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Tools.XRay;
 
 namespace GateDuty.Content.Characters;
 
@@ -57,6 +58,7 @@ internal static class CharacterSockets
         var place = Torso.At(figure.Look.Physique, yaw, height, ease: -0.022f).Position;
         var socket = figure.Skeleton[bone].Entity.AddSocket(size, place - bone.RestPosition, Vector3.Up * yaw, radius: 0.1f);
         socket.ChangeScaleTo = size == SocketCategory.Pocket ? 0.72f : 1;
+        socket.Entity.Add(new BodySocket { Socket = socket, UseStencil = true });
         return socket;
     }
 

@@ -1,3 +1,4 @@
+using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.Items.Toys;
 using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Game.Checkpoint.Items;
@@ -7,9 +8,24 @@ namespace GateDuty.Content.Checkpoint;
 /// <summary>Which template stands for which tool. The days of the campaign say when each is there.</summary>
 internal static class ToolRegistry
 {
+    private static readonly Vector3 OnItsBack = new(90, 50, 0);
+    private static readonly Vector3 OnItsSide = new(0, -80, -90);
+
     /// <summary>In the order of the desk's places: the near row from the left, then the far row.</summary>
     public static readonly DeskTool[] Desk =
     [
+        new(ItemTag.None, Stamps.Approve),
+        new(ItemTag.None, Stamps.Reject),
+        new(ItemTag.ItemSponge, Washing.BathSponge, new Vector3(90, 60, 0)),
+        new(ItemTag.ItemBreathalyzer, Meters.BreathTester, new Vector3(58, 0, 0)),
+        new(ItemTag.ItemHairClippers, Clippers.Electric, OnItsBack),
+        new(ItemTag.ItemRazor, Clippers.Razor, OnItsBack),
+        new(ItemTag.ItemWaterGun, Washing.WaterPistol, OnItsSide),
+        new(ItemTag.ItemThermometer, Meters.InfraredThermometer, OnItsSide),
+        new(ItemTag.ItemMetalDetector, Meters.Wand, OnItsBack),
+        new(ItemTag.ItemXRayTablet, XRayTablet.Tablet, new Vector3(90, 0, 0)),
+        new(ItemTag.ItemHealPistol, RayGuns.Healer, OnItsSide),
+        new(ItemTag.ItemTatooRemover, RayGuns.Laser, OnItsSide),
     ];
 
     /// <summary>What may be found on the floor.</summary>
@@ -25,5 +41,9 @@ internal static class ToolRegistry
         new(ItemTag.ItemAk47, Guns.Rifle),
         new(ItemTag.ItemFlamethrower, Flamethrowers.Torch),
         new(ItemTag.None, Knives.Carver),
+        new(ItemTag.ItemPolaroid, Photography.InstantCamera),
+        new(ItemTag.ItemJetpack, Jetpacks.Twin),
+        new(ItemTag.ItemHairGrowSpray, Washing.HairGrowSpray),
+        new(ItemTag.ItemDart, Syringes.Booster),
     ];
 }

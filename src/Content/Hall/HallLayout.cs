@@ -51,6 +51,9 @@ internal static class HallLayout
         /// <summary>On the desk top, with 0.4 by 0.28 free.</summary>
         public static readonly Pose TicketMachine = Pose.At(-1.02f, Body.Max.Y, 0.68f, -25);
 
+        /// <summary>Just over the desk top, with 0.3 by 0.12 free ahead of it.</summary>
+        public static readonly Pose Handcuffs = Pose.At(-0.9f, Body.Max.Y + 0.016f, 0.42f, -90);
+
         /// <summary>On the desk top, with 0.16 square free.</summary>
         public static readonly Pose ArrestButton = Pose.At(-1.2f, Body.Max.Y, 0.45f);
     }

@@ -53,7 +53,7 @@ internal static class Belongings
     public static void Build()
     {
         var desk = HallLayout.Desk.Body;
-        Mug.Create(Pose.At(-0.8f, desk.Max.Y, 0.43f, -30));
+        Mug.Create(Pose.At(-0.77f, desk.Max.Y, 0.43f, 150));
         HatStand.Create(Pose.At(desk.Min.X - 0.3f, 0, 0.4f, 110));
 
         var keeper = new Entity("Loose Items");

@@ -10,6 +10,7 @@ using GateDuty.Game.Interaction.Impacts;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Poses;
 using GateDuty.Game.Interaction.Tidying;
+using GateDuty.Game.Tools.Meters;
 
 namespace GateDuty.Content.Items;
 
@@ -22,6 +23,12 @@ internal sealed class Item(string name, float kilograms, Shape shape)
     /// <summary>Metres a second below which a landing makes no sound, and at which it is loudest.</summary>
     private const float SilentSpeed = 0.6f;
     private const float LoudestSpeed = 4;
+
+    private static readonly BaggageInspectionRuleType[] Metallic =
+    [
+        BaggageInspectionRuleType.Guns, BaggageInspectionRuleType.Weapons, BaggageInspectionRuleType.Explosives,
+        BaggageInspectionRuleType.Batteries, BaggageInspectionRuleType.Accessories,
+    ];
 
     private readonly Lock _fitting = new();
     private (Pose Left, Pose Right, HandsPoses Fingers)? _fit;
@@ -82,7 +89,7 @@ internal sealed class Item(string name, float kilograms, Shape shape)
             HitFeedbackFactor = 0.1f,
         });
         AddImpactSound(pickup, Impact);
-        AddLabels(root);
+        AddLabels(root, model);
         DrawAttention(pickup);
         Wear?.AddTo(pickup, model.Transform);
         if (WhenLeft == WhenLeft.ReturnsToDesk)
@@ -117,11 +124,15 @@ internal sealed class Item(string name, float kilograms, Shape shape)
             pickup.Entity.Add(new ClientPickupEmotion { Pickup = pickup, Emotion = emotion });
     }
 
-    private void AddLabels(Entity root)
+    private void AddLabels(Entity root, Entity model)
     {
         if (Tag != ItemTag.None)
             root.Add(new ItemId { Tags = [Tag] });
         if (Rule is { } rule)
             root.Add(new AirportItemTag { Type = rule });
+
+        // Not on the root, whose tag a throw overwrites.
+        if (Rule is { } kind && Metallic.Contains(kind))
+            model.Tag = MetalDetector.Metal;
     }
 }

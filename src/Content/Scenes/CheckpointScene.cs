@@ -6,6 +6,7 @@ using GateDuty.Content.Hands;
 using GateDuty.Content.Items;
 using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Content.Items.Accessories;
+using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.People;
 using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Day;
@@ -51,6 +52,8 @@ internal static class CheckpointScene
         Wardrobes.Build();
         Possessions.Build();
         Belongings.Build();
+        Restraints.Cuffs.Create(HallLayout.Desk.Handcuffs);
+        Photography.BuildWall();
         DayScreens.Build(day);
         Flamethrowers.BuildFirePool();
         Knives.BuildEvidence();

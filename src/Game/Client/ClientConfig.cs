@@ -7,6 +7,7 @@ using GateDuty.Game.Client.Face;
 using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Client.Motion;
 using GateDuty.Game.Client.Ragdolls;
+using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Sockets;
 
@@ -89,6 +90,9 @@ internal sealed partial class ClientConfig : Component
 
     /// <summary>The knives stuck in it.</summary>
     public List<EyeTarget> HittedByKnife { get; } = [];
+
+    /// <summary>The officer and the steward, whom nothing may send away.</summary>
+    public bool IsStaff => IsSteward || QueueController.Existing?.PoliceConfig == this;
 
     public bool IsInQueue => StateMachine.IsState(ClientStates.Queue);
 

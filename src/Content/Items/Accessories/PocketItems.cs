@@ -38,16 +38,7 @@ internal static class PocketItems
             Wear = new Wear(pocket, Angles: angles) { Also = other },
             Rule = item.Type,
             WhenLeft = WhenLeft.Vanishes,
-            Extras = (pickup, model) =>
-            {
-                // Once it is out in the open, its silhouette has done its job.
-                var prop = pickup.AddProp(model, shape);
-                pickup.Require<Socketable>().OnUnattach += () =>
-                {
-                    if (prop.IsProhibited)
-                        prop.ChangeProhibitedMaterial(help: false);
-                };
-            },
+            Extras = (pickup, model) => pickup.AddProp(model, shape),
         };
     });
 }
