@@ -11,7 +11,7 @@ internal static class DayCampaign
     private static readonly ItemTag[] Toys =
     [
         ItemBananaPeal, ItemEgg, ItemBat, ItemDart, ItemShocker, ItemGrenade, ItemBeehive,
-        ItemPigeon, ItemNailGun, ItemVoodooDoll, ItemAk47, ItemFlamethrower,
+        ItemPigeon, ItemNailGun, ItemVoodooDoll, ItemAk47, ItemFlamethrower, ItemBoxingGloves, ItemCream, ItemMagicBall,
     ];
 
     private static readonly DayDefinition First = new()
@@ -39,7 +39,7 @@ internal static class DayCampaign
         PocketItemPossibilities = [new(Weapons, 15), new(Liquids, 15), new(Food, 15)],
         AvailableTools = [ItemMetalDetector, ItemXRayTablet],
         GroundItemAmountRange = (1, 3),
-        GroundItems = [ItemBananaPeal, ItemEgg],
+        GroundItems = [ItemBananaPeal, ItemEgg, ItemCream],
     };
 
     private static readonly DayDefinition Third = Second with
@@ -49,7 +49,7 @@ internal static class DayCampaign
         ItemPossibilities = [new(Pets, 1), new(Liquids, 2), new(Other, 7)],
         PocketItemPossibilities = [new(Guns, 15), new(Liquids, 30), new(Cigarettes, 15)],
         AvailableTools = [.. Second.AvailableTools, ItemBreathalyzer, ItemHealPistol],
-        GroundItems = [ItemBananaPeal, ItemEgg, ItemBat, ItemPolaroid],
+        GroundItems = [ItemBananaPeal, ItemEgg, ItemBat, ItemPolaroid, ItemMagicBall],
         DrunkChance = 45,
     };
 
@@ -63,7 +63,7 @@ internal static class DayCampaign
         PocketItemPossibilities = [new(Food, 30), new(Cigarettes, 15), new(Weapons, 15)],
         AvailableTools = [.. Third.AvailableTools, ItemSponge, ItemWaterGun],
         GroundItemAmountRange = (2, 4),
-        GroundItems = [ItemEgg, ItemBat, ItemDart, ItemShocker, ItemJetpack],
+        GroundItems = [ItemEgg, ItemBat, ItemDart, ItemShocker, ItemJetpack, ItemCream, ItemBoxingGloves],
         DrunkChance = 10,
     };
 

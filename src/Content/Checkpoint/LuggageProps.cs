@@ -1,5 +1,6 @@
 using GateDuty.Content.Items;
 using GateDuty.Content.Items.Luggage;
+using GateDuty.Content.Items.Toys;
 using GateDuty.Content.Modelling;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Rules;
@@ -25,8 +26,10 @@ internal static class LuggageProps
     public static readonly CaseContentProvider Provider = new(
     [
         .. LuggageCatalogue.All
+            .Select(item => (item.Type, Template: ByName[item.Name]))
+            .Concat(ToyCatalogue.Packed.Select(toy => (toy.Type, Template: toy.Template.As<Prop>())))
             .GroupBy(item => item.Type)
-            .Select(kind => new TagProps(kind.Key, [.. kind.Select(item => new PropData(ByName[item.Name]))])),
+            .Select(kind => new TagProps(kind.Key, [.. kind.Select(item => new PropData(item.Template))])),
     ]);
 
     public static IEnumerable<Action> Preparations => Models.Values.Select(model => (Action)(() => _ = model.Mesh));

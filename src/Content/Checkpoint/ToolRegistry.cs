@@ -31,6 +31,12 @@ internal static class ToolRegistry
     /// <summary>What may be found on the floor.</summary>
     public static readonly GroundItem[] Floor =
     [
+        new(ItemTag.ItemEgg, Eggs.Single),
+        new(ItemTag.ItemDart, Dart.Template),
+        new(ItemTag.ItemBoxingGloves, BoxingGlove.Template),
+        new(ItemTag.ItemBeehive, Hive.Template),
+        new(ItemTag.ItemMagicBall, FortuneBall.Template),
+        new(ItemTag.ItemCream, WhippedCream.Template),
         new(ItemTag.ItemBat, BaseballBat.Template),
         new(ItemTag.ItemBananaPeal, Bananas.Peel),
         new(ItemTag.ItemPigeon, Pigeons.Feral),

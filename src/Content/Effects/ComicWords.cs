@@ -24,6 +24,10 @@ internal static class ComicWords
 
     public static Material Whoops => field ??= Draw("WHOOPS!", Palette.Yellow, Palette.White);
 
+    public static Material Bonk => field ??= Draw("BONK!", Palette.Orange, Palette.White);
+
+    public static Material Pow => field ??= Draw("POW!", Palette.Yellow, Palette.Banned);
+
     public static Material Ouch => field ??= Draw("OUCH!", Palette.Plum, Palette.Yellow);
 
     /// <summary>Pops up once, so many metres across and in front of everything, and hops clear of what it is about.</summary>

@@ -1,5 +1,6 @@
 using GateDuty.Content.Characters;
 using GateDuty.Content.Hall;
+using GateDuty.Content.Items.Toys;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
@@ -56,6 +57,7 @@ internal static class PlayerRig
         AddHands(camera.Entity);
         AddAim(player, camera);
         PlayerFighting.AddHead(camera.Entity);
+        camera.Entity.AddMouth();
     }
 
     private static void AddLegs(Entity player, Camera camera, PlayerHud hud)

@@ -1,3 +1,4 @@
+using GateDuty.Content.Ambience;
 using GateDuty.Content.Appearance;
 using GateDuty.Content.Characters;
 using GateDuty.Content.Checkpoint;
@@ -7,6 +8,7 @@ using GateDuty.Content.Items;
 using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.Items.Instruments;
+using GateDuty.Content.Items.Toys;
 using GateDuty.Content.People;
 using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Day;
@@ -29,6 +31,8 @@ internal static class CheckpointScene
         Preparations =
         [
             PlayerRig.Prepare,
+            .. HallAmbience.Preparations,
+            .. ToyCatalogue.Preparations,
             .. AirportHall.Preparations,
             .. PeopleMeshes.Preparations,
             .. Creators.Preparations,
@@ -43,6 +47,8 @@ internal static class CheckpointScene
     {
         SoundPlayer.Template.Create();
         var hall = AirportHall.Build();
+        HallAmbience.Build();
+        ToyCatalogue.BuildServices();
         Layers.SetUpCollisions();
         var day = WorkingDay.Build();
         PlayerRig.Build();

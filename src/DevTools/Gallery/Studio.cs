@@ -1,3 +1,4 @@
+using GateDuty.Game;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Animation;
 using GateDuty.Engine.Rendering;
@@ -26,6 +27,7 @@ internal sealed class Studio
         new Entity("Floor").Show(Floor).CastsShadows = false;
         _lighting = new Entity("Light").Add(new Lighting { ShadowDistance = Distance + 3, ContactShadowRadius = 0.12f });
         _camera = new Entity("Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 1, Far = 30, Background = Backdrop });
+        _camera.CullingMask = LayerMask.All.Without(Layers.ScannerOnly);
     }
 
     /// <summary>Replaces what was on the stand. Returns its true size in metres, or null if there is nothing to see.</summary>

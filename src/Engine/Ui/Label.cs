@@ -4,7 +4,7 @@ namespace GateDuty.Engine.Ui;
 
 /// <summary>
 /// Text, on an overlay or a world canvas. It shrinks to fit its rectangle, and reads the tags <c>b</c>, <c>i</c>, <c>br</c>,
-/// <c>color=#RRGGBB</c> and <c>size=N%</c>.
+/// <c>color=#RRGGBB</c>, <c>size=N%</c> and <c>mspace=N</c> (fixed width, in canvas units).
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -88,7 +88,7 @@ public sealed class Label : Graphic
             return;
 
         _fittedFor = wanted;
-        _block.Read(Text, Font);
+        _block.Read(Text, Font, FontSize);
         for (_fittedSize = FontSize; ; _fittedSize *= ShrinkStep)
         {
             _block.Break(Wraps ? room.X / _fittedSize : float.MaxValue, Alignment.Pivot.X);

@@ -1,6 +1,10 @@
+using GateDuty.Content.Effects;
 using GateDuty.Content.Modelling;
 using GateDuty.Game.Checkpoint.Items;
+using GateDuty.Game.Client.Face;
+using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Tools.Striking;
 
 namespace GateDuty.Content.Items.Toys;
 
@@ -24,5 +28,27 @@ internal static class BaseballBat
         Hold = Hold.Wrap(at: new Vector3(0, 0.09f, 0), angles: new Vector3(24, 0, -8)),
         Impact = ImpactSounds.Wood,
         Tag = ItemTag.ItemBat,
+        Reaction = Emotion.Sad,
+        Extras = AddSwing,
     };
+
+    private static void AddSwing(Pickup pickup, Entity model)
+    {
+        pickup.Costs(105);
+        pickup.AnnouncesBlows(ComicWords.Bonk, ToySounds.Bonk);
+        var bat = pickup.Entity.Add(new Bat
+        {
+            BackwardDistance = 0.1f,
+            ForwardDistance = 0.36f,
+            UpDistance = 0.04f,
+            RightDistance = 0.25f,
+            BackDuration = 0.2f,
+            HitDuration = 0.36f,
+            ReturnDuration = 0.3f,
+            SwingStartPercentage = 0.4f,
+            SwingStartAngle = new Vector3(-25, 30, -140),
+            SwingEndAngle = new Vector3(35, -70, -125),
+        });
+        bat.Swung += () => AudioManager.Instance.PlaySound(ToySounds.Swing, model.Transform);
+    }
 }

@@ -5,5 +5,11 @@ internal record struct Letter(int CodePoint, Glyph Glyph, float Scale, Color? Co
 {
     public Vector2 Pen { get; set; }
 
-    public readonly float Advance => Glyph.Advance * Scale;
+    /// <summary>The width of its cell in fixed-width text.</summary>
+    public float? Pitch { get; init; }
+
+    public readonly float Advance => Pitch ?? Glyph.Advance * Scale;
+
+    /// <summary>Centres it in its cell.</summary>
+    public readonly float Inset => (Advance - Glyph.Advance * Scale) / 2;
 }

@@ -13,10 +13,10 @@ internal sealed class TextBlock
 
     public Vector2 Size { get; private set; }
 
-    public void Read(string text, Font font)
+    public void Read(string text, Font font, float fontSize)
     {
         _letters.Clear();
-        Markup.Read(text, font, _letters);
+        Markup.Read(text, font, fontSize, _letters);
     }
 
     /// <summary>Breaks at spaces to stay within the width. X is measured from the alignment's point (0 left, 1 right).</summary>
@@ -32,7 +32,7 @@ internal sealed class TextBlock
             var pen = new Vector2(-line.X * alignment, -size.Y);
             foreach (ref var letter in rest[..length])
             {
-                letter.Pen = pen;
+                letter.Pen = pen with { X = pen.X + letter.Inset };
                 pen.X += letter.Advance;
             }
 

@@ -9,6 +9,9 @@ internal sealed class Splatter : Component
     private const float SpreadSeconds = 0.15f;
     private const float ShrinkSeconds = 0.6f;
 
+    /// <summary>A person's colliders lie about this many metres under their skin and clothes.</summary>
+    private const float SkinDepth = 0.024f;
+
     internal float Seconds = 8;
 
     /// <summary>Metres that it slides down meanwhile.</summary>
@@ -17,6 +20,9 @@ internal sealed class Splatter : Component
     /// <summary>Lays a new one on a surface, with its −Z along the normal.</summary>
     public static void Stick(Template<Splatter> template, Collider surface, Vector3 point, Vector3 normal, float size = 1)
     {
+        if (surface.Entity.Layer == Layers.Body)
+            point += normal * SkinDepth;
+
         var blob = template.Create(new Pose(point, Quaternion.LookRotation(-normal, Vector3.Up))).Transform;
         blob.LocalScale = new Vector3(size);
         blob.SetParent(surface.Transform);

@@ -33,6 +33,7 @@ internal class Darts : Component, ICollisionEnter
     internal TrailRenderer? TrailRenderer;
 
     private Socketable? _socketable;
+    private Collider? _surface;
 
     public event Action? Stuck;
 
@@ -46,7 +47,7 @@ internal class Darts : Component, ICollisionEnter
         if (!IsInSocket && Joint is null && CanStickIn(collision) && IsFastEnough(collision.RelativeVelocity)
             && collision.OwnCollider == HitCollider)
         {
-            Stick(collision.Body, collision.AveragePoint);
+            Stick(collision.Collider, collision.AveragePoint);
         }
     }
 
@@ -91,8 +92,11 @@ internal class Darts : Component, ICollisionEnter
         return HitGreater ? speed <= HitVelocity : speed >= HitVelocity;
     }
 
-    private void Stick(Rigidbody? target, Vector3 point)
+    private void Stick(Collider surface, Vector3 point)
     {
+        var target = surface.Body;
+        _surface = surface;
+        PassThroughSurface(true);
         Transform.Position += point - HitCollider.ClosestPoint(point);
         Joint = Entity.Add(new ConfigurableJoint
         {
@@ -119,7 +123,18 @@ internal class Darts : Component, ICollisionEnter
         Pickup.IsAutoRespawnable = true;
         Joint?.Enabled = false;
         Joint?.Remove();
-        Joint = null;
+        PassThroughSurface(false);
+        (Joint, _surface) = (null, null);
+    }
+
+    /// <summary>A wall that pushed the tip back out would break the joint.</summary>
+    private void PassThroughSurface(bool passes)
+    {
+        if (!_surface.Exists())
+            return;
+
+        foreach (var collider in Pickup.Rigidbody.Colliders)
+            collider.IgnoreCollision(_surface, passes);
     }
 
     private void StartTrail() => TrailRenderer?.IsEmitting = true;

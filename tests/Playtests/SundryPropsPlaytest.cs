@@ -1,0 +1,87 @@
+using GateDuty.Content.Items.Toys;
+using GateDuty.Engine.Audio;
+using GateDuty.Engine.Input;
+using GateDuty.Engine.Rendering;
+using GateDuty.Game.Checkpoint;
+using GateDuty.Game.Shell;
+using GateDuty.Game.Shell.Settings;
+using GateDuty.Game.Tools.Eating;
+using GateDuty.Game.Tools.Effects;
+using GateDuty.Game.Tools.Sundries;
+using GateDuty.Game.Voice;
+using GateDuty.Playtests.Harness;
+
+namespace GateDuty.Playtests;
+
+public sealed class SundryPropsPlaytest
+{
+    [Fact]
+    public void Whipped_cream_piles_up_on_the_client_until_the_can_is_stopped()
+    {
+        using var game = Playtest.Start();
+        var can = game.TakeToy(WhippedCream.Template).Require<Cream>();
+        var client = game.Shift.Client;
+
+        game.Player.Use();
+        game.Wait(2);
+        game.Screenshot("cream");
+        Assert.InRange(client.HeadRigidbody.GetAllInChildren<Splatter>().Count, 10, 40);
+        Assert.Equal("Player sprayed whipped cream", VoiceLinePrompter.Instance.LastCustomVoiceline);
+
+        game.Player.StopUsing();
+        game.Wait(1.3f);
+        Assert.True(can.Particles.Particles.IsEmpty);
+        game.ServeAnyway();
+    }
+
+    [Fact]
+    public void The_packet_and_the_lighter_open_when_used_and_shut_when_dropped()
+    {
+        using var game = Playtest.Start();
+        var lighter = game.TakeToy(Lighter.Template).Require<Zippo>();
+        game.Player.Use();
+        game.Wait(0.8f);
+        game.Screenshot("lighter");
+        game.Player.Drop();
+        Assert.False(lighter.FireTrigger.IsActive);
+    }
+
+    [Fact]
+    public void A_mushroom_slows_the_world_but_yields_to_a_pause_and_ends_with_the_day()
+    {
+        using var game = Playtest.Start();
+        Profile.Instance.RenderScale = 0.75f;
+        var mushroom = game.TakeToy(Toadstool.Template);
+        game.Screenshot("mushroom");
+
+        game.Player.Use();
+        game.Wait(2.5f);
+        game.Screenshot("hallucination");
+        Assert.InRange(Time.Scale, 0.5f, 0.6f);
+        Assert.Equal(Time.Scale, Mixer.Current.Main.Pitch);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal(PauseManager.PausedTimeScale, Time.Scale);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !LSDEffect.Instance.IsRunning, seconds: 20);
+        AssertSober();
+
+        game.Player.Use();
+        game.Wait(2);
+        game.Player.Use();
+        game.Wait(2);
+        Assert.False(mushroom.Exists());
+
+        var trip = LSDEffect.Instance;
+        GameManager.Instance.RestartLevel();
+        game.WaitUntil(() => !trip.Exists());
+        AssertSober();
+
+        static void AssertSober()
+        {
+            Assert.Equal((1, 1, 0.75f), (Time.Scale, Mixer.Current.Main.Pitch, RenderWorld.Current.RenderScale));
+            Assert.Empty(Camera.Main!.Effects);
+        }
+    }
+}
