@@ -38,6 +38,14 @@ public sealed class SundryPropsPlaytest
     public void The_packet_and_the_lighter_open_when_used_and_shut_when_dropped()
     {
         using var game = Playtest.Start();
+        var pack = game.TakeToy(CigarettePack.Template).Require<CigaPack>();
+        game.Player.Use();
+        game.Wait(0.5f);
+        game.Screenshot("packet");
+        Assert.Equal(pack.CigaPreviewOpenPosition, pack.CigaPreview.LocalPosition);
+        game.Player.Drop();
+        Assert.False(pack.IsOpen);
+
         var lighter = game.TakeToy(Lighter.Template).Require<Zippo>();
         game.Player.Use();
         game.Wait(0.8f);

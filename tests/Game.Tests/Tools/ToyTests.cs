@@ -133,6 +133,31 @@ public sealed class ToyTests : HandsTest
     }
 
     [Fact]
+    public void A_cigarette_comes_out_of_the_packet_after_a_long_enough_pull()
+    {
+        var pack = Hold(CigarettePack.Template).Require<CigaPack>();
+        HandsAnimator.Instance.AnimateLeftHandTransform = false;
+        var hand = Hands.ControllerLeft;
+        pack.OnTriggeredRight();
+        hand.Pose = pack.CigaGrip.Transform.Pose * Hands.Left.AttachPoint.Pose.Inverted * hand.Pose;
+        StepSeconds(0.5f);
+        Hands.Grab(pack.CigaGrip, HandType.Left);
+
+        Pull(0.05f);
+        Assert.Same(pack.CigaGrip, Hands.GrabbedGripLeft);
+        Pull(0.038f);
+
+        Assert.Equal(pack.CigaTemplate.Name, Hands.GrabbedGripLeft?.Pickup.Name);
+        Assert.False(pack.IsOpen);
+
+        void Pull(float metres)
+        {
+            hand.Position += pack.Transform.Up * metres;
+            StepSeconds(0.2f);
+        }
+    }
+
+    [Fact]
     public void Food_at_the_mouth_goes_a_bite_a_second()
     {
         var apple = Foods.Apple.Create(new Pose(Ahead(1))).Require<EdibleFood>();

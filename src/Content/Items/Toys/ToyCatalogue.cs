@@ -18,6 +18,7 @@ internal static class ToyCatalogue
         (BaggageInspectionRuleType.Food, Foods.Apple),
         (BaggageInspectionRuleType.Food, Foods.HotDog),
         (BaggageInspectionRuleType.Food, Toadstool.Template),
+        (BaggageInspectionRuleType.Cigarettes, CigarettePack.Template),
         (BaggageInspectionRuleType.Cigarettes, Lighter.Template),
     ];
 
