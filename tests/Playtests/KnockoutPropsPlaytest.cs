@@ -94,7 +94,8 @@ public sealed class KnockoutPropsPlaytest
         game.WaitUntil(() => QueueController.Instance.ClientConfig is not null);
         var client = game.Shift.Client;
 
-        game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Knockout), seconds: 10, $"a slip on the peel at {peel.Transform.Position}");
+        game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Knockout), seconds: 10,
+            $"a slip on the peel at {peel.Transform.Position}");
         game.Player.AimAt(client.ChestRigidbody.Position);
         game.Wait(0.15f);
         game.Screenshot("banana");

@@ -1,5 +1,6 @@
-using GateDuty.Content.Items.Toys.Weapons;
+using GateDuty.Content.Hall;
 using GateDuty.Engine.Input;
+using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Interaction.Hands;
@@ -42,11 +43,16 @@ public sealed class StabbingPropsPlaytest
     }
 
     [Fact]
-    public void A_needle_in_the_doll_is_felt_by_the_client()
+    public void A_needle_in_the_doll_from_the_floor_is_felt_by_the_client()
     {
         using var game = Playtest.Start(day: 2, seed: 12);
+        LayOnTheFloor(game, ItemTag.ItemVoodooDoll);
         var client = game.Shift.WaitForClient();
-        var doll = game.Wield(VoodooDolls.Doll).Require<VoodooDoll>();
+        var doll = game.Find<VoodooDoll>();
+        game.Player.Press(doll.VoodooGrip.Pickup);
+        game.WatchAdvert();
+        game.WaitUntil(() => game.Player.Held == doll.VoodooGrip.Pickup, seconds: 2);
+        game.Player.WalkTo(HallLayout.PlayerStart.Position);
         Assert.Equal(client.Ragdoll.Bones.Select(bone => bone.Name), doll.BoneColliders.Select(limb => limb.Name));
         game.Player.AimAt(client.HeadRigidbody.Position);
         game.Screenshot("voodoo-held");
@@ -72,6 +78,19 @@ public sealed class StabbingPropsPlaytest
         game.SeeOff(client);
         Assert.Equal(doll.Transform, doll.NeedleRigidbody.Transform.Parent);
         Assert.False(HandsGrabber.Instance.IsGrabbedLeft);
+    }
+
+    /// <summary>The day's own floor tools are out already, so a second spawner lays this one on a spot that is left.</summary>
+    private static void LayOnTheFloor(Playtest game, ItemTag tool)
+    {
+        game.Shift.Arrange(day => day with { GroundItems = [tool], GroundItemAmountRange = (1, 2) });
+        var first = GroundItemsSpawner.Instance;
+        new Entity("Floor Tools").Add(new GroundItemsSpawner
+        {
+            SpawnPoints = [first.SpawnPoints[0]],
+            GroundItems = first.GroundItems,
+            GroundItemTriggerTemplate = first.GroundItemTriggerTemplate,
+        });
     }
 
     /// <summary>The hands take turns to punch.</summary>

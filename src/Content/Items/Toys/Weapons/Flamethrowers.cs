@@ -122,22 +122,27 @@ internal static class Flamethrowers
         var shroud = Cylinder(0.031f, 0.11f, 0.004f).Polished(Steel)
             + Ellipsoid(0.003f, 0.008f, 0.006f, 8).Painted(Ink).At(x: 0.0295f).Ring(8).Row(4, y: 0.025f);
         var bell = Lathe((0.022f, 0), (0.04f, 0.045f), (0.036f, 0.047f), (0.012f, 0.015f)).Polished(Gold);
-        var pilot = Tube(0.004f, (0, -0.03f, 0.17f), (0, -0.048f, 0.27f), (0, -0.045f, 0.31f), (0, -0.028f, 0.32f)).Polished(Orange);
+        var pilot = Tube(0.004f, (0, -0.03f, 0.17f), (0, -0.048f, 0.27f), (0, -0.045f, 0.31f), (0, -0.028f, 0.32f))
+            .Polished(Orange);
         return (breech + shroud.At(y: 0.2f) + bell.At(y: Nozzle.Z - 0.047f)).Turned(x: 90) + pilot;
     }
 
     private static Shape Bottle()
     {
-        var tank = Lathe((0.036f, 0), (0.042f, 0.008f), (0.042f, 0.065f), (0.039f, 0.078f), (0.03f, 0.089f), (0.012f, 0.096f)).Polished(Banned);
-        var label = Trimmings.Label(0.06f, 0.03f, Yellow, Trimmings.Print("HOT!", 0.016f, Ink, 0.052f)).Wrapped(0.043f).At(y: 0.04f);
+        var tank = Lathe((0.036f, 0), (0.042f, 0.008f), (0.042f, 0.065f), (0.039f, 0.078f), (0.03f, 0.089f), (0.012f, 0.096f))
+            .Polished(Banned);
+        var label = Trimmings.Label(0.06f, 0.03f, Yellow, Trimmings.Print("HOT!", 0.016f, Ink, 0.052f)).Wrapped(0.043f)
+            .At(y: 0.04f);
         var hose = Tube(0.006f, (-0.02f, 0.085f, 0), (-0.06f, 0.1f, -0.03f), (-0.058f, 0.13f, -0.08f), (-0.022f, 0.128f, -0.11f));
-        return tank + label.Turned(y: 60) + label.Turned(y: -90) + hose.Painted(Yellow) + Cylinder(0.014f, 0.014f).Polished(Gold).At(y: 0.098f);
+        return tank + label.Turned(y: 60) + label.Turned(y: -90) + hose.Painted(Yellow)
+            + Cylinder(0.014f, 0.014f).Polished(Gold).At(y: 0.098f);
     }
 
     /// <summary>Its needle is well into the red.</summary>
     private static Shape Gauge()
     {
-        var face = Disc(0.019f).Painted(White) + Arc(0.014f, 0.0025f, -30, 60).Painted(Banned) + Arc(0.014f, 0.0025f, 70, 210).Painted(Cleared)
+        var face = Disc(0.019f).Painted(White) + Arc(0.014f, 0.0025f, -30, 60).Painted(Banned)
+            + Arc(0.014f, 0.0025f, 70, 210).Painted(Cleared)
             + Rod(new(0, 0, -0.003f), new(0.015f, 0.002f, -0.003f), 0.0015f).Painted(Ink);
         var dial = Cylinder(0.023f, 0.014f, 0.003f).Turned(x: 90).Polished(Gold) + face.At(z: -0.0075f);
         return (dial.Turned(x: 20, y: 20) + Cylinder(0.005f, 0.03f).Polished(Gold).At(0, -0.025f, 0.003f)).At(0, 0.18f, 0.03f);

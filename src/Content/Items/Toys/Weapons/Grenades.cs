@@ -88,18 +88,21 @@ internal static class Grenades
         {
             var latitude = (row - 2) * 24f;
             var (up, outwards) = MathF.SinCos(latitude * Maths.DegToRad);
-            return Box(0.021f * outwards, 0.018f, 0.012f, 0.004f).Turned(x: latitude).At(0, 0.051f * up, -0.037f * outwards).Ring(10);
+            return Box(0.021f * outwards, 0.018f, 0.012f, 0.004f).Turned(x: latitude).At(0, 0.051f * up, -0.037f * outwards)
+                .Ring(10);
         });
         return (Ellipsoid(0.038f, 0.055f, 0.038f).Painted(Olive.Darker(0.45f)) + segments.Polished(Olive)).At(y: 0.055f);
     }
 
     /// <summary>It is in a foul temper.</summary>
     private static Shape Face() =>
-        Trimmings.Eyes(0.011f, 0.026f) + Box(0.024f, 0.006f, 0.006f).Painted(Ink).Turned(z: 24).At(0.014f, 0.011f, -0.008f).Mirrored();
+        Trimmings.Eyes(0.011f, 0.026f)
+            + Box(0.024f, 0.006f, 0.006f).Painted(Ink).Turned(z: 24).At(0.014f, 0.011f, -0.008f).Mirrored();
 
     private static Shape Head()
     {
         var lever = Drawn("M-14 144H16C38 134 54 100 50 52H45C46 96 34 126 14 136H-14Z", 0.018f, 0.002f).Polished(Banned);
-        return Cylinder(0.02f, 0.008f, 0.002f).Painted(Yellow).At(y: 0.108f) + Cylinder(0.014f, 0.03f, 0.003f).Polished(Steel).At(y: 0.123f) + lever;
+        return Cylinder(0.02f, 0.008f, 0.002f).Painted(Yellow).At(y: 0.108f)
+            + Cylinder(0.014f, 0.03f, 0.003f).Polished(Steel).At(y: 0.123f) + lever;
     }
 }

@@ -26,7 +26,8 @@ internal static class Guns
         (Cylinder(0.007f, 0.17f).At(y: 0.045f) + Cylinder(0.021f, 0.006f, 0.002f).At(y: 0.13f)).Subdivided(0.02f).Bent(0.11f)
             .Turned(x: -90).Polished(Steel);
 
-    public static readonly Template Nail = new("Nail", nail => nail.AddPart("Model", NailBody, angles: new Vector3(0, 0, Rng.Range(0f, 360f))));
+    public static readonly Template Nail =
+        new("Nail", nail => nail.AddPart("Model", NailBody, angles: new Vector3(0, 0, Rng.Range(0f, 360f))));
 
     public static readonly Template<Pickup> Rifle = new Item("Rifle", 2.5f, RifleBody)
     {
@@ -126,7 +127,8 @@ internal static class Guns
         var cap = Cylinder(0.039f, 0.022f, 0.007f).Painted(Gunmetal).At(y: -0.046f)
             + Cylinder(0.004f, 0.004f, sides: 6).Polished(Steel).At(0.027f, -0.058f).Ring(6)
             + Cylinder(0.015f, 0.006f, 0.002f).Polished(Yellow).At(y: -0.058f);
-        var nose = Cone(0.014f, 0.06f, 0.008f).Polished(Steel).At(y: 0.16f) + Cylinder(0.011f, 0.012f, 0.003f).Painted(Coral).At(y: 0.193f);
+        var nose = Cone(0.014f, 0.06f, 0.008f).Polished(Steel).At(y: 0.16f)
+            + Cylinder(0.011f, 0.012f, 0.003f).Painted(Coral).At(y: 0.193f);
         var label = Trimmings.Label(0.07f, 0.024f, Yellow, Trimmings.Print("NAILED IT", 0.011f, Ink, 0.062f));
         return (casing + cap + nose).Turned(x: 90) + label.OnFlanks(0.0405f).At(z: 0.022f);
     }
@@ -135,6 +137,7 @@ internal static class Guns
     {
         var rail = Drawn("M150 122L172 116L104 0H-24V14H88Z", 0.02f, 0.003f).Polished(Gunmetal);
         var nail = (Cylinder(0.002f, 0.045f, sides: 6) + Cylinder(0.005f, 0.002f, sides: 8).At(y: 0.022f)).Turned(z: 90);
-        return (rail + nail.Polished(Steel.Lighter(0.3f)).Row(7, x: 0.007f, y: 0.012f).At(0.124f, 0.055f, 0.012f).MirroredZ()).Aimed();
+        return (rail + nail.Polished(Steel.Lighter(0.3f)).Row(7, x: 0.007f, y: 0.012f).At(0.124f, 0.055f, 0.012f).MirroredZ())
+            .Aimed();
     }
 }

@@ -24,10 +24,12 @@ internal static class Pigeons
 
     private static readonly Shape Calm = Bird(squeeze: 0);
     private static readonly Lazy<Mesh> Squeezable = new(() => Calm.MorphingInto(Bird(squeeze: 1)));
-    private static readonly Shape Blob = (Ellipsoid(0.024f, 0.02f, 0.028f, 16) + Sphere(0.013f).At(0, 0.004f, -0.026f)).Painted(White);
+    private static readonly Shape Blob =
+        (Ellipsoid(0.024f, 0.02f, 0.028f, 16) + Sphere(0.013f).At(0, 0.004f, -0.026f)).Painted(White);
 
     private static readonly Shape Smear =
-        (Ellipsoid(0.03f, 0.025f, 0.012f) + Repeat(7, i => Ellipsoid(0.009f, 0.015f + 0.004f * (i % 3), 0.007f).At(y: 0.027f).Turned(z: 53 * i))
+        (Ellipsoid(0.03f, 0.025f, 0.012f)
+            + Repeat(7, i => Ellipsoid(0.009f, 0.015f + 0.004f * (i % 3), 0.007f).At(y: 0.027f).Turned(z: 53 * i))
             + Tube((0.006f, 0, 0, 0.005f), (0.007f, -0.05f, 0.002f, 0.004f), (0.007f, -0.066f, 0.004f, 0.008f))).Polished(White)
         + Ellipsoid(0.011f, 0.009f, 0.006f).Polished(Color.Hex(0x8C946B)).At(0.003f, 0.002f, -0.009f);
 
@@ -115,7 +117,8 @@ internal static class Pigeons
         var beak = bill.Turned(x: -95 + 28 * squeeze) + bill.Scaled(0.8f).Turned(x: -105 - 30 * squeeze)
             + Ellipsoid(0.008f, 0.005f, 0.006f).Painted(White).At(0, 0.008f, -0.005f);
         return Sphere(0.032f).Painted(Grey.Darker(0.12f)) + beak.At(0, -0.006f, -0.028f)
-            + eye.Scaled(1 + 0.75f * squeeze).Turned(y: -32).At(0.019f + 0.008f * squeeze, 0.01f, -0.018f - 0.008f * squeeze).Mirrored();
+            + eye.Scaled(1 + 0.75f * squeeze).Turned(y: -32).At(0.019f + 0.008f * squeeze, 0.01f, -0.018f - 0.008f * squeeze)
+            .Mirrored();
     }
 
     private static Shape Wing() =>
@@ -123,10 +126,12 @@ internal static class Pigeons
             .Turned(x: 90).At(z: 0.05f);
 
     private static Shape Tail() =>
-        Repeat(5, i => Ellipsoid(0.011f, 0.04f, 0.004f).Painted(Grey).Banded(0.024f, 0.05f, Slate).At(y: 0.04f).Turned(z: 14 * (i - 2)))
+        Repeat(5, i => Ellipsoid(0.011f, 0.04f, 0.004f).Painted(Grey).Banded(0.024f, 0.05f, Slate).At(y: 0.04f)
+            .Turned(z: 14 * (i - 2)))
             .Turned(x: 90);
 
     private static Shape Leg() =>
-        (Rod(new(0, 0.004f, 0), new(0, 0.05f, 0), 0.004f) + Repeat(3, i => Tube(0.0035f, (0, 0.004f, 0), (0, 0.004f, -0.024f)).Turned(y: 35 * (i - 1))))
+        (Rod(new(0, 0.004f, 0), new(0, 0.05f, 0), 0.004f)
+            + Repeat(3, i => Tube(0.0035f, (0, 0.004f, 0), (0, 0.004f, -0.024f)).Turned(y: 35 * (i - 1))))
             .Painted(Coral);
 }

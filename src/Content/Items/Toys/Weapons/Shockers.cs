@@ -91,9 +91,11 @@ internal static class Shockers
     private static Shape Housing()
     {
         var warning = Trimmings.Bolt(0.042f, Ink).OnFlanks(0.026f);
-        var charge = Panel(0.034f, 0.03f, 0.004f, 0.005f).Painted(Ink) + Box(0.022f, 0.005f, 0.005f, 0.001f).Lit(Cleared).Row(3, y: 0.008f);
+        var charge = Panel(0.034f, 0.03f, 0.004f, 0.005f).Painted(Ink)
+            + Box(0.022f, 0.005f, 0.005f, 0.001f).Lit(Cleared).Row(3, y: 0.008f);
         var stripes = Box(0.053f, 0.059f, 0.008f, 0.01f).Painted(Ink).Row(2, z: 0.016f).At(z: 0.048f);
-        return (Box(0.052f, 0.058f, 0.125f, 0.012f).Polished(Yellow) + warning.At(z: -0.01f) + stripes + charge.At(z: -0.062f)).At(z: 0.018f);
+        return (Box(0.052f, 0.058f, 0.125f, 0.012f).Polished(Yellow) + warning.At(z: -0.01f) + stripes + charge.At(z: -0.062f))
+            .At(z: 0.018f);
     }
 
     private static Shape Coil()
@@ -103,6 +105,7 @@ internal static class Shockers
     }
 
     private static Shape Prongs() =>
-        (Tube(0.004f, (0.005f, 0, 0.135f), (0.034f, 0, 0.155f), (0.036f, 0, 0.18f), (0.024f, 0, Tip)) + Sphere(0.009f).At(0.024f, 0, Tip))
+        (Tube(0.004f, (0.005f, 0, 0.135f), (0.034f, 0, 0.155f), (0.036f, 0, 0.18f), (0.024f, 0, Tip))
+            + Sphere(0.009f).At(0.024f, 0, Tip))
             .Polished(Steel).Mirrored();
 }

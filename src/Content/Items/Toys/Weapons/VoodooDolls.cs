@@ -20,7 +20,9 @@ namespace GateDuty.Content.Items.Toys.Weapons;
 internal static class VoodooDolls
 {
     private const float NeedleLength = 0.17f;
-    private const float LimbRadius = 0.017f;
+
+    /// <summary>Thicker than they look, as both hands sway.</summary>
+    private const float LimbRadius = 0.025f;
 
     /// <summary>Metres from the needle's point to the middle of the limb that it is aimed at.</summary>
     private const float Gap = 0.07f;
@@ -34,11 +36,13 @@ internal static class VoodooDolls
     /// <summary>He is drawn facing +Z like a person, and then turned to the front like any other item.</summary>
     private static readonly Pose Facing = Pose.At(0, 0, 0, yaw: 180);
 
+    private static readonly Pose ThroughTheHead = new(new Vector3(0.09f, 0.335f, 0.005f), Quaternion.Euler(28, -92, 0));
+
     private static readonly Limb[] Trunk =
     [
-        new(Bone.Hips, new(0, 0.165f, 0), 0.024f),
-        new(Bone.Spine, new(0, 0.19f, 0), 0.024f),
-        new(Bone.Chest, new(0, 0.215f, 0), 0.026f),
+        new(Bone.Hips, new(0, 0.165f, 0), 0.028f),
+        new(Bone.Spine, new(0, 0.19f, 0), 0.026f),
+        new(Bone.Chest, new(0, 0.215f, 0), 0.03f),
         new(Bone.Head, new(0, 0.275f, 0), 0.042f),
     ];
 
@@ -53,13 +57,16 @@ internal static class VoodooDolls
     ];
 
     /// <summary>In the order of a person's ragdoll.</summary>
-    private static readonly Limb[] Limbs = [.. Trunk, .. Anatomy.Sides.SelectMany(side => RightLimbs.Select(limb => limb.On(side)))];
+    private static readonly Limb[] Limbs =
+        [.. Trunk, .. Anatomy.Sides.SelectMany(side => RightLimbs.Select(limb => limb.On(side)))];
 
-    private static readonly Bone[] Targets = [Bone.Head, Bone.Chest, Bone.Hips, Bone.RightForearm, Bone.RightShin, Bone.Head];
+    /// <summary>Only those that show above the desk.</summary>
+    private static readonly Bone[] Targets = [Bone.Head, Bone.Chest, Bone.Hips, Bone.RightForearm, Bone.LeftForearm, Bone.Head];
 
     private static readonly Shape Body = (Stuffing() + Head().At(Trunk[^1].Centre) + Stick()).At(Facing);
 
-    private static readonly Shape NeedleBody = Sphere(0.016f).Polished(Banned) + Torus(0.006f, 0.003f).Turned(x: 90).Polished(Gold).At(z: 0.017f)
+    private static readonly Shape NeedleBody =
+        Sphere(0.016f).Polished(Banned) + Torus(0.006f, 0.003f).Turned(x: 90).Polished(Gold).At(z: 0.017f)
         + Cone(0.004f, NeedleLength, 0.0008f).Turned(x: 90).Polished(Steel.Lighter(0.4f)).At(z: NeedleLength / 2);
 
     private static readonly Item Needle = new("Voodoo Needle", 0.05f, NeedleBody)
@@ -83,7 +90,7 @@ internal static class VoodooDolls
 
     private static void Arm(Pickup pickup, Entity model)
     {
-        var needle = Needle.AddTo(pickup.Entity.AddChild("Voodoo Needle", new Vector3(0.09f, 0.335f, 0.005f), new Vector3(28, -92, 0)));
+        var needle = Needle.AddTo(pickup.Entity.AddChild("Voodoo Needle", ThroughTheHead));
         var blade = needle.AddBlade(from: 0.02f, to: NeedleLength, LayerMask.Of(Layers.Pickup));
         needle.Entity.Add(new VoodooNeedle { Knife = blade });
         (needle.Enabled, needle.IsAttractable) = (false, false);
@@ -132,16 +139,20 @@ internal static class VoodooDolls
 
     private static Shape Stuffing()
     {
-        var limbs = Tube((0.02f, 0.224f, 0, 0.013f), (0.08f, 0.202f, 0, 0.015f)) + Tube((0.015f, 0.16f, 0, 0.015f), (0.037f, 0.095f, 0, 0.016f));
-        var twine = Torus(0.014f, 0.0025f).Turned(z: 70).At(0.067f, 0.207f) + Torus(0.0155f, 0.0025f).Turned(z: 19).At(0.032f, 0.11f);
+        var limbs = Tube((0.02f, 0.224f, 0, 0.013f), (0.08f, 0.202f, 0, 0.015f))
+            + Tube((0.015f, 0.16f, 0, 0.015f), (0.037f, 0.095f, 0, 0.016f));
+        var twine = Torus(0.014f, 0.0025f).Turned(z: 70).At(0.067f, 0.207f)
+            + Torus(0.0155f, 0.0025f).Turned(z: 19).At(0.032f, 0.11f);
         var heart = Trimmings.Heart(0.028f, Banned).Turned(y: 180, z: 12).At(-0.008f, 0.207f, 0.0235f);
         return (Ellipsoid(0.033f, 0.05f, 0.024f).At(y: 0.192f) + limbs.Mirrored()).Painted(Sackcloth) + heart
-            + (twine.Mirrored() + Torus(0.019f, 0.004f).At(y: 0.236f)).Painted(Leather) + Stitches(4).Turned(z: 80).At(0.008f, 0.175f, 0.022f);
+            + (twine.Mirrored() + Torus(0.019f, 0.004f).At(y: 0.236f)).Painted(Leather)
+            + Stitches(4).Turned(z: 80).At(0.008f, 0.175f, 0.022f);
     }
 
     private static Shape Head()
     {
-        var button = Cylinder(0.013f, 0.005f, 0.002f).Polished(Teal) + Cylinder(0.0018f, 0.006f, sides: 6).Painted(Ink).At(x: 0.005f).Ring(4);
+        var button = Cylinder(0.013f, 0.005f, 0.002f).Polished(Teal)
+            + Cylinder(0.0018f, 0.006f, sides: 6).Painted(Ink).At(x: 0.005f).Ring(4);
         var thread = Capsule(0.002f, 0.022f, 6).Painted(Ink);
         var yarn = Repeat(5, i => Tube(0.0035f, (0, 0.034f, 0), (0, 0.052f, 0.002f), (0.006f, 0.063f, 0)).Turned(z: 14 * (i - 2)));
         return Ellipsoid(0.044f, 0.04f, 0.035f).Painted(Sackcloth) + yarn.Painted(Plum)
@@ -163,6 +174,7 @@ internal static class VoodooDolls
         public Limb On(Side side) => side == Side.Right ? this : new(Bone.On(side), Centre with { X = -Centre.X }, Radius, -Roll);
 
         public Collider AddTo(Entity model) =>
-            model.AddChild($"{Bone}", Facing * new Pose(Centre, Quaternion.Euler(0, 0, Roll))).Add(new SphereCollider { Radius = Radius });
+            model.AddChild($"{Bone}", Facing * new Pose(Centre, Quaternion.Euler(0, 0, Roll)))
+                .Add(new SphereCollider { Radius = Radius });
     }
 }

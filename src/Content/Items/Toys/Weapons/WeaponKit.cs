@@ -22,7 +22,8 @@ internal static class WeaponKit
     public static readonly LayerMask Solid = LayerMask.Of(Layers.Default, Layers.Pickup, Layers.Body, Layers.Control);
 
     /// <summary>A trigger's blade, hanging from its pivot.</summary>
-    private static readonly Shape Blade = Shape.Tube(0.0045f, (0, 0, 0), (0, -0.014f, -0.003f), (0, -0.026f, 0.005f)).Polished(Palette.Steel);
+    private static readonly Shape Blade =
+        Shape.Tube(0.0045f, (0, 0, 0), (0, -0.014f, -0.003f), (0, -0.026f, 0.005f)).Polished(Palette.Steel);
 
     /// <summary>The fist's place on <see cref="PistolGrip"/>.</summary>
     public static Hold GunHold => Hold.Trigger(new Vector3(0, 0.055f, 0));
@@ -31,7 +32,8 @@ internal static class WeaponKit
     public static Shape PistolGrip(Color color)
     {
         var grip = Shape.Drawn("M-12 104H26L14 0H-28Z", 0.032f, 0.007f).Painted(color);
-        var ribs = Shape.Box(0.026f, 0.004f, 0.034f, 0.001f).Painted(color.Darker(0.3f)).Row(4, x: 0.002f, y: 0.015f).At(-0.001f, 0.045f);
+        var ribs = Shape.Box(0.026f, 0.004f, 0.034f, 0.001f).Painted(color.Darker(0.3f)).Row(4, x: 0.002f, y: 0.015f)
+            .At(-0.001f, 0.045f);
         var guard = Shape.Tube(0.0035f, (0.02f, 0.066f, 0), (0.05f, 0.064f, 0), (0.066f, 0.076f, 0), (0.068f, 0.102f, 0));
         return (grip + ribs + guard.Polished(Gunmetal)).Aimed();
     }

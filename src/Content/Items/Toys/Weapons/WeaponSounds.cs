@@ -8,12 +8,14 @@ internal static class WeaponSounds
 {
     /// <summary>A scrape, the ping of the lever, and a fizz.</summary>
     public static readonly Sound Pin = Foley.Fixed(
-        "Pin", () => Tick(0.05f, 3200) + Struck(0.5f, 2350, 3900, 6100).Delayed(0.04f) + Hiss(0.6f).HighPass(4000).Faded(0.2f, 0.3f) * 0.15f);
+        "Pin", () => Tick(0.05f, 3200) + Struck(0.5f, 2350, 3900, 6100).Delayed(0.04f)
+            + Hiss(0.6f).HighPass(4000).Faded(0.2f, 0.3f) * 0.15f);
 
     /// <summary>An egg timer over a hiss.</summary>
     public static readonly Sound Fuse = Foley.Loop(
         "Fuse",
-        () => (Struck(0.05f, 1900, 3100) + Struck(0.05f, 1450, 2500).Delayed(0.25f)).Repeated(2, 0.5f) + Hiss(1.1f).HighPass(5000) * 0.1f,
+        () => (Struck(0.05f, 1900, 3100) + Struck(0.05f, 1450, 2500).Delayed(0.25f)).Repeated(2, 0.5f)
+            + Hiss(1.1f).HighPass(5000) * 0.1f,
         volume: 0.35f);
 
     public static readonly Sound Explosion = Foley.Fixed(
@@ -24,7 +26,8 @@ internal static class WeaponSounds
         metres: 40);
 
     public static readonly Sound Shock = Foley.Loop(
-        "Shock", () => Tone(1.1f, 100, Saw).Driven(6).Tremolo(20, 0.6f) * 0.5f + Crackle(1.1f, 500).HighPass(1800).Normalized(), 0.55f);
+        "Shock", () => Tone(1.1f, 100, Saw).Driven(6).Tremolo(20, 0.6f) * 0.5f + Crackle(1.1f, 500).HighPass(1800).Normalized(),
+            0.55f);
 
     /// <summary>A squelch, and a slide whistle up and down.</summary>
     public static readonly Sound Slip = Foley.Fixed(
@@ -49,7 +52,8 @@ internal static class WeaponSounds
     public static readonly Sound Squeeze = Foley.Varied(
         "Squeeze",
         take => Sweep(0.2f, 120 + 15 * take, 65, Saw).Tremolo(38, 0.8f).LowPass(900, 3).Faded(0.01f, 0.06f).Normalized()
-            + Tone(0.35f, time => 400 + 30 * take + 130 * Sine(time * 1.3f), Triangle).Tremolo(24, 0.5f).Faded(0.04f, 0.15f).Delayed(0.16f) * 0.5f);
+            + Tone(0.35f, time => 400 + 30 * take + 130 * Sine(time * 1.3f), Triangle).Tremolo(24, 0.5f).Faded(0.04f, 0.15f)
+            .Delayed(0.16f) * 0.5f);
 
     public static readonly Sound Splat = Foley.Varied(
         "Splat", take => Hiss(0.16f, take).BandPass(Glide(2400, 400, 0.16f), 3).Dying().Normalized() + Thump(0.07f, 210) * 0.7f);
@@ -59,7 +63,8 @@ internal static class WeaponSounds
         "Pilot", () => Tick(0.015f, 3500).Repeated(2, 0.11f) + Whoosh(0.45f, 180, 700).Delayed(0.16f), volume: 0.5f);
 
     public static readonly Sound Roar = Foley.Loop(
-        "Roar", () => Hiss(2).LowPass(520, 1.2f).Normalized().Tremolo(11, 0.25f) + Hiss(2, 1).BandPass(2400, 0.8f).Normalized(0.2f));
+        "Roar", () => Hiss(2).LowPass(520, 1.2f).Normalized().Tremolo(11, 0.25f)
+            + Hiss(2, 1).BandPass(2400, 0.8f).Normalized(0.2f));
 
     public static readonly Sound Burning = Foley.Varied(
         "Burning",
@@ -68,10 +73,12 @@ internal static class WeaponSounds
 
     /// <summary>A knock, and a ruler twanged on a desk.</summary>
     public static readonly Sound Stab = Foley.Varied(
-        "Stab", take => Thump(0.09f, 150) + Sweep(0.55f, 170 + 20 * take, 230, Saw).Tremolo(19, 0.95f).LowPass(1400, 2).Dying() * 0.7f);
+        "Stab", take => Thump(0.09f, 150)
+            + Sweep(0.55f, 170 + 20 * take, 230, Saw).Tremolo(19, 0.95f).LowPass(1400, 2).Dying() * 0.7f);
 
     /// <summary>A cork.</summary>
-    public static readonly Sound Unstick = Foley.Fixed("Unstick", () => Sweep(0.07f, 260, 1100).Dying() + Tick(0.015f, 1500) * 0.4f);
+    public static readonly Sound Unstick =
+        Foley.Fixed("Unstick", () => Sweep(0.07f, 260, 1100).Dying() + Tick(0.015f, 1500) * 0.4f);
 
     /// <summary>A squeaky toy, and an eerie wobble.</summary>
     public static readonly Sound Prick = Foley.Varied(
