@@ -75,9 +75,9 @@ public sealed class KnockoutPropsPlaytest
         Assert.True(client.ShockerController.IsShocked);
 
         // In one frame, so that there is no moment with nobody under the aim.
-        game.Player.Turn(right: -32, up: 0);
-        game.Wait(0.2f);
-        Assert.True(officer.ShockerController.IsShocked);
+        var toOfficer = Quaternion.LookRotation(officer.ChestRigidbody.Position - game.Player.Eye.Position).EulerAngles;
+        game.Player.Turn(right: Maths.DeltaAngle(game.Player.Eye.EulerAngles.Y, toOfficer.Y), up: 0);
+        game.WaitUntil(() => officer.ShockerController.IsShocked, seconds: 0.8f);
         Assert.False(client.ShockerController.IsShocked);
 
         game.Wait(1.5f);

@@ -40,6 +40,7 @@ internal static class ComicWords
             Shape = EmitterShape.Ring(0.01f),
             Speed = size * 9,
             Drag = 9,
+            Gravity = -0.8f,
             Size = size,
             Rotation = (-14, 14),
             SizeOverLife = LifeCurves.Pop,
