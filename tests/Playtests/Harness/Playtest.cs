@@ -12,7 +12,7 @@ namespace GateDuty.Playtests.Harness;
 /// The real game, in this process, with a data folder of its own and a clock that runs as fast as it can. An exception
 /// that the game logs fails the test on that frame.
 /// </summary>
-internal sealed partial class Playtest : IDisposable
+internal sealed partial class Playtest : GameDriver, IDisposable
 {
     private readonly TemporaryFolder _dataFolder = new();
     private readonly ConcurrentQueue<LogEntry> _faults = new();
@@ -90,6 +90,8 @@ internal sealed partial class Playtest : IDisposable
         Close();
         FailOnFault();
     }
+
+    protected override void AfterFrame() => FailOnFault();
 
     private static void Arrange(PlaytestSetup setup)
     {

@@ -1,16 +1,16 @@
 using System.Runtime.CompilerServices;
 
-namespace GateDuty.Playtests.Harness;
+namespace GateDuty.DevTools.Driving;
 
 // Letting time pass. Seconds are the player's: they go on through pauses and adverts.
-internal sealed partial class Playtest
+internal abstract partial class GameDriver
 {
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            World.Step();
-            FailOnFault();
+            World.Current.Step();
+            AfterFrame();
         }
     }
 
@@ -28,7 +28,7 @@ internal sealed partial class Playtest
         Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitUntil(condition, seconds, what, pause: TimeSpan.FromSeconds(Time.FrameSeconds));
 
-    private static int FramesIn(float seconds) => (int)MathF.Round(seconds / Time.FrameSeconds);
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds / Time.FrameSeconds);
 
     private float WaitUntil(Func<bool> condition, float seconds, string what, TimeSpan pause)
     {
@@ -36,7 +36,7 @@ internal sealed partial class Playtest
         for (; !condition(); frames++)
         {
             if (frames >= FramesIn(seconds))
-                Assert.Fail($"Waited {seconds} s in vain for: {what}");
+                throw new DrivingException($"Waited {seconds} s in vain for: {what}");
 
             Step();
             if (pause > TimeSpan.Zero)

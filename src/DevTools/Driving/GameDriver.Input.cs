@@ -1,7 +1,9 @@
-namespace GateDuty.Playtests.Harness;
+using GateDuty.Engine.Input;
+
+namespace GateDuty.DevTools.Driving;
 
 // The player's keyboard and mouse. Each action takes the frames that it needs to be seen.
-internal sealed partial class Playtest
+internal abstract partial class GameDriver
 {
     /// <summary>Presses and lets go.</summary>
     public void Press(Key key)

@@ -1,4 +1,5 @@
 using GateDuty.Content.Hall;
+using GateDuty.Engine.Input;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Days;
@@ -13,10 +14,10 @@ using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Phone.Hud;
 
-namespace GateDuty.Playtests.Harness;
+namespace GateDuty.DevTools.Driving;
 
 /// <summary>The routine of the checkpoint, played through the mouse and the keys.</summary>
-internal sealed partial class Shift(Playtest game)
+internal sealed partial class Shift(GameDriver game)
 {
     private static readonly Vector3 AtBelt = new(0.6f, 0, 0.05f);
 
@@ -97,7 +98,7 @@ internal sealed partial class Shift(Playtest game)
         var client = Client;
         Player.AimAt(() => client.ChestRigidbody.Position + Vector3.Up * 0.08f);
         Player.PressWhenOffered(MobileInput.Instance.GiveButton, Key.MouseLeft);
-        Assert.Equal(ClientStates.Approve, client.StateMachine.CurrentState);
+        GameDriver.Expect(client.StateMachine.IsState(ClientStates.Approve), $"{client} did not take the pass.");
     }
 
     public void PrintAndGiveTicket()
@@ -111,7 +112,7 @@ internal sealed partial class Shift(Playtest game)
     {
         var client = Client;
         PressAtDesk(ArrestSystem.Instance.ActiveButton);
-        Assert.Same(client, ArrestSystem.Instance.LastArrestedClient);
+        GameDriver.Expect(ArrestSystem.Instance.LastArrestedClient == client, $"{client} was not arrested.");
         return client;
     }
 

@@ -1,4 +1,5 @@
 using GateDuty.Content.Hands;
+using GateDuty.Engine.Input;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction;
@@ -9,10 +10,10 @@ using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Phone.Aiming;
 using GateDuty.Game.Phone.Hud;
 
-namespace GateDuty.Playtests.Harness;
+namespace GateDuty.DevTools.Driving;
 
 /// <summary>Plays as a person does: looks at the world, and acts through the mouse and the keys alone.</summary>
-internal sealed partial class Player(Playtest game)
+internal sealed class Player(GameDriver game)
 {
     private const float MaxDegreesPerFrame = 12;
 
@@ -41,7 +42,7 @@ internal sealed partial class Player(Playtest game)
     /// <summary>Follows a point that may move, until the crosshair is on it or it has led the aim for a second.</summary>
     public void AimAt(Func<Vector3> point)
     {
-        Assert.True(Cursor.IsCaptured, "The player cannot look around while the cursor is free.");
+        GameDriver.Expect(Cursor.IsCaptured, "The player cannot look around while the cursor is free.");
         for (var frames = 0; frames < 60 && Vector3.Angle(Eye.Forward, point() - Eye.Position) > 0.1f; frames++)
             TurnTowards(point());
         game.Step(2);
@@ -58,7 +59,7 @@ internal sealed partial class Player(Playtest game)
         }
 
         var hovered = Hovered?.ToString() ?? "nothing";
-        Assert.Fail($"{thing} at {MiddleOf(thing)} cannot be aimed at from {Eye.Position}: {hovered} is hovered.");
+        throw new DrivingException($"{thing} at {MiddleOf(thing)} cannot be aimed at from {Eye.Position}: {hovered} is hovered.");
     }
 
     /// <summary>Walks in a straight line, sliding along whatever is in the way.</summary>
@@ -68,7 +69,7 @@ internal sealed partial class Player(Playtest game)
         game.Hold(Key.W);
         for (var frames = 0; FloorDistanceTo(place) > within; frames++)
         {
-            Assert.True(frames < 900, $"The player is stuck at {Position} on the way to {place}.");
+            GameDriver.Expect(frames < 900, $"The player is stuck at {Position} on the way to {place}.");
             TurnTowards(place with { Y = Eye.Position.Y });
         }
 

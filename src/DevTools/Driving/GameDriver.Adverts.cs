@@ -1,9 +1,10 @@
 using GateDuty.Desktop.StandIns;
+using GateDuty.Engine.Input;
 
-namespace GateDuty.Playtests.Harness;
+namespace GateDuty.DevTools.Driving;
 
 // Sitting through the stand-in adverts, or not.
-internal sealed partial class Playtest
+internal abstract partial class GameDriver
 {
     /// <summary>Covers loading the next one.</summary>
     private const int FramesAfterAdvert = 5;
@@ -23,7 +24,7 @@ internal sealed partial class Playtest
     {
         WaitUntil(() => IsAdvertShowing, seconds: 5);
         Press(Key.Escape);
-        Assert.False(IsAdvertShowing);
+        Expect(!IsAdvertShowing, "The advert did not close.");
         Step(FramesAfterAdvert);
     }
 }

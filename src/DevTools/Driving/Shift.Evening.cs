@@ -4,7 +4,7 @@ using GateDuty.Game.Phone;
 using GateDuty.Game.Phone.DayEnd;
 using GateDuty.Game.Phone.Vip;
 
-namespace GateDuty.Playtests.Harness;
+namespace GateDuty.DevTools.Driving;
 
 // The decisions that a day puts to the player on screens and signs.
 internal sealed partial class Shift
