@@ -21,6 +21,11 @@ internal abstract partial class GameDriver
             throw new DrivingException(otherwise);
     }
 
+    /// <summary>The first active one, which must be there.</summary>
+    public T Find<T>(bool includeInactive = false)
+        where T : class =>
+            Scene.Find<T>(includeInactive) ?? throw new DrivingException($"The scene has no {typeof(T).Name}.");
+
     /// <summary>The place to look for faults, and to throw on finding one.</summary>
     protected abstract void AfterFrame();
 }

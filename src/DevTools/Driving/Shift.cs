@@ -23,10 +23,10 @@ internal sealed partial class Shift(GameDriver game)
 
     /// <summary>The one being served.</summary>
     public ClientConfig Client =>
-        QueueController.Instance.ClientConfig ?? throw new InvalidOperationException("Nobody is being served.");
+        QueueController.Instance.ClientConfig ?? throw new DrivingException("Nobody is being served.");
 
     public Case Suitcase =>
-        ConveyorService.Instance.CurrentCase ?? throw new InvalidOperationException("No case is on the belt.");
+        ConveyorService.Instance.CurrentCase ?? throw new DrivingException("No case is on the belt.");
 
     public List<Prop> BannedProps => [.. Suitcase.GetAllProps().Where(prop => prop.IsProhibited)];
 
@@ -89,7 +89,7 @@ internal sealed partial class Shift(GameDriver game)
         var machine = TicketMachine.Instance;
         PressAtDesk(machine.ActiveButton);
         game.WaitUntil(() => !machine.IsPrinting, seconds: 3, "the pass to be printed");
-        return machine.TicketRoot.GetInChildren<Ticket>() ?? throw new InvalidOperationException("No pass was printed.");
+        return machine.TicketRoot.GetInChildren<Ticket>() ?? throw new DrivingException("No pass was printed.");
     }
 
     /// <summary>Hands the held pass to the client.</summary>

@@ -80,11 +80,6 @@ internal sealed partial class Playtest : GameDriver, IDisposable
         Launch(arrange: null);
     }
 
-    /// <summary>The first active one, which must be there.</summary>
-    public T Find<T>(bool includeInactive = false)
-        where T : class =>
-            Scene.Find<T>(includeInactive) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
-
     public void Dispose()
     {
         Close();
