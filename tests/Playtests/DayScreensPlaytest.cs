@@ -82,7 +82,12 @@ public sealed partial class DayScreensPlaytest
         game.Screenshot("info-button");
         game.Press(Key.Tab);
         game.Click(button);
-        game.WaitUntil(() => game.Player.Held == mug && !button.Entity.IsActive, seconds: 2);
+        game.WaitUntil(() => game.Player.Held == mug, seconds: 2);
+
+        // The handcuffs lie just behind it.
+        game.Press(Key.Tab);
+        game.Player.Turn(right: 0, up: 70);
+        game.WaitUntil(() => !button.Entity.IsActive, seconds: 2);
     }
 
     [Fact]

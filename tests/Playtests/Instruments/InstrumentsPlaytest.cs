@@ -1,6 +1,7 @@
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
+using GateDuty.Game.Client.Appearance;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Playtests.Harness;
 
@@ -12,7 +13,7 @@ public abstract class InstrumentsPlaytest
     /// <summary>An endless day, on which the desk has all of its tools.</summary>
     private const int FullDeskDay = 40;
 
-    /// <summary>Starts a day whose clients all have the banned conditions and no others, and waits for the first.</summary>
+    /// <summary>Starts a day whose clients all have the banned conditions, and waits for the first.</summary>
     private protected static Playtest StartDay(params BaggageInspectionRuleType[] banned)
     {
         var game = Playtest.Start(FullDeskDay);
@@ -21,6 +22,7 @@ public abstract class InstrumentsPlaytest
         day.DrunkChance = banned.Contains(BaggageInspectionRuleType.Drunk) ? 100 : 0;
         day.FeverChance = banned.Contains(BaggageInspectionRuleType.Fever) ? 100 : 0;
         day.PocketItemPossibilities = [];
+        DirtCreator.Instance.DirtSpawnChance = DirtCreator.Instance.FlySpawnChance = int.MaxValue;
         game.Shift.WaitForClient();
         return game;
     }

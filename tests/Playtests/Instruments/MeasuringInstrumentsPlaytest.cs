@@ -54,6 +54,7 @@ public sealed class MeasuringInstrumentsPlaytest : InstrumentsPlaytest
         game.Screenshot($"breath-tester-{level > 0}");
         Assert.Equal(level, tester.Arrow.Value, precision: 3);
 
+        game.Wait(1);
         game.Player.Grab(pickup);
         game.WaitUntil(() => tester.CurrentLevel == 0, seconds: 1);
     }

@@ -1,8 +1,10 @@
 using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.People;
 using GateDuty.Content.People.Hair;
+using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Client;
+using GateDuty.Game.Client.Appearance;
 using GateDuty.Game.Client.Painting;
 using GateDuty.Game.Tools.Grooming;
 using GateDuty.Game.Voice;
@@ -86,7 +88,7 @@ public sealed class TreatingInstrumentsPlaytest(ITestOutputHelper output) : Inst
     [Fact]
     public void A_sponged_client_passes()
     {
-        using var game = StartDay(Rule.DirtyClothing);
+        using var game = StartMuddyDay();
         var client = game.Shift.Client;
         var sponge = Take(game, Washing.BathSponge).Require<Sponge>();
 
@@ -102,7 +104,7 @@ public sealed class TreatingInstrumentsPlaytest(ITestOutputHelper output) : Inst
     [Fact]
     public void A_hosed_client_passes()
     {
-        using var game = StartDay(Rule.DirtyClothing);
+        using var game = StartMuddyDay();
         var client = game.Shift.Client;
         Take(game, Washing.WaterPistol);
 
@@ -142,6 +144,25 @@ public sealed class TreatingInstrumentsPlaytest(ITestOutputHelper output) : Inst
 
         Assert.False(IsFinedForAdmitting(game, SalaryEventType.FeverAdmitted));
         Assert.DoesNotContain(SalaryEventType.DrunkAdmitted, game.Shift.Fines);
+    }
+
+    /// <summary>The mud is put in set places, since how long a wash takes depends on where it has fallen.</summary>
+    private static Playtest StartMuddyDay()
+    {
+        var game = StartDay();
+        var client = game.Shift.Client;
+        DayService.Instance.GetCurrentDay().Constraints = [Rule.DirtyClothing];
+        game.Wait(0.5f);
+        foreach (var bone in new[] { Bone.Chest, Bone.LeftForearm, Bone.Head, Bone.RightUpperArm, Bone.RightThigh })
+        {
+            var front = client.Ragdoll.Carrying(bone).Collider.ClosestPoint(MiddleOf(client, bone) + Vector3.Back);
+            DirtCreator.Instance.DirtBrush.Draw(client, front);
+            game.Wait(0.3f);
+        }
+
+        client.StartedCategories.Add(PaintableCategory.Default);
+        game.Wait(1);
+        return game;
     }
 
     private static Vector3 MiddleOf(ClientConfig client, Bone bone) => client.Ragdoll.Carrying(bone).Collider.Bounds.Center;
