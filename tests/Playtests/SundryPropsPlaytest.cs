@@ -3,11 +3,15 @@ using GateDuty.Engine.Audio;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint;
+using GateDuty.Game.Checkpoint.Baggage;
+using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Shell;
 using GateDuty.Game.Shell.Settings;
+using GateDuty.Game.Tools.Attachments;
 using GateDuty.Game.Tools.Eating;
 using GateDuty.Game.Tools.Effects;
 using GateDuty.Game.Tools.Sundries;
+using GateDuty.Game.Tools.Throwing;
 using GateDuty.Game.Voice;
 using GateDuty.Playtests.Harness;
 
@@ -35,23 +39,54 @@ public sealed class SundryPropsPlaytest
     }
 
     [Fact]
-    public void The_packet_and_the_lighter_open_when_used_and_shut_when_dropped()
+    public void The_lighter_on_the_desk_lights_a_cigarette_in_the_clients_mouth_and_shuts_when_dropped()
     {
         using var game = Playtest.Start();
-        var pack = game.TakeToy(CigarettePack.Template).Require<CigaPack>();
+        var client = game.Shift.WaitForClient();
+        var cigarette = game.Find<Cigarette>();
+        var lighter = Scene.FindAll<Zippo>().Single(found => found.Transform.Parent is null);
+        game.Player.AimAt(lighter.Transform.Position);
+        game.Screenshot("smokes");
+        game.Player.Grab(cigarette.Socketable.Pickup);
+        game.Player.AttachTo(client.MouthSocket);
+        game.Player.Grab(lighter.Pickup);
+        game.Player.AimAt(() => client.MouthTransform.Position);
+        Assert.False(cigarette.IsLit);
+
+        game.Player.Use();
+        game.Wait(0.8f);
+        game.Screenshot("lighter");
+        Assert.True(cigarette.IsLit);
+
+        game.Player.Drop();
+        Assert.False(lighter.FireTrigger.IsActive);
+    }
+
+    [Fact]
+    public void Packed_toys_survive_the_belt_and_the_packet_opens_when_used()
+    {
+        using var game = Playtest.Start();
+        ConveyorService.Instance.CaseContentProvider = new CaseContentProvider(
+            [.. ToyCatalogue.Packed.Select(toy => new TagProps(toy.Type, [new PropData(toy.Template.As<Prop>())]))]);
+        game.Shift.Arrange(day => day with
+        {
+            BagItemAmountRange = (30, 31),
+            ItemPossibilities = [new(BaggageInspectionRuleType.Other, 1)]
+        });
+        game.Shift.WaitForClient();
+        game.Shift.OpenSuitcase();
+        game.Wait(0.5f);
+        game.Screenshot("packed");
+        Assert.All(Scene.FindAll<BottleCrash>(), bottle => Assert.False(bottle.IsBroken));
+
+        var pack = Scene.FindAll<CigaPack>().First();
+        game.Player.Grab(pack.Pickup);
         game.Player.Use();
         game.Wait(0.5f);
         game.Screenshot("packet");
         Assert.Equal(pack.CigaPreviewOpenPosition, pack.CigaPreview.LocalPosition);
         game.Player.Drop();
         Assert.False(pack.IsOpen);
-
-        var lighter = game.TakeToy(Lighter.Template).Require<Zippo>();
-        game.Player.Use();
-        game.Wait(0.8f);
-        game.Screenshot("lighter");
-        game.Player.Drop();
-        Assert.False(lighter.FireTrigger.IsActive);
     }
 
     [Fact]

@@ -12,9 +12,6 @@ namespace GateDuty.Playtests;
 
 public sealed class ThrownPropsPlaytest
 {
-    /// <summary>A throw flies parallel to the aim, from the right hand.</summary>
-    private static readonly Vector3 BesideTheHand = new(-0.12f, 0.12f, 0);
-
     private static string LastRemark => VoiceLinePrompter.Instance.LastCustomVoiceline;
 
     [Fact]
@@ -25,7 +22,7 @@ public sealed class ThrownPropsPlaytest
         var client = game.Shift.Client;
         game.Screenshot("egg-held");
 
-        game.Player.ThrowAt(client.HeadRigidbody.WorldCenterOfMass + BesideTheHand);
+        game.Player.ThrowAt(client.HeadRigidbody.WorldCenterOfMass);
         game.WaitUntil(() => egg.IsBroken, seconds: 1);
         game.Wait(0.12f);
         game.Screenshot("egg-splat");
@@ -67,7 +64,7 @@ public sealed class ThrownPropsPlaytest
 
         void ThrowAtClient()
         {
-            game.Player.ThrowAt(client.HeadRigidbody.WorldCenterOfMass + BesideTheHand);
+            game.Player.ThrowAt(client.HeadRigidbody.WorldCenterOfMass);
             game.WaitUntil(() => dart.Joint is not null, seconds: 1);
             game.Player.AimAt(client.AttentionController.EyePoint.Position);
             game.Wait(0.35f);

@@ -36,7 +36,8 @@ internal sealed class Tune
     {
         var bars = Words(Chords);
         var backing = Mix(bars.SelectMany(Accompany));
-        var choruses = Soloists.Select((soloist, chorus) => ((float)chorus * bars.Length * BeatsPerBar, backing + Mix(Solo(soloist))));
+        var choruses = Soloists.Select((soloist, chorus) =>
+            ((float)chorus * bars.Length * BeatsPerBar, backing + Mix(Solo(soloist))));
         var performance = Mix(choruses).InRoom(1.5f, 0.3f);
         _played.Clear();
         return performance;

@@ -8,17 +8,13 @@ using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Game.Client.Appearance;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Pickups;
+using static GateDuty.Content.Appearance.InsectKit;
 
 namespace GateDuty.Content.Appearance;
 
 /// <summary>A fat bluebottle, big enough to be aimed at. An insect turns its +Z away from the player, so it looks along −Z.</summary>
 internal static class Flies
 {
-    private const string Trunk = "Trunk";
-    private const string LeftWing = "Left Wing";
-    private const string RightWing = "Right Wing";
-    private const float Kilograms = 0.05f;
-
     public static readonly Sound Buzz = Foley.Loop("Fly", () =>
         Synth.Tone(2, time => 205 + 16 * Synth.Sine(time * 1.5f) + 7 * Synth.Sine(time * 6.5f), Synth.Saw).BandPass(900, 0.8f).Tremolo(3.5f, 0.35f),
         volume: 0.1f, metres: 3) with
@@ -41,7 +37,6 @@ internal static class Flies
 
     private static readonly Shape Wing = Shape.Ellipsoid(0.025f, 0.013f, 0.0015f, sides: 10).Turned(x: 35).At(x: 0.024f).Lit(Palette.White);
     private static readonly Material Gauze = Material.Transparent(Shader.Toon, Palette.Sky.Lighter(0.55f).WithAlpha(0.8f));
-    private static readonly AnimatorController Motion = Animate();
 
     private static readonly Item Handling = new("Fly", Kilograms, Shape.Sphere(0.035f, sides: 8))
     {
@@ -49,51 +44,22 @@ internal static class Flies
         Impact = ImpactSounds.Soft,
         WhenLeft = WhenLeft.Stays,
         Colliders = (model, _) => model.Add(new SphereCollider { Radius = 0.055f }),
-        Extras = AddInsect,
+        Extras = AddFly,
     };
 
     public static readonly Template<InsectFly> Fly = new("Fly", root => Handling.AddTo(root));
 
-    private static void AddInsect(Pickup pickup, Entity model)
+    private static void AddFly(Pickup pickup, Entity model)
     {
         model.Require<MeshRenderer>().Mesh = null;
         var trunk = model.AddPart(Trunk, Body, angles: new Vector3(12, 25, 0));
         trunk.AddChild(RightWing, new Vector3(0.004f, 0.014f, 0.006f), new Vector3(0, -20, 30)).Show(Wing, Gauze);
         trunk.AddChild(LeftWing, new Vector3(-0.004f, 0.014f, 0.006f), new Vector3(0, 20, 150)).Show(Wing, Gauze);
 
-        var body = pickup.Require<Rigidbody>();
-        body.UseGravity = false;
-        pickup.Entity.Add(new InsectFly
-        {
-            Pickup = pickup,
-            Rigidbody = body,
-            Animator = pickup.Entity.Add(new Animator(Motion)),
-            WatchAdToUse = false,
-            UnfreezeTime = 0,
-            MovementFrequency = new Vector3(2.6f, 3.7f, 1.9f),
-            MovementAmplitude = new Vector3(0.05f, 0.035f, 0.04f),
-            AngularForcePower = 8,
-
-            // Makes the gains accelerations, whatever the mass and the step.
-            LinearForcePower = Kilograms / Time.FixedStep,
-            P = 70,
-            D = 11,
-            MaxOutput = 60,
-            GrabSound = Caught,
-            SquishSound = Squish,
-            NoiseSound = Buzz,
-        });
-    }
-
-    private static AnimatorController Animate()
-    {
-        const float beat = 0.07f;
-        var flying = new AnimationClip("Flying", beat, loops: true)
-            .Turn(RightWing, time => Quaternion.Euler(0, 0, 28 * Synth.Sine(time / beat)))
-            .Turn(LeftWing, time => Quaternion.Euler(0, 0, -28 * Synth.Sine(time / beat)));
-        var flat = new AnimationClip("Flat", beat, loops: true).Scale(Trunk, _ => new Vector3(1.6f, 0.3f, 1.3f));
-        var layer = new AnimatorLayer("Base");
-        layer.Blend("Alive", InsectFly.Squish, (0, flying), (1, flat));
-        return new AnimatorController(layer);
+        var fly = pickup.AddInsect();
+        fly.MovementFrequency = new Vector3(2.6f, 3.7f, 1.9f);
+        fly.MovementAmplitude = new Vector3(0.05f, 0.035f, 0.04f);
+        (fly.P, fly.D, fly.MaxOutput) = (70, 11, 60);
+        (fly.GrabSound, fly.SquishSound, fly.NoiseSound) = (Caught, Squish, Buzz);
     }
 }

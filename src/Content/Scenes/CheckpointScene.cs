@@ -58,6 +58,7 @@ internal static class CheckpointScene
         Wardrobes.Build();
         Possessions.Build();
         Belongings.Build();
+        ToyCatalogue.LayOutSmokes();
         Restraints.Cuffs.Create(HallLayout.Desk.Handcuffs);
         Photography.BuildWall();
         DayScreens.Build(day);

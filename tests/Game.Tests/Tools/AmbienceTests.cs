@@ -16,7 +16,13 @@ public sealed class AmbienceTests : WorldTest
         AudioClip[] clips = [new("First", new float[Mixer.SampleRate]), new("Second", new float[Mixer.SampleRate])];
         var hall = new Entity("Hall");
         var music = hall.Add(new BackgroundMusic { Source = hall.Add<AudioSource>(), Clips = clips });
-        var noises = hall.Add(new RandomBackgroundSounds { Source = hall.Add<AudioSource>(), Clips = clips, IntervalMin = 1, IntervalMax = 1 });
+        var noises = hall.Add(new RandomBackgroundSounds
+        {
+            Source = hall.Add<AudioSource>(),
+            Clips = clips,
+            IntervalMin = 1,
+            IntervalMax = 1
+        });
         PauseManager.Pause();
 
         var heard = new List<string>();

@@ -12,7 +12,8 @@ namespace GateDuty.Content.Items.Toys;
 internal static class BaseballBat
 {
     private static readonly Shape Wood =
-        Shape.SmoothLathe((0.017f, 0.02f), (0.016f, 0.2f), (0.024f, 0.34f), (0.04f, 0.5f), (0.044f, 0.66f), (0.036f, 0.705f), (0, 0.72f))
+        Shape.SmoothLathe((0.017f, 0.02f), (0.016f, 0.2f), (0.024f, 0.34f), (0.04f, 0.5f), (0.044f, 0.66f), (0.036f, 0.705f),
+            (0, 0.72f))
             .Polished(Palette.Wood.Lighter(0.25f))
             .Banded(0.56f, 0.585f, Palette.Teal)
             .Banded(0.595f, 0.605f, Palette.Navy);

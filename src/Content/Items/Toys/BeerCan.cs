@@ -29,11 +29,13 @@ internal static class BeerCan
         + Disc(0.0095f).Turned(x: 90).At(0, Top + 0.0004f, 0.017f).Painted(Palette.Ink);
 
     private static readonly Shape Flap = Cylinder(0.0105f, 0.001f).At(z: 0.01f).Polished(Palette.Steel.Darker(0.15f));
-    private static readonly Shape Tab = (Torus(0.008f, 0.0022f).At(z: -0.014f) + Slab(0.012f, 0.003f, 0.016f, 0.005f)).Polished(Palette.Gold);
+    private static readonly Shape Tab =
+        (Torus(0.008f, 0.0022f).At(z: -0.014f) + Slab(0.012f, 0.003f, 0.016f, 0.005f)).Polished(Palette.Gold);
 
     public static readonly Template<Pickup> Template = new Item("Beer", 0.5f, Can)
     {
         Rule = BaggageInspectionRuleType.Liquids,
+        Hold = Hold.Wrap(at: new Vector3(0, 0.005f, 0)),
         Impact = ImpactSounds.Metal,
         WhenLeft = WhenLeft.Vanishes,
         Extras = AddBeer,

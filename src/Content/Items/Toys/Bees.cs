@@ -13,6 +13,7 @@ using GateDuty.Game.Client.Appearance;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Tools.Shaking;
+using static GateDuty.Content.Appearance.InsectKit;
 using static GateDuty.Content.Modelling.Shape;
 
 namespace GateDuty.Content.Items.Toys;
@@ -20,12 +21,6 @@ namespace GateDuty.Content.Items.Toys;
 /// <summary>A cross bumblebee. Like any insect it looks along −Z, at the player.</summary>
 internal static class Bees
 {
-    private const string LeftWing = "Left Wing";
-    private const string RightWing = "Right Wing";
-    private const string Trunk = "Trunk";
-    private const float Kilograms = 0.05f;
-    private const float WingBeatSeconds = 0.07f;
-
     private static readonly Shape Abdomen =
         (Ellipsoid(0.027f, 0.038f, 0.027f, sides: 14).Painted(Palette.Yellow)
              .Banded(-0.012f, 0, Palette.Ink).Banded(0.012f, 0.023f, Palette.Ink).Banded(0.032f, 1, Palette.Ink)
@@ -39,10 +34,11 @@ internal static class Bees
            + Sphere(0.004f).At(0.016f, 0.038f, -0.01f)).Mirrored().Painted(Palette.Ink);
 
     private static readonly Shape Body = Abdomen + Head.At(0, 0.005f, -0.028f);
-    private static readonly Shape Stinging = Body.Deformed(point => point + Vector3.Down * 12 * MathF.Pow(MathF.Max(0, point.Z), 2));
+    private static readonly Shape Stinging =
+        Body.Deformed(point => point + Vector3.Down * 12 * MathF.Pow(MathF.Max(0, point.Z), 2));
     private static readonly Lazy<Mesh> Skin = new(() => Body.MorphingInto(Stinging));
-    private static readonly Shape Wing = Ellipsoid(0.026f, 0.014f, 0.002f, sides: 10).At(x: 0.024f).Lit(Palette.Sky.Lighter(0.7f));
-    private static readonly AnimatorController Motion = Animate();
+    private static readonly Shape Wing =
+        Ellipsoid(0.026f, 0.014f, 0.002f, sides: 10).At(x: 0.024f).Lit(Palette.Sky.Lighter(0.7f));
 
     /// <summary>One that stands still, with its wings up.</summary>
     public static readonly Shape Figurine = Body + Wing.Turned(z: 50).At(0.004f, 0.022f, 0.006f).Mirrored();
@@ -92,38 +88,11 @@ internal static class Bees
 
     private static InsectFly AddFlight(Pickup pickup)
     {
-        var body = pickup.Require<Rigidbody>();
-        body.UseGravity = false;
-        return pickup.Entity.Add(new InsectFly
-        {
-            Pickup = pickup,
-            Rigidbody = body,
-            Animator = pickup.Entity.Add(new Animator(Motion)),
-            WatchAdToUse = false,
-            UnfreezeTime = 0,
-            MovementFrequency = new Vector3(3.1f, 4.3f, 2.3f),
-            MovementAmplitude = new Vector3(0.2f, 0.1f, 0.06f),
-            AngularForcePower = 8,
-            LinearForcePower = Kilograms / Time.FixedStep,
-            P = 30,
-            D = 6,
-            MaxOutput = 14,
-            GrabSound = ToySounds.BeeWakes,
-            SquishSound = Flies.Squish,
-            NoiseSound = ToySounds.BeeBuzz,
-        });
-    }
-
-    private static AnimatorController Animate()
-    {
-        var flying = new AnimationClip("Flying", WingBeatSeconds, loops: true)
-            .Turn(RightWing, time => Flap(time, 28))
-            .Turn(LeftWing, time => Flap(time, -28));
-        var flat = new AnimationClip("Flat", WingBeatSeconds, loops: true).Scale(Trunk, _ => new Vector3(1.5f, 0.3f, 1.3f));
-        var layer = new AnimatorLayer("Base");
-        layer.Blend("Alive", InsectFly.Squish, (0, flying), (1, flat));
-        return new AnimatorController(layer);
-
-        static Quaternion Flap(float time, float degrees) => Quaternion.Euler(0, 0, degrees * Synth.Sine(time / WingBeatSeconds));
+        var flight = pickup.AddInsect();
+        flight.MovementFrequency = new Vector3(3.1f, 4.3f, 2.3f);
+        flight.MovementAmplitude = new Vector3(0.2f, 0.1f, 0.06f);
+        (flight.P, flight.D, flight.MaxOutput) = (30, 6, 14);
+        (flight.GrabSound, flight.SquishSound, flight.NoiseSound) = (ToySounds.BeeWakes, Flies.Squish, ToySounds.BeeBuzz);
+        return flight;
     }
 }

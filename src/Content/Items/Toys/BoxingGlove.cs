@@ -11,7 +11,9 @@ using static GateDuty.Content.Modelling.Shape;
 
 namespace GateDuty.Content.Items.Toys;
 
-/// <summary>A fat red glove, modelled round the right hand: the wrist at the origin, the knuckles ahead and the palm down.</summary>
+/// <summary>
+/// A fat red glove, modelled round the right hand: the wrist at the origin, the knuckles ahead and the palm down.
+/// </summary>
 internal static class BoxingGlove
 {
     private static readonly Color Red = Color.Hex(0xE8433A);
@@ -26,7 +28,8 @@ internal static class BoxingGlove
          + Torus(0.044f, 0.007f).At(y: 0.028f).Polished(Palette.Gold)).Turned(x: 90).At(z: 0.004f);
 
     private static readonly Shape Laces =
-        (Capsule(0.003f, 0.04f).Turned(z: 60).Mirrored().Turned(x: 90)).Row(3, z: 0.02f).At(0, -0.055f, 0.03f).Painted(Palette.Cream);
+        (Capsule(0.003f, 0.04f).Turned(z: 60).Mirrored().Turned(x: 90)).Row(3, z: 0.02f).At(0, -0.055f, 0.03f)
+            .Painted(Palette.Cream);
 
     private static readonly Shape Badge = Star(0.03f, 0.008f).Turned(x: 90).At(0.002f, 0.06f, 0.1f).Polished(Palette.Yellow);
 

@@ -30,7 +30,8 @@ internal static class CigarettePack
         + Stick.Row(5, x: 0.012f).At(0, 0.054f, 0.006f);
 
     private static readonly Shape Cap =
-        Box(Width + 0.001f, 0.024f, Depth + 0.001f, 0.003f).At(0, 0.012f, -Depth / 2).Painted(Palette.Banned).Banded(0.002f, 0.006f, Palette.Gold);
+        Box(Width + 0.001f, 0.024f, Depth + 0.001f, 0.003f).At(0, 0.012f, -Depth / 2).Painted(Palette.Banned)
+            .Banded(0.002f, 0.006f, Palette.Gold);
 
     public static readonly Template<Pickup> Template = new Item("Cigarette Pack", 0.2f, Packet)
     {

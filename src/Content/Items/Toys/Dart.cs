@@ -24,7 +24,8 @@ internal static class Dart
             .Polished(Palette.Coral).Banded(-0.134f, -0.12f, Palette.White);
 
     private static readonly Shape Barrel =
-        SmoothLathe((0.005f, -0.035f), (0.011f, -0.02f), (0.014f, 0.03f), (0.01f, 0.055f), (0.004f, 0.066f)).Polished(Palette.Gold)
+        SmoothLathe((0.005f, -0.035f), (0.011f, -0.02f), (0.014f, 0.03f), (0.01f, 0.055f), (0.004f, 0.066f))
+            .Polished(Palette.Gold)
         + Torus(0.0125f, 0.002f).Row(4, y: 0.01f).At(y: 0.015f).Polished(Palette.Navy);
 
     private static readonly Shape Model =

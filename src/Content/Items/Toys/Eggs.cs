@@ -23,13 +23,16 @@ internal static class Eggs
 
     private static readonly Shape EggShape =
         Ellipsoid(0.034f, 0.043f, 0.034f, sides: 20).Tapered(-0.02f, 0.043f, 0.76f).Painted(Shell).Glossy(0.4f).At(y: 0.043f)
-        + Repeat(9, i => Disc(0.0014f + i % 3 * 0.0005f).At(0, 0.03f + i % 4 * 0.005f, -0.0322f).Turned(y: i * 47)).Painted(Palette.Wood);
+        + Repeat(9, i => Disc(0.0014f + i % 3 * 0.0005f).At(0, 0.03f + i % 4 * 0.005f, -0.0322f).Turned(y: i * 47))
+            .Painted(Palette.Wood);
 
     private static readonly Shape FriedShape =
         Ellipsoid(0.062f, 0.056f, 0.009f, sides: 32).Deformed(Splayed).Polished(Palette.White)
-        + Tube((0.03f, -0.03f, 0.008f, 0.012f), (0.031f, -0.07f, 0.012f, 0.005f), (0.03f, -0.095f, 0.012f, 0.008f)).Polished(Palette.White)
+        + Tube((0.03f, -0.03f, 0.008f, 0.012f), (0.031f, -0.07f, 0.012f, 0.005f), (0.03f, -0.095f, 0.012f, 0.008f))
+            .Polished(Palette.White)
         + Ellipsoid(0.028f, 0.027f, 0.019f).At(-0.004f, 0.002f, -0.006f).Polished(Yolk)
-        + Tube((-0.01f, -0.012f, -0.008f, 0.009f), (-0.013f, -0.048f, -0.001f, 0.004f), (-0.012f, -0.07f, 0.003f, 0.007f)).Polished(Yolk)
+        + Tube((-0.01f, -0.012f, -0.008f, 0.009f), (-0.013f, -0.048f, -0.001f, 0.004f), (-0.012f, -0.07f, 0.003f, 0.007f))
+            .Polished(Yolk)
         + Drawn("M-16 4L-9 -6L-4 1L2 -8L7 0L15 -5Q12 16 -2 15Q-12 14 -16 4Z", 0.004f, 0.001f)
             .Turned(x: 25, y: -30).At(0.036f, 0.03f, -0.005f).Painted(Shell.Darker(0.1f));
 

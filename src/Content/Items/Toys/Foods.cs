@@ -33,7 +33,8 @@ internal static class Foods
     }
 
     private static Shape AppleShape() =>
-        SmoothLathe(24, (0, 0.008f), (0.018f, 0), (0.038f, 0.018f), (0.048f, 0.052f), (0.038f, 0.082f), (0.018f, 0.088f), (0, 0.078f))
+        SmoothLathe(24, (0, 0.008f), (0.018f, 0), (0.038f, 0.018f), (0.048f, 0.052f), (0.038f, 0.082f), (0.018f, 0.088f),
+            (0, 0.078f))
             .Polished(Palette.Banned)
         + Tube(0.0028f, (0, 0.078f, 0), (0.001f, 0.096f, 0), (0.006f, 0.108f, 0)).Painted(Palette.Leather)
         + Ellipsoid(0.018f, 0.002f, 0.009f).Turned(z: -28).At(-0.015f, 0.102f).Painted(Palette.Leaf);
@@ -41,7 +42,8 @@ internal static class Foods
     private static Shape HotDogShape() =>
         Capsule(0.02f, 0.16f).Turned(x: 90).At(0.016f, 0.02f).Mirrored().Painted(Bread)
         + Capsule(0.014f, 0.195f).Turned(x: 90).At(y: 0.034f).Polished(Color.Hex(0xC8553D))
-        + Tube(0.0034f, 48, along => new Vector3(0.006f * MathF.Sin(along * 34), 0.048f, 0.15f * (along - 0.5f))).Polished(Palette.Yellow);
+        + Tube(0.0034f, 48, along =>
+            new Vector3(0.006f * MathF.Sin(along * 34), 0.048f, 0.15f * (along - 0.5f))).Polished(Palette.Yellow);
 
     /// <param name="bites">The balls that the teeth take out, as a centre and a radius. One more bite finishes it.</param>
     private static Template<Pickup> Food(string name, float kilograms, int price, Shape whole, params Vector4[] bites)

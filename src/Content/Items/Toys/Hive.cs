@@ -22,10 +22,12 @@ internal static class Hive
     private static readonly Pose[] Holes = [Hole(20, 0.078f, 0.094f), Hole(75, 0.125f, 0.08f), Hole(200, 0.078f, 0.094f)];
 
     private static readonly Shape Coils = Repeat(CoilRadii.Length, i =>
-        (Torus(CoilRadii[i], 0.019f) + Cylinder(CoilRadii[i], 0.036f)).At(y: 0.019f + i * CoilHeight).Painted(Straw.Darker(i % 2 * 0.1f)));
+        (Torus(CoilRadii[i], 0.019f) + Cylinder(CoilRadii[i], 0.036f)).At(y: 0.019f + i * CoilHeight)
+            .Painted(Straw.Darker(i % 2 * 0.1f)));
 
     private static readonly Shape Drip =
-        Tube((0, 0.183f, -0.02f, 0.012f), (0, 0.172f, -0.054f, 0.009f), (0, 0.145f, -0.078f, 0.005f), (0, 0.122f, -0.092f, 0.009f));
+        Tube((0, 0.183f, -0.02f, 0.012f), (0, 0.172f, -0.054f, 0.009f), (0, 0.145f, -0.078f, 0.005f),
+            (0, 0.122f, -0.092f, 0.009f));
 
     private static readonly Shape Doorway =
         Ellipsoid(0.021f, 0.021f, 0.006f).Painted(Palette.Ink) + Torus(0.023f, 0.005f).Turned(x: 90).Painted(Palette.Leather);

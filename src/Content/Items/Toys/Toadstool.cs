@@ -22,15 +22,18 @@ internal static class Toadstool
         + Arc(0.008f, 0.0014f, from: 200, to: 340).At(0, 0.066f, -0.02f).Painted(Palette.Ink);
 
     private static readonly Shape Stalk =
-        SmoothLathe((0.018f, 0), (0.026f, 0.012f), (0.021f, 0.05f), (0.018f, CapHeight), (0, CapHeight + 0.008f)).Painted(Palette.Cream)
+        SmoothLathe((0.018f, 0), (0.026f, 0.012f), (0.021f, 0.05f), (0.018f, CapHeight), (0, CapHeight + 0.008f))
+            .Painted(Palette.Cream)
         + Face.Turned(y: 35);
 
     private static readonly Shape Spots = Repeat(7, i =>
-        Ellipsoid(0.011f - i % 3 * 0.002f, 0.013f - i % 3 * 0.002f, 0.004f).At(z: -CapRadius).Turned(x: i % 2 == 0 ? 20 : 52, y: -66 + i * 22));
+        Ellipsoid(0.011f - i % 3 * 0.002f, 0.013f - i % 3 * 0.002f, 0.004f).At(z: -CapRadius)
+            .Turned(x: i % 2 == 0 ? 20 : 52, y: -66 + i * 22));
 
     /// <summary>The half of the cap on the −Z side, with pale flesh where it meets the other.</summary>
     private static readonly Shape HalfCap =
-        ((Dome(CapRadius, sides: 24).Polished(Palette.Banned) + Cylinder(CapRadius, 0.008f, 0.003f, sides: 24).Painted(Palette.Cream))
+        ((Dome(CapRadius, sides: 24).Polished(Palette.Banned)
+        + Cylinder(CapRadius, 0.008f, 0.003f, sides: 24).Painted(Palette.Cream))
              .Cut(Vector3.Zero, Vector3.Forward)
          + Disc(CapRadius, sides: 24).Cut(Vector3.Zero, Vector3.Down).Turned(y: 180).Painted(Palette.White)
          + Spots.Painted(Palette.White)).Scaled(1, 0.78f, 1).At(y: CapHeight);

@@ -23,10 +23,12 @@ internal static class WhippedCream
     private static readonly Vector3 Nozzle = new(0, 0.215f, 0.04f);
 
     private static readonly Shape Cherry =
-        Sphere(0.011f).Polished(Palette.Banned) + Tube(0.0012f, (0, 0.008f, 0), (0.002f, 0.018f, 0), (0.008f, 0.024f, 0)).Painted(Palette.Leaf);
+        Sphere(0.011f).Polished(Palette.Banned)
+        + Tube(0.0012f, (0, 0.008f, 0), (0.002f, 0.018f, 0), (0.008f, 0.024f, 0)).Painted(Palette.Leaf);
 
     private static readonly Shape Picture =
-        Extrude("M8 80Q0 56 22 52Q16 30 42 28Q44 10 58 2Q58 20 68 28Q88 34 80 52Q102 58 92 80Z", 0.042f, 0).Painted(Palette.White).At(z: -0.001f)
+        Extrude("M8 80Q0 56 22 52Q16 30 42 28Q44 10 58 2Q58 20 68 28Q88 34 80 52Q102 58 92 80Z", 0.042f, 0)
+            .Painted(Palette.White).At(z: -0.001f)
         + Disc(0.006f).At(0.004f, 0.02f, -0.0016f).Painted(Palette.Banned)
         + Print("WHIP", 0.013f, Palette.Navy).At(y: -0.028f);
 
@@ -97,7 +99,8 @@ internal static class WhippedCream
     private static void Land(ParticleCollision hit)
     {
         const float CherryChance = 0.08f;
-        Splatter.Stick(Rng.Value < CherryChance ? ToppedDollop : Dollop, hit.Collider, hit.Point, hit.Normal, Rng.Range(0.85f, 1.35f));
+        Splatter.Stick(Rng.Value < CherryChance ? ToppedDollop : Dollop, hit.Collider, hit.Point, hit.Normal,
+            Rng.Range(0.85f, 1.35f));
         hit.Collider.GetInParents<ClientConfig>()?.Beam();
     }
 }

@@ -30,14 +30,16 @@ internal static class WineBottle
         + Cylinder(0.0165f, 0.012f, 0.003f).At(y: Length - 0.006f).Polished(Palette.Coral));
 
     private static readonly Shape Sticker =
-        Label(0.085f, 0.075f, Palette.Cream, Print("PLONK", 0.015f, Palette.Plum, 0.07f).At(y: -0.018f) + Heart(0.028f, Palette.Coral).At(y: 0.014f));
+        Label(0.085f, 0.075f, Palette.Cream, Print("PLONK", 0.015f, Palette.Plum, 0.07f).At(y: -0.018f)
+        + Heart(0.028f, Palette.Coral).At(y: 0.014f));
 
     private static readonly Shape UprightBody =
         Lathe((Radius - 0.006f, 0), (Radius, 0.007f), (Radius, Crack)).Polished(Glass)
         + Sticker.Turned(z: 180).At(y: 0.065f).Wrapped(Radius).Ring(2).Turned(y: -35);
 
     private static readonly Shape Teeth = Repeat(9, i =>
-        Prism(0.003f, 0, (-0.014f, 0), (0.014f, 0), (0.003f, 0.016f + i * 5 % 4 * 0.008f)).Wrapped(Radius - 0.002f).Turned(y: i * 40))
+        Prism(0.003f, 0, (-0.014f, 0), (0.014f, 0), (0.003f, 0.016f + i * 5 % 4 * 0.008f)).Wrapped(Radius - 0.002f)
+            .Turned(y: i * 40))
         .Polished(Glass.Lighter(0.25f));
 
     private static readonly Shape Body = Laid(UprightBody);
@@ -92,7 +94,8 @@ internal static class WineBottle
             BottleBottomSpawn = model.AddChild("Bottom Spawn").Transform,
             BreakSound = ToySounds.Smash,
             BreakParticleTemplate = Splinters,
-            BreakParticleSpawn = model.AddChild("Splinter Spawn", new Vector3(0, Radius, -0.03f), new Vector3(-90, 0, 0)).Transform,
+            BreakParticleSpawn = model.AddChild("Splinter Spawn", new Vector3(0, Radius, -0.03f), new Vector3(-90, 0, 0))
+                .Transform,
             AirportItemTag = pickup.Require<AirportItemTag>(),
             XRayBottomPart = wholeShell.Entity,
             Prop = prop,

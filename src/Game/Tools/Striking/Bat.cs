@@ -3,7 +3,9 @@ using GateDuty.Game.Interaction.Punching;
 
 namespace GateDuty.Game.Tools.Striking;
 
-/// <summary>The swing that takes the place of the right hand's punch. Metres, degrees and seconds, in the hand's parent's space.</summary>
+/// <summary>
+/// The swing that takes the place of the right hand's punch. Metres, degrees and seconds, in the hand's parent's space.
+/// </summary>
 internal sealed class Bat : Component, IBat
 {
     /// <summary>How far the swing bows out to the right, and leads in and out of that bow.</summary>
