@@ -4,6 +4,7 @@ using GateDuty.DevTools.Backend;
 using GateDuty.DevTools.Benchmarks;
 using GateDuty.DevTools.Gallery;
 using GateDuty.DevTools.Hair;
+using GateDuty.DevTools.Trailer;
 using GateDuty.DevTools.Voices;
 
 namespace GateDuty.DevTools;
@@ -20,6 +21,7 @@ internal static class Program
             new BuildCostCommand(),
             new GalleryCommand(),
             new HairMasksCommand(),
+            new TrailerCommand(),
             new VoicesCommand(),
         };
         return dev.Parse(arguments).Invoke();

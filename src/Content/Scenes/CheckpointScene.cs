@@ -11,6 +11,7 @@ using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.Items.Toys;
 using GateDuty.Content.People;
 using GateDuty.Content.Screens;
+using GateDuty.Content.Screens.Adverts;
 using GateDuty.Content.Screens.Day;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
@@ -19,7 +20,6 @@ using GateDuty.Content.Wardrobe;
 using GateDuty.Game;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Checkpoint.Days;
-using GateDuty.Game.Services.Ads;
 
 namespace GateDuty.Content.Scenes;
 
@@ -67,6 +67,6 @@ internal static class CheckpointScene
         PauseScreens.Build();
         new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });
         ScreenKit.AddOpeningFade();
-        new Entity("Adverts").Add<AdsService>();
+        AdvertArea.BuildInCheckpoint();
     }
 }

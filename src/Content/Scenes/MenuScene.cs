@@ -1,3 +1,4 @@
+using GateDuty.Content.Screens.Adverts;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Content.Sounds;
 
@@ -12,6 +13,6 @@ internal static class MenuScene
     {
         SoundPlayer.Template.Create();
         ShaderWarmup.Build();
-        MenuScreens.Build();
+        AdvertArea.BuildInMenu(MenuScreens.Build());
     }
 }

@@ -1,5 +1,6 @@
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Engine.Platform;
+using GateDuty.Game.CrossPromo.Toolkit.Bridge;
 using GateDuty.Game.Services;
 using GateDuty.Game.Services.Configuration;
 
@@ -18,6 +19,7 @@ internal static class DesktopPublisher
     {
         var log = World.Current.Get<AnalyticsLog>();
         World.Current.Provide(ConsentScreens.Popup);
+        World.Current.Provide<IAdHost>(new LocalAdHost());
         World.Current.Provide(new PublisherPlatform
         {
             Settings = ReadSettings(backend),
@@ -38,6 +40,6 @@ internal static class DesktopPublisher
             return shipped;
 
         var root = backend.GetLeftPart(UriPartial.Path).TrimEnd('/');
-        return shipped with { ConfigAddress = $"{root}/", InfoAddress = $"{root}/info" };
+        return shipped with { ConfigAddress = $"{root}/", InfoAddress = $"{root}/info", AdNetworkAddress = $"{root}/", StoreAddress = root };
     }
 }

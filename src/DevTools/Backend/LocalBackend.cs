@@ -41,6 +41,7 @@ internal sealed class LocalBackend : IDisposable
 
     public static IEnumerable<IEndpoints> AllServices() =>
     [
+        new AdNetworkEndpoints(),
         new ConfigurationEndpoints(),
         new HelpEndpoints(),
         new SpeechEndpoints(),

@@ -31,7 +31,7 @@ internal static class HexwellPlatformManager
         if (HexwellRemoteConfig.Current.GameInternalSettings.NativeRateUs)
             Library.ShowRatePopup();
         else
-            Application.OpenUrl($"{settings.StoreAddress}/store/apps/details?id={settings.BundleId}");
+            Application.OpenUrl(settings.StorePageOf(settings.BundleId));
     }
 
     /// <summary>A request that tells the publisher's service which app is asking.</summary>

@@ -16,6 +16,11 @@ internal sealed record PublisherSettings
 
     public string InfoAddress { get; init; } = "";
 
+    /// <summary>Ends with a slash, like the one below.</summary>
+    public string AdNetworkAddress { get; init; } = "";
+
+    public string AdNetworkDevelopmentAddress { get; init; } = "";
+
     /// <summary>The store's site, without a closing slash.</summary>
     public string StoreAddress { get; init; } = "";
 
@@ -25,6 +30,8 @@ internal sealed record PublisherSettings
 
     /// <summary>Without one the game opens no connection at all.</summary>
     public bool HasBackend => ConfigAddress != "";
+
+    public string StorePageOf(string bundleId) => $"{StoreAddress}/store/apps/details?id={bundleId}";
 
     public override string ToString() => $"Publisher settings of {BundleId}";
 }

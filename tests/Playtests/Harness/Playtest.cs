@@ -4,6 +4,7 @@ using GateDuty.Content.Scenes;
 using GateDuty.Desktop;
 using GateDuty.Engine.Platform;
 using GateDuty.Game.Services;
+using GateDuty.Game.Services.Ads;
 using GateDuty.Game.Services.Configuration;
 
 namespace GateDuty.Playtests.Harness;
@@ -94,6 +95,10 @@ internal sealed partial class Playtest : GameDriver, IDisposable
             Preferences.SetInt("current_day", day - 1);
         if (setup.Savings is { } savings)
             Preferences.SetInt("savings", savings);
+        if (!setup.AsksForRating)
+            Preferences.SetBool(AdsService.WasRateUsShownKey, true);
+        if (!setup.ConfirmsByHover)
+            HexwellConfig.RemoteConfig.UseRewardedHover = false;
         setup.Arrange?.Invoke();
     }
 

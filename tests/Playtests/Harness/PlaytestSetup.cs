@@ -12,6 +12,12 @@ internal sealed record PlaytestSetup
 
     public int? Savings { get; init; }
 
+    /// <summary>Default false: the rating prompt counts as shown already, so that it interrupts nothing.</summary>
+    public bool AsksForRating { get; init; }
+
+    /// <summary>Default false: an aim that a test leaves on a rewarded button starts no advert.</summary>
+    public bool ConfirmsByHover { get; init; }
+
     /// <summary>Runs once, before the first scene is built: the place to store preferences.</summary>
     public Action? Arrange { get; init; }
 

@@ -35,8 +35,10 @@ internal static class VipOffer
         {
             VipLabel = AddSign(root),
             VipParticle = sparkle,
-            AcceptAdButton = AddButton(stand, "Accept VIP", AcceptCap, height: 1.335f),
-            RejectButton = AddButton(stand, "Refuse VIP", RejectCap, height: 1.165f),
+
+            // Below where the aim rests by itself, or the advert would start unasked.
+            AcceptAdButton = AddButton(stand, "Accept VIP", AcceptCap, height: 1.225f),
+            RejectButton = AddButton(stand, "Refuse VIP", RejectCap, height: 1.055f),
             AcceptButtonDescription = AddDescription(stand),
         });
         offer.AcceptAdButton.IsRewardedButton = true;
@@ -70,7 +72,7 @@ internal static class VipOffer
 
     private static Label AddDescription(Entity stand)
     {
-        var sheet = stand.AddWorldCanvas("Reward", new Vector2(330, 48), 0.31f, Vector3.Up * 1.247f, Lean, onTop: true);
+        var sheet = stand.AddWorldCanvas("Reward", new Vector2(330, 48), 0.31f, Vector3.Up * 1.137f, Lean, onTop: true);
         var text = sheet.AddText("", 30);
         text.Font = Font.Black;
         (text.Outline, text.OutlineColor) = (0.16f, Palette.White);

@@ -47,6 +47,9 @@ internal sealed class QueueController : Service<QueueController>
     /// <summary>The client being served, from before they walk up until they have left.</summary>
     public ClientConfig? ClientConfig => _currentClient.OrNull();
 
+    /// <summary>Whether a client stands waiting at the desk.</summary>
+    public bool IsClientIdle => ClientConfig?.StateMachine.IsState(ClientStates.Idle) ?? false;
+
     private static List<Transform> Points => Waypoints.Instance.QueuePoints;
 
     /// <summary>Freezes the line for the rest of the day.</summary>

@@ -9,7 +9,7 @@ namespace GateDuty.Game.Services.Ads;
 /// The game's own scheduler of interstitials, and the one way to ask for a rewarded advert. It counts game time, so
 /// nothing falls due during a pause.
 /// </summary>
-internal sealed class AdsService : Service<AdsService>
+internal sealed partial class AdsService : Service<AdsService>
 {
     public const string GameplayPlacement = "int_in_gameplay";
     public const string WasRateUsShownKey = "WasRateUsShown";

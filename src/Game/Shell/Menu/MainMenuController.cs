@@ -3,6 +3,7 @@ using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Tweening;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.CrossPromo.Promotions;
 using GateDuty.Game.Phone;
 using GateDuty.Game.Services;
 using GateDuty.Game.Services.Ads;
@@ -57,7 +58,7 @@ internal sealed class MainMenuController : Component
         Log.Info("[Loading] HexwellAds initialized");
         PlayButton.OnClick += Play;
         LogoBackgroundGroup.TweenAlpha(0, FadeSeconds).OnComplete(BecomeReady);
-        Preferences.SetInt("PromoShowCount", 0);
+        Preferences.SetInt(PromoPopup.PromoShowCountKey, 0);
         Preferences.Save();
     }
 

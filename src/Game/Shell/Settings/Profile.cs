@@ -3,6 +3,7 @@ using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Phone.Hud;
+using GateDuty.Game.Services.Promotion;
 
 namespace GateDuty.Game.Shell.Settings;
 
@@ -13,7 +14,8 @@ internal sealed class Profile : Service<Profile>
     private const string RenderScaleKey = "RenderScale";
     private const string SensitivityKey = "CameraSensitivity";
 
-    private static readonly string[] CountersThatSurviveReset = ["AppLaunchCount", "CrossPromoImpressionCount"];
+    private static readonly string[] CountersThatSurviveReset =
+        [AdSessionTracker.AppLaunchCountKey, AdSessionTracker.ImpressionCountKey];
 
     public bool IsSoundsEnabled
     {
