@@ -18,7 +18,7 @@ internal static class Program
         {
             new HelpOption(),
             new BackendCommand(),
-            new BuildCostCommand(),
+            new BenchCommand(),
             new GalleryCommand(),
             new HairMasksCommand(),
             new TrailerCommand(),

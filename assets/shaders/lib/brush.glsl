@@ -6,7 +6,42 @@ VARYING vec3 vPlace;
 // The same on skin and on every garment over it, however the body moves.
 VARYING vec3 vRestPosition;
 
+uniform float _BrushSize = 0.05;
+uniform vec4 _BrushWorldPos;
+uniform vec4 _BrushWorldPosPrev;
+uniform vec4 _BrushPos;
+uniform vec4 _BrushPosPrev;
+uniform vec4 _BrushUVPos;
+
+#if defined(_BRUSH_UV)
+#define STROKE_FROM _BrushPosPrev.xyz
+#define STROKE_TO _BrushPos.xyz
+#elif defined(_BRUSH_RAY)
+#define STROKE_FROM vec3(_BrushUVPos.zw, 0)
+#define STROKE_TO vec3(_BrushUVPos.xy, 0)
+#else
+#define STROKE_FROM _BrushWorldPosPrev.xyz
+#define STROKE_TO _BrushWorldPos.xyz
+#endif
+
+// No brush marks anything beyond this many of its radii.
+const float BrushReach = 1.3;
+
 #ifdef VERTEX
+// A dab covers a small part of a body, so all that lies outside the box round its stroke is left undrawn.
+void clipToStroke()
+{
+    float margin = _BrushSize * BrushReach;
+    vec3 above = vPlace - min(STROKE_FROM, STROKE_TO) + margin;
+    vec3 below = max(STROKE_FROM, STROKE_TO) + margin - vPlace;
+    gl_ClipDistance[0] = above.x;
+    gl_ClipDistance[1] = above.y;
+    gl_ClipDistance[2] = above.z;
+    gl_ClipDistance[3] = below.x;
+    gl_ClipDistance[4] = below.y;
+    gl_ClipDistance[5] = below.z;
+}
+
 void main()
 {
 #if defined(_BRUSH_UV) || defined(_BRUSH_RAY)
@@ -16,33 +51,22 @@ void main()
 #endif
     vRestPosition = aPosition;
     gl_Position = vec4(aUv * 2.0 - 1.0, 0, 1);
+    clipToStroke();
 }
 #endif
 
 #ifdef FRAGMENT
 uniform vec4 _BrushColor = vec4(1);
-uniform float _BrushSize = 0.05;
 uniform float _BrushHardness = 0.5;
 uniform float _BrushOpacity = 1.0;
-uniform vec4 _BrushWorldPos;
-uniform vec4 _BrushWorldPosPrev;
-uniform vec4 _BrushPos;
-uniform vec4 _BrushPosPrev;
-uniform vec4 _BrushUVPos;
 
 out vec4 fragment;
 
 // 0 on the stroke and 1 at the brush's edge.
 float outwards()
 {
-#if defined(_BRUSH_UV)
-    vec3 from = _BrushPosPrev.xyz, to = _BrushPos.xyz;
-#elif defined(_BRUSH_RAY)
-    vec3 from = vec3(_BrushUVPos.zw, 0), to = vec3(_BrushUVPos.xy, 0);
-#else
-    vec3 from = _BrushWorldPosPrev.xyz, to = _BrushWorldPos.xyz;
-#endif
-    vec3 along = to - from;
+    vec3 from = STROKE_FROM;
+    vec3 along = STROKE_TO - from;
     float share = clamp(dot(vPlace - from, along) / max(dot(along, along), 1e-10), 0.0, 1.0);
     return distance(vPlace, from + along * share) / max(_BrushSize, 1e-6);
 }

@@ -15,7 +15,7 @@ void main()
     const float Visible = 0.4;
     float away = outwards();
     float thickness = 0.0;
-    if (away < 1.3)
+    if (away < BrushReach)
     {
         float splash = 0.5 + (0.62 - away) * 1.9 + 0.42 * lumps(vRestPosition * 21.0);
         float droplets = lumps(vRestPosition * 47.0) - 0.12 - 2.5 * max(away - 0.9, 0.0);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -44,23 +45,26 @@ internal struct JointRow
     }
 
     /// <summary>How much a unit impulse on another row changes this row's speed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly float Coupling(in JointRow other) =>
         Vector3.Sum(
             _linear * (other._ownVelocity + other._otherVelocity)
             + _ownAngular * other._ownSpin
             + _otherAngular * other._otherSpin);
 
-    public readonly float Speed(in RigidBodyData own, in RigidBodyData other) =>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly float Speed(in BodyVelocities bodies) =>
         Vector3.Sum(
-            _linear * (own.Velocity - other.Velocity).InMetres
-            + _ownAngular * (Vector3)own.AngularVelocity
-            - _otherAngular * (Vector3)other.AngularVelocity);
+            _linear * ((bodies.Own - bodies.Other) * (1 / SolverUnits.PerMetre))
+            + _ownAngular * bodies.OwnSpin
+            - _otherAngular * bodies.OtherSpin);
 
-    public readonly void Apply(float impulse, ref RigidBodyData own, ref RigidBodyData other)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly void Apply(float impulse, ref BodyVelocities bodies)
     {
-        own.Velocity += (_ownVelocity * impulse).InUnits;
-        own.AngularVelocity = (Vector3)own.AngularVelocity + _ownSpin * impulse;
-        other.Velocity -= (_otherVelocity * impulse).InUnits;
-        other.AngularVelocity = (Vector3)other.AngularVelocity - _otherSpin * impulse;
+        bodies.Own += _ownVelocity * impulse * SolverUnits.PerMetre;
+        bodies.OwnSpin += _ownSpin * impulse;
+        bodies.Other -= _otherVelocity * impulse * SolverUnits.PerMetre;
+        bodies.OtherSpin -= _otherSpin * impulse;
     }
 }

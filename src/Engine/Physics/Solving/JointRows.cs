@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using GateDuty.Engine.Physics.Geometry;
 using Jitter2.Dynamics;
 
@@ -9,7 +10,7 @@ namespace GateDuty.Engine.Physics.Solving;
 /// </summary>
 internal sealed class JointRows
 {
-    private const int Count = 6;
+    private const int Count = SymmetricSystem.Size;
 
     /// <summary>The share of a lock's or limit's error that one substep removes.</summary>
     private const float Correction = 0.25f;
@@ -19,7 +20,7 @@ internal sealed class JointRows
 
     private readonly JointRow[] _rows = new JointRow[Count];
     private readonly Stop[] _stops = new Stop[Count];
-    private readonly SymmetricSystem _block = new(Count);
+    private SymmetricSystem _block;
     private JointSettings _settings = new();
     private Pose _ownFrame = Pose.Identity;
     private Pose _otherFrame = Pose.Identity;
@@ -62,36 +63,40 @@ internal sealed class JointRows
         PrepareLinear(ownFrame, otherFrame, own.Position.InMetres, other.Position.InMetres, seconds);
         PrepareAngular(ownFrame.Rotation, otherFrame.Rotation, seconds);
 
+        var bodies = new BodyVelocities(own, other);
         for (var i = 0; i < Count; i++)
         {
             ref var row = ref _rows[i];
             row.Weigh(own, other);
-            row.Apply(row.Impulse + _stops[i].Impulse, ref own, ref other);
-            _stops[i].Mass = 1 / MathF.Max(row.Coupling(row), Maths.Tiny);
+            row.Apply(row.Impulse + _stops[i].Impulse, ref bodies);
+            var inverseMass = row.Coupling(row);
+            _stops[i].Mass = 1 / MathF.Max(inverseMass, Maths.Tiny);
             for (var j = 0; j < i; j++)
                 _block[i, j] = row.IsActive && _rows[j].IsActive ? row.Coupling(_rows[j]) : 0;
-            _block[i, i] = row.IsActive ? row.Coupling(row) * 1.0001f + row.Softness : 0;
+            _block[i, i] = row.IsActive ? inverseMass * 1.0001f + row.Softness : 0;
         }
 
+        bodies.WriteTo(ref own, ref other);
         _block.Factor();
     }
 
     public void Iterate(ref RigidBodyData own, ref RigidBodyData other)
     {
+        var bodies = new BodyVelocities(own, other);
         for (var i = 0; i < Count; i++)
         {
             if (_stops[i].Side != 0)
-                _rows[i].Apply(_stops[i].Press(_rows[i].Speed(own, other)), ref own, ref other);
+                _rows[i].Apply(_stops[i].Press(_rows[i].Speed(bodies)), ref bodies);
         }
 
-        Span<float> impulses = stackalloc float[Count];
+        var impulses = default(InlineArray6<float>);
         for (var i = 0; i < Count; i++)
         {
             ref var row = ref _rows[i];
-            impulses[i] = row.IsActive ? -(row.Speed(own, other) + row.Bias + row.Softness * row.Impulse) : 0;
+            impulses[i] = row.IsActive ? -(row.Speed(bodies) + row.Bias + row.Softness * row.Impulse) : 0;
         }
 
-        _block.Solve(impulses);
+        _block.Solve(ref impulses);
         for (var i = 0; i < Count; i++)
         {
             ref var row = ref _rows[i];
@@ -99,9 +104,11 @@ internal sealed class JointRows
                 continue;
 
             var total = Math.Clamp(row.Impulse + impulses[i], -row.MaxImpulse, row.MaxImpulse);
-            row.Apply(total - row.Impulse, ref own, ref other);
+            row.Apply(total - row.Impulse, ref bodies);
             row.Impulse = total;
         }
+
+        bodies.WriteTo(ref own, ref other);
     }
 
     private void PrepareLinear(Pose own, Pose other, Vector3 ownCenter, Vector3 otherCenter, float seconds)

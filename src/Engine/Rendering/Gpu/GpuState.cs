@@ -7,7 +7,10 @@ namespace GateDuty.Engine.Rendering.Gpu;
 /// <summary>Puts a <see cref="RenderState"/> into effect, unless it is already.</summary>
 internal sealed class GpuState(GL gl)
 {
+    private const int ClipPlanes = 6;
+
     private (RenderState State, bool IsMirrored)? _current;
+    private bool _clips;
 
     /// <summary>A mirrored model has its triangles wound the other way.</summary>
     public void Apply(in RenderState state, bool isMirrored = false)
@@ -32,6 +35,13 @@ internal sealed class GpuState(GL gl)
         Switch(EnableCap.StencilTest, stencil.Compare != CompareFunction.Disabled);
         gl.StencilFunc(ToGl(stencil.Compare), stencil.Reference, byte.MaxValue);
         gl.StencilOp(GLEnum.Keep, GLEnum.Keep, ToGl(stencil.Pass));
+    }
+
+    public void SwitchClipping(bool isOn)
+    {
+        for (var plane = 0; plane < ClipPlanes && isOn != _clips; plane++)
+            Switch(EnableCap.ClipDistance0 + plane, isOn);
+        _clips = isOn;
     }
 
     public void Switch(EnableCap capability, bool isOn)

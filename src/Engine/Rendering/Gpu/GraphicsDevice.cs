@@ -61,6 +61,7 @@ internal sealed class GraphicsDevice
             program = _programs[(shader, defines, features)] = Compile(shader, defines, features);
         if (program is not null && program != _programInUse)
             Gl.UseProgram((_programInUse = program).Handle);
+        State.SwitchClipping(shader.Clips);
         return program;
     }
 

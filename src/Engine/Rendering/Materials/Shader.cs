@@ -13,6 +13,7 @@ public sealed partial class Shader
     private static readonly ConcurrentDictionary<string, Shader> Known = new();
 
     private bool? _hasShadowPass;
+    private bool? _clips;
 
     private Shader(string name) => Name = name;
 
@@ -36,6 +37,9 @@ public sealed partial class Shader
     /// A shader that moves or discards anything says so by testing <c>SHADOW_PASS</c>, and casts its own shadow.
     /// </summary>
     internal bool HasShadowPass => _hasShadowPass ??= Source.Contains("SHADOW_PASS", StringComparison.Ordinal);
+
+    /// <summary>Whether its vertex stage writes six clip distances, outside which nothing is drawn.</summary>
+    internal bool Clips => _clips ??= Source.Contains("gl_ClipDistance", StringComparison.Ordinal);
 
     /// <summary>By its path under <c>assets/shaders</c>, without the extension.</summary>
     public static Shader Named(string name) => Known.GetOrAdd(name, static key => new Shader(key));

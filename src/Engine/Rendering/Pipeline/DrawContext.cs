@@ -122,6 +122,13 @@ public sealed class DrawContext
 
     internal void Blit(Texture? source, RenderTexture target, Material? material = null)
     {
+        if (material is null && source is RenderTexture drawn && drawn.Size == target.Size)
+        {
+            // Software OpenGL copies memory many times faster than it samples it.
+            CopyFramebuffer(FramebufferOf(drawn), FramebufferOf(target), target.Size, ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
         BeginFlat(target);
         Cover(source, material ?? Copy);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using GateDuty.Engine.Rendering.Textures;
 
 namespace GateDuty.Game.Client.Painting.Measuring;
@@ -7,8 +9,18 @@ internal sealed class ClearingProgressCalculateJob(byte[] renderTexture, byte[] 
 {
     public int Execute(int first, int end)
     {
-        var sum = 0;
-        for (var i = first; i < end; i++)
+        var texels = MemoryMarshal.Cast<byte, int>(renderTexture.AsSpan());
+        var sums = Vector128<int>.Zero;
+        var i = first;
+        for (; i + Vector128<int>.Count <= end; i += Vector128<int>.Count)
+        {
+            var reds = Vector128.Create<int>(texels[i..]) & Vector128.Create((int)byte.MaxValue);
+            var packedTargets = Vector128.CreateScalar(MemoryMarshal.Read<int>(targetTexture.AsSpan(i))).AsByte();
+            sums += Vector128.Abs(reds - Vector128.WidenLower(Vector128.WidenLower(packedTargets)).AsInt32());
+        }
+
+        var sum = Vector128.Sum(sums);
+        for (; i < end; i++)
             sum += Math.Abs(renderTexture[i * Texture.BytesPerPixel] - targetTexture[i]);
         return sum;
     }

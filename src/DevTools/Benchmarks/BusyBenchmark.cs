@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using GateDuty.Engine.Physics;
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Pipeline;
+using GateDuty.Game.Checkpoint;
+
+namespace GateDuty.DevTools.Benchmarks;
+
+/// <summary>The measurements that are taken in the <see cref="BusyScene"/>.</summary>
+internal static class BusyBenchmark
+{
+    private const float SimulatedSeconds = 120;
+    private const int DrawnFrames = 300;
+    private const int Reloads = 3;
+
+    public static IEnumerable<(Budget, double)> Simulate()
+    {
+        using var game = StartFight();
+        var solverTimeBefore = Simulation.Current.SolverTime;
+        var frames = game.Play(SimulatedSeconds);
+        yield return (Budget.SimMedian, frames.Median);
+        yield return (Budget.SimP99, frames.Percentile(99));
+        yield return (Budget.SimOverPhysics, frames.Sum() / (Simulation.Current.SolverTime - solverTimeBefore).TotalMilliseconds);
+    }
+
+    /// <summary>Also saves a picture of what was measured.</summary>
+    public static IEnumerable<(Budget, double)> Draw()
+    {
+        using var game = StartFight();
+        var (milliseconds, bytes, drawCalls) = (new List<double>(DrawnFrames), new List<double>(DrawnFrames), 0);
+        for (var frame = 0; frame < DrawnFrames; frame++)
+        {
+            var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+            milliseconds.Add(game.Step() + game.Draw());
+            bytes.Add(GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore);
+            drawCalls = Math.Max(drawCalls, RenderWorld.Current.DrawCalls);
+        }
+
+        yield return (Budget.Allocation, bytes.Median);
+        yield return (Budget.DrawCalls, drawCalls);
+        yield return (Budget.FrameMedian, milliseconds.Median);
+        yield return (Budget.PeakMemory, Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        Graphics.Read(FrameRenderer.Current.Draw()).SavePng(Path.Combine(Repository.Artifacts(), "bench.png"));
+    }
+
+    /// <summary>From the frame that replaces the scene until the new one's first picture is drawn.</summary>
+    public static IEnumerable<(Budget, double)> Reload()
+    {
+        using var game = StartFight();
+        game.Draw();
+        var seconds = new List<double>();
+        for (var i = 0; i < Reloads; i++)
+        {
+            var today = GameManager.Instance;
+            today.RestartLevel();
+            var loading = 0.0;
+            while (today.Exists())
+                loading = game.Step();
+            seconds.Add((loading + game.Step() + game.Draw()) / 1000);
+            game.Play(seconds: 2);
+        }
+
+        yield return (Budget.DayReload, seconds.Max());
+    }
+
+    private static BenchGame StartFight()
+    {
+        var game = new BenchGame();
+        var scene = new Entity("Busy scene").Add<BusyScene>();
+        while (!scene.IsFighting)
+        {
+            game.Step();
+            if (Time.SinceSceneLoad > 60)
+                throw new InvalidOperationException("No client has come to the desk.");
+        }
+
+        return game;
+    }
+}
