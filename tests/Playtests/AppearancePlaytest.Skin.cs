@@ -77,7 +77,8 @@ public sealed partial class AppearancePlaytest
             var models = Stand(game, [.. Enumerable.Range(first, 4).Select(Model)]);
             foreach (var (i, model) in models.Index())
             {
-                (artist.Face, artist.HandLeft, artist.HandRight) = ([Tattoos.Face[first + i]], [Tattoos.HandLeft[i]], [Tattoos.HandRight[i]]);
+                (artist.Face, artist.HandLeft, artist.HandRight) =
+                    ([Tattoos.Face[first + i]], [Tattoos.HandLeft[i]], [Tattoos.HandRight[i]]);
                 artist.Run(artist.InitClient(model, Forcing(BaggageInspectionRuleType.Tattoo)));
                 game.Step(8);
             }
@@ -154,7 +155,8 @@ public sealed partial class AppearancePlaytest
         game.Player.AimAt(() => MiddleOfHead(client));
         game.Screenshot("battered");
         Assert.InRange(Showing(client, PaintableCategory.Bruises, Green), 50, int.MaxValue);
-        Assert.Contains(client.BruisesController.BruiseShapes, lump => client.HairRenderer.GetBlendShapeWeight(lump.Blendshape) > 30);
+        Assert.Contains(
+            client.BruisesController.BruiseShapes, lump => client.HairRenderer.GetBlendShapeWeight(lump.Blendshape) > 30);
         Assert.Contains(client.TeethBreakers[0].Teeth, tooth => !tooth.IsPresent);
         Assert.NotEmpty(Scene.FindAll<ToothBreaked>());
 
@@ -210,7 +212,8 @@ public sealed partial class AppearancePlaytest
 
     private static ClientConfig AtTheDesk(Playtest game)
     {
-        game.WaitUntil(() => QueueController.Instance.ClientConfig is { IsBuilt: true } client && client.StateMachine.IsState(ClientStates.Idle));
+        game.WaitUntil(() => QueueController.Instance.ClientConfig is { IsBuilt: true } client
+            && client.StateMachine.IsState(ClientStates.Idle));
         game.Wait(1);
         return QueueController.Instance.ClientConfig!;
     }
@@ -236,5 +239,6 @@ public sealed partial class AppearancePlaytest
 
     /// <summary>The texels in which a channel is strong enough for the shaders to draw anything.</summary>
     private static int Showing(ClientConfig client, PaintableCategory category, int channel) =>
-        ReadLayers(client, category).Sum(layer => layer.Pixels.Where((level, i) => i % Texture.BytesPerPixel == channel && level > 110).Count());
+        ReadLayers(client, category)
+            .Sum(layer => layer.Pixels.Where((level, i) => i % Texture.BytesPerPixel == channel && level > 110).Count());
 }

@@ -1,12 +1,14 @@
 using GateDuty.Content.Characters;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Items;
+using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.People;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Client.Hits;
+using GateDuty.Game.Client.Painting;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Common;
@@ -125,7 +127,7 @@ public sealed class PeoplePlaytest
         if (isApproved)
             game.Shift.PrintAndGiveTicket();
         else
-            client.StateMachine.ChangeState(ClientStates.Reject);
+            StampRejected(game, client);
         game.Wait(isApproved ? 1.8f : 0.95f);
         game.Screenshot(isApproved ? "approved" : "rejected");
         game.WaitUntil(() => client.Root.Position.X < HallLayout.Room.Min.X);
@@ -240,6 +242,18 @@ public sealed class PeoplePlaytest
         game.WaitUntil(() => Queue.ClientConfig?.StateMachine.IsState(ClientStates.Idle) == true);
         game.Wait(0.5f);
         return Queue.ClientConfig!;
+    }
+
+    private static void StampRejected(Playtest game, ClientConfig client)
+    {
+        game.Player.Grab(Scene.FindAll<Pickup>().Single(pickup => pickup.Entity.Source == Stamps.Reject));
+        game.Player.AimAt(() => client.AttentionController.EyePoint.Position + Vector3.Up * 0.05f);
+        game.Player.Use();
+        game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Reject), seconds: 1, "the stamp to land");
+        game.Screenshot("stamped");
+
+        var ink = client.HairRenderer.GetAll<Paintable>().Single(layer => layer.Category == PaintableCategory.Paint);
+        Assert.True(Graphics.Read(ink.PaintTexture).Pixels.Distinct().Count() > 8, "The stamp left no mark.");
     }
 
     private static void Punch(Playtest game, ClientConfig client, string? screenshot = null)

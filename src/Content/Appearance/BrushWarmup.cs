@@ -4,7 +4,9 @@ using GateDuty.Game.Client;
 
 namespace GateDuty.Content.Appearance;
 
-/// <summary>Uses every brush shader once while the screen is still dark, so that no first dab has to wait for a compiler.</summary>
+/// <summary>
+/// Uses every brush shader once while the screen is still dark, so that no first dab has to wait for a compiler.
+/// </summary>
 internal sealed class BrushWarmup : Component
 {
     private const int Texels = 16;

@@ -44,13 +44,15 @@ internal static class Brushes
         return brush;
     }
 
-    public static WorldspacePainter Laser(float radius = 0.055f) => Make(PaintableCategory.Tatoo, Dab, Color.Black, radius, 0.75f);
+    public static WorldspacePainter Laser(float radius = 0.055f) =>
+        Make(PaintableCategory.Tatoo, Dab, Color.Black, radius, 0.75f);
 
     public static WorldspacePainter Bruise() => Make(PaintableCategory.Bruises, Dab, Color.White, radius: 0.05f, hardness: 0);
 
     public static WorldspacePainter Heal(float radius = 0.1f) => Make(PaintableCategory.Bruises, Dab, Color.Black, radius, 0.6f);
 
-    public static WorldspacePainter Ink(Color color, float radius = 0.05f) => Make(PaintableCategory.Paint, Dab, color, radius, 0.9f);
+    public static WorldspacePainter Ink(Color color, float radius = 0.05f) =>
+        Make(PaintableCategory.Paint, Dab, color, radius, 0.9f);
 
     public static Material With(Material material, string keyword)
     {
@@ -59,6 +61,7 @@ internal static class Brushes
         return variant;
     }
 
-    private static WorldspacePainter Make(PaintableCategory category, Material material, Color color, float radius, float hardness) =>
+    private static WorldspacePainter Make(
+        PaintableCategory category, Material material, Color color, float radius, float hardness) =>
         new() { Category = category, PaintMaterial = material, Color = color, BrushSize = radius, BrushHardness = hardness };
 }

@@ -24,7 +24,8 @@ internal static class Dentistry
     private static readonly Shape Askew = Plain.Turned(z: 12);
     private static readonly Shape Capped = Plain.Repainted((_, _) => Palette.Gold).Glossy();
 
-    private static readonly Shape Roots = Shape.Tube((0.0035f, -0.005f, 0, 0.0035f), (0.005f, -0.013f, 0, 0.0028f), (0.0035f, -0.021f, 0, 0.001f))
+    private static readonly Shape Roots =
+        Shape.Tube((0.0035f, -0.005f, 0, 0.0035f), (0.005f, -0.013f, 0, 0.0028f), (0.0035f, -0.021f, 0, 0.001f))
         .Mirrored().Painted(Palette.Cream).Glowing(0.35f);
 
     private static readonly Shape GoldGrill = Grill(Palette.Gold, gem: Palette.White);
@@ -54,13 +55,15 @@ internal static class Dentistry
     {
         var cap = Shape.Panel(Size.X, Size.Y * 1.04f, Size.Z, corner: 0.003f).Polished(metal).Glowing(0.3f)
             + Shape.Sphere(0.003f, sides: 4).At(0, -0.003f, Size.Z / 2).Lit(gem);
-        return Shape.Repeat(4, i => cap.Turned(y: (i - 1.5f) * 17).At((i - 1.5f) * Size.X, 0, 0.0018f - 0.0023f * (i - 1.5f) * (i - 1.5f)));
+        return Shape.Repeat(
+            4, i => cap.Turned(y: (i - 1.5f) * 17).At((i - 1.5f) * Size.X, 0, 0.0018f - 0.0023f * (i - 1.5f) * (i - 1.5f)));
     }
 
     private static Template<ToothBreaked> Loose(string name, Shape shape, Shape? extra)
     {
         var bulk = Shape.Deferred(() => Shape.Box(shape.Bounds.Size.X, Size.Y, Size.Y).Scaled(LooseScale));
-        var item = new Item(name, LooseMass, bulk) { Hold = Hold.Pinch(), Impact = ImpactSounds.Glass, WhenLeft = WhenLeft.Vanishes };
+        var item =
+            new Item(name, LooseMass, bulk) { Hold = Hold.Pinch(), Impact = ImpactSounds.Glass, WhenLeft = WhenLeft.Vanishes };
         return new Template<ToothBreaked>(name, root =>
         {
             var pickup = item.AddTo(root);

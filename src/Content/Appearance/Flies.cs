@@ -12,21 +12,26 @@ using static GateDuty.Content.Appearance.InsectKit;
 
 namespace GateDuty.Content.Appearance;
 
-/// <summary>A fat bluebottle, big enough to be aimed at. An insect turns its +Z away from the player, so it looks along −Z.</summary>
+/// <summary>
+/// A fat bluebottle, big enough to be aimed at. An insect turns its +Z away from the player, so it looks along −Z.
+/// </summary>
 internal static class Flies
 {
     public static readonly Sound Buzz = Foley.Loop("Fly", () =>
-        Synth.Tone(2, time => 205 + 16 * Synth.Sine(time * 1.5f) + 7 * Synth.Sine(time * 6.5f), Synth.Saw).BandPass(900, 0.8f).Tremolo(3.5f, 0.35f),
+        Synth.Tone(2, time => 205 + 16 * Synth.Sine(time * 1.5f) + 7 * Synth.Sine(time * 6.5f), Synth.Saw).BandPass(900, 0.8f)
+            .Tremolo(3.5f, 0.35f),
         volume: 0.1f, metres: 3) with
     { PitchRandom = 0.15f };
 
-    public static readonly Sound Caught = Foley.Varied("Fly caught", _ => Synth.Sweep(0.25f, 260, 620, Synth.Saw).BandPass(1200, 1).Dying(), 0.4f);
+    public static readonly Sound Caught =
+        Foley.Varied("Fly caught", _ => Synth.Sweep(0.25f, 260, 620, Synth.Saw).BandPass(1200, 1).Dying(), 0.4f);
 
     public static readonly Sound Squish = Foley.Varied("Squish", take =>
         Synth.Thump(0.12f, 190) + Synth.Crackle(0.26f, 260, take).BandPass(Synth.Glide(2400, 500, 0.26f)).Normalized().Dying());
 
     private static readonly Shape Eye = Shape.Sphere(0.0115f, sides: 10).Polished(Color.Hex(0xE2402F));
-    private static readonly Shape Leg = Shape.Tube(0.0013f, (0.008f, -0.008f, 0), (0.02f, -0.015f, -0.002f), (0.018f, -0.03f, -0.004f));
+    private static readonly Shape Leg =
+        Shape.Tube(0.0013f, (0.008f, -0.008f, 0), (0.02f, -0.015f, -0.002f), (0.018f, -0.03f, -0.004f));
 
     private static readonly Shape Body =
         Shape.Ellipsoid(0.02f, 0.019f, 0.026f, sides: 12).At(0, -0.004f, 0.022f).Polished(Color.Hex(0x1F5A63))
@@ -35,7 +40,8 @@ internal static class Flies
         + Shape.Tube(0.002f, (0, -0.002f, -0.016f), (0, -0.009f, -0.027f), (0, -0.016f, -0.028f)).Painted(Palette.Ink)
         + Leg.Row(3, z: 0.011f).Mirrored().Painted(Palette.Ink);
 
-    private static readonly Shape Wing = Shape.Ellipsoid(0.025f, 0.013f, 0.0015f, sides: 10).Turned(x: 35).At(x: 0.024f).Lit(Palette.White);
+    private static readonly Shape Wing =
+        Shape.Ellipsoid(0.025f, 0.013f, 0.0015f, sides: 10).Turned(x: 35).At(x: 0.024f).Lit(Palette.White);
     private static readonly Material Gauze = Material.Transparent(Shader.Toon, Palette.Sky.Lighter(0.55f).WithAlpha(0.8f));
 
     private static readonly Item Handling = new("Fly", Kilograms, Shape.Sphere(0.035f, sides: 8))

@@ -33,7 +33,9 @@ internal static class HairMasks
 
     /// <summary>Half of the men are clean-shaven.</summary>
     public static HairPack Male =>
-        new([.. HairStyles.Male.Select(Of)], [.. Brows.Male.Select(Of)], [.. Beards.All.SelectMany(beard => new[] { Of(beard), null })]);
+        new([.. HairStyles.Male.Select(Of)],
+            [.. Brows.Male.Select(Of)],
+            [.. Beards.All.SelectMany(beard => new[] { Of(beard), null })]);
 
     public static HairPack Female => new([.. HairStyles.Female.Select(Of)], [.. Brows.Female.Select(Of)], []);
 

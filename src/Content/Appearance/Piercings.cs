@@ -8,10 +8,12 @@ namespace GateDuty.Content.Appearance;
 /// <summary>Sets of rings and studs, and the places on a face that take them.</summary>
 internal static class Piercings
 {
-    private static readonly Shape Hoop = Shape.Torus(0.017f, 0.0028f, sides: 16).Turned(x: 90).At(y: -0.013f).Polished(Palette.Gold);
+    private static readonly Shape Hoop =
+        Shape.Torus(0.017f, 0.0028f, sides: 16).Turned(x: 90).At(y: -0.013f).Polished(Palette.Gold);
     private static readonly Shape Pearl = Shape.Sphere(0.008f, sides: 10).At(z: 0.006f).Polished(Palette.White);
     private static readonly Shape Stud = Shape.Sphere(0.0045f, sides: 8).Polished(Palette.Steel.Lighter(0.4f));
-    private static readonly Shape Septum = Shape.Torus(0.008f, 0.0022f, sides: 12).Turned(x: 80).At(y: -0.004f).Polished(Palette.Gold);
+    private static readonly Shape Septum =
+        Shape.Torus(0.008f, 0.0022f, sides: 12).Turned(x: 80).At(y: -0.004f).Polished(Palette.Gold);
     private static readonly Shape Barbell = Stud.At(0.002f, 0.012f) + Stud.At(-0.002f, -0.01f);
 
     public static readonly Template<PiercingLook>[] All =
@@ -28,7 +30,8 @@ internal static class Piercings
     public static Places PlacesOn(Look look)
     {
         var face = new FaceSurface(look.Face, Expression.Rest);
-        var lobe = new Vector3(0.133f + 0.012f * look.Face.Ears + 0.3f * look.Face.Jowls, 1.578f - 0.028f * look.Face.Ears, 0.004f);
+        var lobe =
+            new Vector3(0.133f + 0.012f * look.Face.Ears + 0.3f * look.Face.Jowls, 1.578f - 0.028f * look.Face.Ears, 0.004f);
         return new Places(
             Brow: face.At(new Vector2(0.088f, 1.657f), lift: 0.004f),
             Nose: NoseModel.Tip(face) + new Vector3(0, -0.017f, -0.014f),
@@ -38,7 +41,8 @@ internal static class Piercings
     }
 
     private static Template<PiercingLook> Set(
-        string name, Shape? brow = null, Shape? nose = null, Shape? lip = null, Shape? left = null, Shape? right = null) => new(name, root =>
+        string name, Shape? brow = null, Shape? nose = null, Shape? lip = null,
+        Shape? left = null, Shape? right = null) => new(name, root =>
     {
         var places = PlacesOn(Looks.Passengers[0]);
         root.Add(new PiercingLook

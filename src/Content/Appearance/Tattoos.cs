@@ -11,7 +11,9 @@ internal static class Tattoos
     /// <summary>What every design adds to the average red of its layer, so that the three on a client count alike.</summary>
     public const float Amount = 0.0012f;
 
-    /// <summary>A client's two layers start at an average of 1.5 amounts; this is passed part-way through the last tattoo.</summary>
+    /// <summary>
+    /// A client's two layers start at an average of 1.5 amounts; this is passed part-way through the last tattoo.
+    /// </summary>
     public const float CleanLimit = 0.35f * Amount;
 
     private const int Size = PaintLayers.TattooResolution;

@@ -34,7 +34,7 @@ internal static class CharacterBody
         client.BonesPositionAccuracy = client.Entity.Add(new BonesAccuracy
         {
             ClientConfig = client,
-            Bodyparts = Array.ConvertAll(BodyParts, part => Array.ConvertAll(part, BodyOf)),
+            Bodyparts = Array.ConvertAll(BodyParts, part => new BonesAccuracy.BodyPart(Array.ConvertAll(part, BodyOf))),
             TargetPositionAccuracy = 0.05f,
             TargetRotationAccuracy = 0.15f,
         });

@@ -18,7 +18,8 @@ internal static class CharacterInjuries
     public static void Add(ClientConfig client, Figure figure, RagdollHitReciever hits)
     {
         var head = client.HeadRigidbody.Require<HitReciever>();
-        client.TeethBreakers = [AddJaw(figure, Bone.Head, figure.UpperTeeth, head), AddJaw(figure, Bone.Jaw, figure.LowerTeeth, head)];
+        client.TeethBreakers =
+            [AddJaw(figure, Bone.Head, figure.UpperTeeth, head), AddJaw(figure, Bone.Jaw, figure.LowerTeeth, head)];
         client.BruisesController = client.Entity.Add(new BruisesController
         {
             Client = client,
@@ -29,7 +30,10 @@ internal static class CharacterInjuries
             PaintHitTrigger = AnyBlow,
             BlendshapeHitTrigger = AnyBlow,
             BruiseShapes = [.. Enum.GetValues<FaceShape>().Where(IsSwelling).Select(shape => Lump(figure, shape))],
-            BruiseBones = [new BruiseBone { Bone = client.MouthCopy, Distance = 0.15f, ScaleRange = 1.05f, RotationRange = 2, HitsToGrow = 6 }],
+            BruiseBones =
+            [
+                new() { Bone = client.MouthCopy, Distance = 0.15f, ScaleRange = 1.05f, RotationRange = 2, HitsToGrow = 6 },
+            ],
         });
     }
 

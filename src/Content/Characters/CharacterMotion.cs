@@ -21,7 +21,8 @@ internal static class CharacterMotion
         root.Add<AnimatorPauseController>();
         AddWalking(client);
         AddIk(client, skeleton);
-        root.Add(new ClientProportions { ClientConfig = client, MaleProportions = Hands(1.08f), FemaleProportions = Hands(0.96f) });
+        root.Add(
+            new ClientProportions { ClientConfig = client, MaleProportions = Hands(1.08f), FemaleProportions = Hands(0.96f) });
         AddSounds(client.Animator, root.AddChild("Feet"));
 
         BodyPartProportions[] Hands(float scale) =>

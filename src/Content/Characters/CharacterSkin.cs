@@ -17,7 +17,8 @@ namespace GateDuty.Content.Characters;
 internal static class CharacterSkin
 {
     /// <summary>The clothes that show above the desk, the trunk twice as often as the arms.</summary>
-    private static readonly Bone[] MuddyBones = [Bone.Chest, Bone.Chest, Bone.Spine, Bone.Spine, Bone.LeftUpperArm, Bone.RightUpperArm];
+    private static readonly Bone[] MuddyBones =
+        [Bone.Chest, Bone.Chest, Bone.Spine, Bone.Spine, Bone.LeftUpperArm, Bone.RightUpperArm];
 
     /// <summary>Beside the face and in front of the shoulders, clear of any hair.</summary>
     private static readonly Vector3[] FlyPlaces =
@@ -40,7 +41,8 @@ internal static class CharacterSkin
 
         // Staff come with their hair, and keep the rest of their look too.
         if (figure.Look.Hair is not null)
-            (client.CustomHair, client.CustomHairColor, client.CustomSkinColor) = (HairMasks.Of(figure.Look), figure.Look.HairColor, figure.Look.Skin);
+            (client.CustomHair, client.CustomHairColor, client.CustomSkinColor) =
+                (HairMasks.Of(figure.Look), figure.Look.HairColor, figure.Look.Skin);
     }
 
     private static void AddLayers(ClientConfig client, Figure figure)
@@ -49,7 +51,8 @@ internal static class CharacterSkin
         {
             skin.Add<PaintableSkin>();
             client.Paintables.AddRange(
-                skin.Add(PaintLayers.Dirt()), skin.Add(PaintLayers.Tattoos()), skin.Add(PaintLayers.Bruises()), skin.Add(PaintLayers.Paint()));
+                skin.Add(PaintLayers.Dirt()), skin.Add(PaintLayers.Tattoos()),
+                skin.Add(PaintLayers.Bruises()), skin.Add(PaintLayers.Paint()));
         }
 
         client.Paintables.Add(figure.Underwear.Entity.Add(PaintLayers.Dirt()));

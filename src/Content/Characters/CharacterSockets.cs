@@ -9,7 +9,9 @@ using GateDuty.Game.Tools.XRay;
 
 namespace GateDuty.Content.Characters;
 
-/// <summary>The places on a body that hold things. In the rest pose none is turned: +Y is up and +Z is the way it faces.</summary>
+/// <summary>
+/// The places on a body that hold things. In the rest pose none is turned: +Y is up and +Z is the way it faces.
+/// </summary>
 internal static class CharacterSockets
 {
     private const float Small = 0.07f;

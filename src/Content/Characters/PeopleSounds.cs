@@ -9,7 +9,8 @@ internal static class PeopleSounds
 {
     public static readonly Sound Footstep = Foley.Varied(
         "Passenger step",
-        take => Thump(0.08f, 105 + 9 * take) + Tick(0.03f, 1500, take) * 0.45f + Tick(0.025f, 900, take + 5).Delayed(0.06f) * 0.25f,
+        take =>
+            Thump(0.08f, 105 + 9 * take) + Tick(0.03f, 1500, take) * 0.45f + Tick(0.025f, 900, take + 5).Delayed(0.06f) * 0.25f,
         volume: 0.2f,
         metres: 7);
 

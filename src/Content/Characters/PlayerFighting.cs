@@ -37,7 +37,8 @@ internal static class PlayerFighting
         head.Tag = ClientFightState.TargetTag;
         head.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
         var hits =
-            head.Add(new RagdollHitReciever { Hits = [head.Add(new HitRecieverTrigger { ImpulseTrigger = 1 })], MinPeriod = 0.8f });
+            head.Add(
+                new RagdollHitReciever { Hits = [head.Add(new HitRecieverTrigger { ImpulseTrigger = 1 })], MinPeriod = 0.8f });
         head.Add(new PlayerPunchReciever
         {
             HitReciever = hits,

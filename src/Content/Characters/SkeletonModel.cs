@@ -22,7 +22,8 @@ internal static class SkeletonModel
         yield return (Bone.Spine, Vertebrae(0.99f, 4));
         yield return (Bone.Hips, Ellipsoid(0.065f, 0.06f, 0.025f, 10).Turned(y: -25, z: -25).At(0.06f, 0.9f).Mirrored());
 
-        Bone[] limbs = [Bone.RightShoulder, Bone.RightUpperArm, Bone.RightForearm, Bone.RightThigh, Bone.RightShin, Bone.RightFoot];
+        Bone[] limbs =
+            [Bone.RightShoulder, Bone.RightUpperArm, Bone.RightForearm, Bone.RightThigh, Bone.RightShin, Bone.RightFoot];
         Bone[] fingers = [Bone.RightThumbTip, Bone.RightIndexTip, Bone.RightMiddleTip, Bone.RightRingTip, Bone.RightLittleTip];
         foreach (var side in Anatomy.Sides)
         {

@@ -21,7 +21,8 @@ internal static class PersonAnimator
     /// <summary>The index of the layer that tips the feet for heels.</summary>
     public const int HeelLayer = 5;
 
-    private static readonly Lazy<AnimatorController> Shared = new(() => new(Body(), Speech(), Flinch(), Grip(), Scare(), Heels(), PoliceClips.Layer()));
+    private static readonly Lazy<AnimatorController> Shared =
+        new(() => new(Body(), Speech(), Flinch(), Grip(), Scare(), Heels(), PoliceClips.Layer()));
 
     public static AnimatorController Controller => Shared.Value;
 

@@ -85,7 +85,8 @@ internal sealed class Figure
     public static Figure Build(Entity root, Look look) => new(Skeleton.Build(root), look);
 
     /// <summary>An unturned child of a bone, at a place given in the rest pose.</summary>
-    public Entity AddPoint(string name, Bone bone, Vector3 restPosition) => Attach(name, bone, new Pose(restPosition, Quaternion.Identity));
+    public Entity AddPoint(string name, Bone bone, Vector3 restPosition) =>
+        Attach(name, bone, new Pose(restPosition, Quaternion.Identity));
 
     private SkinnedMeshRenderer Wear(Garment garment, Side side) =>
         Fit(Skin(garment.Name, garment.Cut.Mesh(side), garment.CreateMaterial()));

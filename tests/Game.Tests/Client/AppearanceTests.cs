@@ -1,5 +1,6 @@
 using GateDuty.Content.Appearance;
 using GateDuty.Content.Items;
+using GateDuty.Engine.Audio;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Game.Checkpoint.Days;
@@ -10,6 +11,7 @@ using GateDuty.Game.Client.Hair;
 using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Client.Injuries;
 using GateDuty.Game.Client.Painting;
+using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Sockets;
 
 namespace GateDuty.Game.Tests.Client;
@@ -64,6 +66,43 @@ public sealed class AppearanceTests : CrowdTest
     }
 
     [Fact]
+    public void A_fly_that_was_too_far_away_to_be_heard_buzzes_once_it_is_near_and_gives_its_source_back()
+    {
+        var perch = new Entity("Perch").AddChild("Point", new Vector3(0, 1.6f, -4.5f)).Transform;
+        var fly = Flies.Fly.Create(perch.Pose);
+        (fly.AttachedTo, fly.UnfreezeTime) = (perch, 0);
+        StepSeconds(0.5f);
+        Assert.Empty(Buzzing());
+
+        perch.Position = new Vector3(0, 1.6f, -1);
+        StepSeconds(4);
+        var source = Assert.Single(Buzzing(), source => Vector3.Distance(source.Transform.Position, perch.Position) < 1);
+
+        fly.Entity.Destroy();
+        Step(3);
+        Assert.Contains(source, AudioManager.Instance.FreeAudioSources);
+
+        static List<AudioSource> Buzzing() =>
+            Scene.FindAll<AudioSource>().FindAll(source => source.IsPlaying && Flies.Buzz.Clips.Contains(source.Clip));
+    }
+
+    [Fact]
+    public void Hair_that_is_sprayed_back_on_is_finished_off_again_by_the_next_shave()
+    {
+        var (client, finishes) = (Built(), 0);
+        client.GetInChildren<LastTraces>()!.Clearing += _ => finishes++;
+
+        foreach (var hair in new[] { Color.Gray(0.05f), Color.White, Color.Gray(0.05f) })
+        {
+            PaintingUtils.ClearRenderTexture(client.HairPaintable.PaintTexture, hair);
+            client.HairPaintable.Measure();
+            StepSeconds(1.2f);
+        }
+
+        Assert.Equal(2, finishes);
+    }
+
+    [Fact]
     public void A_hard_blow_takes_the_grill_from_anywhere_and_a_tooth_from_near_and_a_blast_takes_the_rest()
     {
         var jaw = Built().TeethBreakers[0];
@@ -108,14 +147,16 @@ public sealed class AppearanceTests : CrowdTest
     public void A_hat_presses_the_hair_down_until_it_is_taken_off()
     {
         var client = Built();
-        var (socket, cap) = (client.Sockets.First(socket => socket.Category == SocketCategory.Hat), Belongings.Cap.Create().Require<Socketable>());
+        var socket = client.Sockets.First(socket => socket.Category == SocketCategory.Hat);
+        var cap = Belongings.Cap.Create().Require<Socketable>();
         socket.ForceUnattach(dueToDisabling: false);
         socket.ForceAttach(cap);
         Assert.InRange(AtTheCrown(), 0, 0.2f);
         socket.ForceUnattach(dueToDisabling: false);
         Assert.Equal(1, AtTheCrown());
 
-        float AtTheCrown() => Graphics.Read((RenderTexture)client.HairRenderer.SharedMaterial.GetTexture(HairClampController.HairClampTex)!)
+        float AtTheCrown() =>
+            Graphics.Read((RenderTexture)client.HairRenderer.SharedMaterial.GetTexture(HairClampController.HairClampTex)!)
             .GetPixel(32, 60).R;
     }
 

@@ -28,7 +28,8 @@ public sealed class BrushTests : PaintingTest
         Step(4);
         Assert.False(Feature.IsActive);
         Assert.InRange(layer.Progress, 0.001f, 0.01f);
-        Assert.Equal((1, redBetween, 0), (RedAt(layer, 0.5f, 0.5f), RedAt(layer, 0.5f + jump / 2, 0.5f), RedAt(layer, 0.5f, 0.6f)));
+        Assert.Equal(
+            (1, redBetween, 0), (RedAt(layer, 0.5f, 0.5f), RedAt(layer, 0.5f + jump / 2, 0.5f), RedAt(layer, 0.5f, 0.6f)));
     }
 
     [Fact]
@@ -130,5 +131,6 @@ public sealed class BrushTests : PaintingTest
     }
 
     private static WorldspacePainter Pen(PaintableCategory category = PaintableCategory.Default) =>
-        new Entity("Pen").Add(new WorldspacePainter { Category = category, PaintMaterial = Brushes.Dab, BrushSize = 0.025f, BrushHardness = 1 });
+        new Entity("Pen").Add(
+            new WorldspacePainter { Category = category, PaintMaterial = Brushes.Dab, BrushSize = 0.025f, BrushHardness = 1 });
 }

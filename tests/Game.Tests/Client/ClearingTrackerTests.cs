@@ -20,7 +20,8 @@ public sealed class ClearingTrackerTests : WorldTest
         Assert.Equal(Paintable.NotMeasured, tracker.Similarity);
         Step(3);
         Assert.Equal(whiteShare, tracker.Similarity);
-        Assert.Equal(size * size * whiteShare, new NativePerThreadCounter().Count(new NonEmptyPixelsCountJob(target.Levels), size * size));
+        Assert.Equal(
+            size * size * whiteShare, new NativePerThreadCounter().Count(new NonEmptyPixelsCountJob(target.Levels), size * size));
     }
 
     [Fact]
@@ -58,7 +59,8 @@ public sealed class ClearingTrackerTests : WorldTest
     {
         var manager = new Entity("Manager").Add<TextureClearingManager>();
         var trackers = Enumerable.Range(0, 3)
-            .Select(_ => new TextureClearingTracker(CompareTexture.Filled(8, 51), PaintingUtils.CreateFilled(8, Color.White))).ToList();
+            .Select(_ => new TextureClearingTracker(CompareTexture.Filled(8, 51), PaintingUtils.CreateFilled(8, Color.White)))
+            .ToList();
         trackers.ForEach(manager.RegisterTracker);
         manager.UnregisterTracker(trackers[0]);
         manager.UpdateSimilarity();

@@ -88,6 +88,33 @@ public sealed class ClothesTests : DressingRoomTest
     }
 
     [Fact]
+    public void A_garments_notes_for_authors_find_its_renderer_and_agree_with_its_rig()
+    {
+        var shirt = Loose("Blue shirt");
+        var fabric = shirt.SkinnedMeshes[0];
+        var notes =
+            fabric.Entity.Add(new SkinnedMeshBonesReader { Data = shirt.Preview.BonesData, Armature = shirt.ArmatureActual });
+        var tags = shirt.Entity.Add(new ClothTags { Colors = "blue" });
+
+        var chest = Array.IndexOf(notes.Data.BoneNames, "Chest");
+        Assert.Same(notes.Armature.Find("Chest"), notes.SkinnedMeshRenderer!.Bones[chest]);
+        Assert.Equal(("default", "blue"), (tags.Values, tags.Colors));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(int.MaxValue, 5)]
+    public void A_random_garment_comes_from_any_slot_unless_nudity_is_drawn(int nudeChance, int slotsSeen)
+    {
+        Everyday.NudeChance = nudeChance;
+        var drawn = Enumerable.Range(0, 100).Select(_ => Everyday.GetRandomCloth()).ToHashSet();
+
+        Template<Cloth>[][] slots =
+            [Everyday.JacketClothes, Everyday.UpperClothes, Everyday.BottomClothes, Everyday.DressClothes, Everyday.ShoesClothes];
+        Assert.Equal(slotsSeen, slots.Count(drawn.Overlaps));
+    }
+
+    [Fact]
     public void Heels_lift_their_wearer_until_they_come_off()
     {
         var heel = Wear("Red high heel");

@@ -85,7 +85,26 @@ public sealed class FaceTests : CrowdTest
         tool.End(triggerEvent: true);
         Assert.False(mouth.CanUnattach);
         other.Require<Whistle>().End(triggerEvent: true);
-        Assert.False(mouth.IsAttached);
+        Assert.Equal((false, false), (mouth.IsAttached, Steward.GetInChildren<MouthController>()!.IsOpen));
+    }
+
+    [Fact]
+    public void Tears_dry_up_one_by_one_and_one_that_is_reused_meanwhile_falls_whole_and_dries_again()
+    {
+        var (old, fresh) = (TearsManager.GetTearPiece(), TearsManager.GetTearPiece());
+        old.DissolveDelay = 1;
+        old.Prepare();
+        fresh.Prepare();
+        StepSeconds(1.3f);
+        Assert.Equal((true, false), (IsDrying(old), IsDrying(fresh)));
+
+        old.Prepare();
+        StepSeconds(0.9f);
+        Assert.Equal((true, false), (old.Entity.IsActive, IsDrying(old)));
+        StepSeconds(0.7f);
+        Assert.Equal((false, true), (old.Entity.IsActive, fresh.Entity.IsActive));
+
+        static bool IsDrying(Tear tear) => tear.MeshRenderers[0].Properties.GetFloat("_Dissolve") > 0;
     }
 
     [Fact]

@@ -14,7 +14,8 @@ namespace GateDuty.Game.Tests.Client;
 public sealed class HairToolTests : PaintingTest
 {
     /// <summary>Its face at Z = 0 is laid out like <see cref="PaintingTest.Square"/>.</summary>
-    private static readonly Shape Block = Shape.Box(1, 1, 1, round: 0).At(0.5f, 0.5f, 0.5f).Mapped(point => new Vector2(point.X, point.Y));
+    private static readonly Shape Block =
+        Shape.Box(1, 1, 1, round: 0).At(0.5f, 0.5f, 0.5f).Mapped(point => new Vector2(point.X, point.Y));
 
     [Fact]
     public void Every_clamp_is_baked_into_a_file_of_its_own_that_is_dark_where_it_touches()
@@ -81,7 +82,8 @@ public sealed class HairToolTests : PaintingTest
     {
         var (hair, shaver) = (Hair(), new Entity("Shaver").Add(new SphereCollider { Radius = 0.1f }));
         var shared = hair.Mesh!;
-        hair.Entity.Add(new Shaveable { ShaverCollider = shaver, Origin = hair.Entity.AddChild("Origin", Vector3.Forward).Transform });
+        hair.Entity.Add(
+            new Shaveable { ShaverCollider = shaver, Origin = hair.Entity.AddChild("Origin", Vector3.Forward).Transform });
         StepSeconds(0.5f);
         Assert.InRange(hair.Mesh!.Positions[0].Z, 0.1f, 0.12f);
         Assert.Equal((Vector3.Zero, shared.Positions[2]), (shared.Positions[0], hair.Mesh.Positions[2]));

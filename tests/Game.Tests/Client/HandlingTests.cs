@@ -37,6 +37,19 @@ public sealed class HandlingTests : HandsTest
     }
 
     [Fact]
+    public void A_hand_motion_that_is_killed_leaves_the_hand_free_to_punch()
+    {
+        var fists = PunchController.Instance;
+        var motion = fists.PunchHand(isRightHand: true, fists.RightHand.LocalPose, Pose.At(0, 0, 1), 1, 1, delay: 0);
+        StepSeconds(0.2f);
+        Assert.True(fists.IsRightHandPunching);
+
+        motion.Kill();
+        Step();
+        Assert.False(fists.IsRightHandPunching);
+    }
+
+    [Fact]
     public void A_hold_angers_and_hauling_with_both_hands_knocks_out_even_the_invulnerable()
     {
         var client = StandingClose();

@@ -1,3 +1,4 @@
+using GateDuty.Content.Hall;
 using GateDuty.Content.People;
 using GateDuty.Engine.Physics;
 using GateDuty.Game.Client.Hits;
@@ -50,6 +51,32 @@ public sealed class HitTests : CrowdTest
         Assert.Equal(ClientStates.Knockout, client.StateMachine.CurrentState);
         StepSeconds(2.4f);
         Assert.Equal(ClientStates.Reject, client.StateMachine.CurrentState);
+    }
+
+    [Fact]
+    public void A_steward_who_is_knocked_out_at_her_post_goes_back_to_it()
+    {
+        var steward = Queue.StewardConfig!;
+        Hit(steward, 8);
+        StepUntil(() => steward.StateMachine.IsState(ClientStates.Standup));
+        StepUntil(() => steward.StateMachine.IsState(ClientStates.Idle) && steward.Locomotion.IsFinished, seconds: 10);
+
+        Assert.Equal(0, Vector3.Distance(HallLayout.StewardPost.Position, steward.Root.Position), 0.1f);
+    }
+
+    [Fact]
+    public void Knocking_the_player_out_from_the_head_of_the_line_ends_the_fight_in_the_line()
+    {
+        var client = Queue.Clients[1];
+        AwaitAtDesk();
+        StepUntil(() => client.CurrentIndexInQueue == 0);
+        client.StateMachine.ChangeState(ClientStates.Fight);
+
+        PlayerPunchReciever.Instance.ForceHit(client);
+        PlayerPunchReciever.Instance.ForceHit(client);
+        StepSeconds(1.1f);
+
+        Assert.True(client.IsInQueue);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 using GateDuty.Content.Sounds;
+using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Effects;
 using GateDuty.Game.Interaction.Audio;
+using GateDuty.Game.Interaction.Common;
 
 namespace GateDuty.Game.Tests.Interaction;
 
@@ -56,6 +59,27 @@ public sealed class AudioManagerTests() : WorldTest(new WorldSettings { Scenes =
         StepSeconds(0.4f);
 
         Assert.Equal(30, player.FreeAudioSources.Count);
+    }
+
+    [Theory]
+    [InlineData(2.5f, 0)]
+    [InlineData(3.5f, 2)]
+    public void Every_particle_that_lands_is_passed_on_but_only_a_fast_one_is_heard(float speed, int sounds)
+    {
+        var player = Load(0);
+        var wall = new Entity("Wall");
+        wall.Add(new BoxCollider { Center = Vector3.Forward, Size = new Vector3(5, 5, 1) });
+        var tap = new Entity("Tap");
+        var drops = tap.Add(new ParticleSystem { Speed = speed, Shape = EmitterShape.Cone(0), CollidesWith = LayerMask.All });
+        tap.Add(new ParticleSound { ParticleSystem = drops, OnCollisionSound = Beep });
+        var struck = new List<Entity>();
+        tap.Add<ParticlesCollisionReciever>().CollisionEnter += (entity, _) => struck.Add(entity);
+
+        drops.Emit(2);
+        StepSeconds(0.3f);
+
+        Assert.Equal([wall, wall], struck);
+        Assert.Equal(30 - sounds, player.FreeAudioSources.Count);
     }
 
     private static SceneRecipe SceneHeardFrom(float x) => new("Scene", () =>

@@ -186,6 +186,24 @@ public sealed class GrabbingTests : HandsTest
     }
 
     [Fact]
+    public void The_holding_joint_takes_a_grips_own_drives_and_six_freedoms_but_no_fewer()
+    {
+        var grip = Spawn(Ahead(0.5f)).MainGrip!;
+        var joint = Hands.GripJoint(HandType.Right);
+        Hands.Grab(grip, HandType.Right);
+        grip.LinearSpringMultiplier = 0.5f;
+
+        Hands.UpdateGrip(grip, HandType.Right);
+        Hands.ChangeHandAngularityState(HandType.Right, [false, true, false, false, false, false]);
+        Hands.ChangeHandAngularityState(HandType.Right, [true, true]);
+
+        Assert.Equal(new JointDrive(1500, 15), joint.LinearDrive);
+        Assert.Equal(new JointAxes(JointMotion.Locked, JointMotion.Free, JointMotion.Locked), joint.LinearMotion);
+        Assert.Equal(JointAxes.Locked, joint.AngularMotion);
+        Assert.Contains(Logged, entry => entry.Message == "Failed to change angularity of Right hand (states.Length =2");
+    }
+
+    [Fact]
     public void A_hard_pull_breaks_the_grip()
     {
         var item = Spawn(Hands.ControllerAttachPoint(HandType.Right).Position);

@@ -77,6 +77,45 @@ public sealed class SocketTests : HandsTest
     }
 
     [Fact]
+    public void An_item_that_needs_force_leaves_a_single_joint_only_when_forced()
+    {
+        var socket = Build(Ahead(3), root => root.Add(new SocketJoint
+        {
+            Rigidbody = root.Add(new Rigidbody { IsKinematic = true }),
+            DetectorPreview = root.Add<SphereCollider>(),
+            AttachPoint = root.AddChild("Point").Transform,
+            IsFixedJoint = true,
+        }));
+        var item = Wearable(Ahead(1));
+        item.NeedForceToUnattach = true;
+        socket.TryAttach(item);
+        StepSeconds(0.4f);
+
+        socket.Unattach(item, force: false);
+        item.Pickup.Rigidbody.Velocity = Vector3.Up;
+        StepSeconds(0.2f);
+        AssertAt(socket.AttachPoint, item);
+
+        socket.ForceUnattach(dueToDisabling: false);
+        Step();
+        Assert.Null(socket.Get<Joint>());
+    }
+
+    [Fact]
+    public void A_socketable_that_is_gone_no_longer_hears_of_flights()
+    {
+        var item = Wearable(Ahead(1));
+        Step();
+        item.Remove();
+        Step();
+        item.UnmakeCollidersTrigger();
+
+        Hands.BeginGrabAttractor(item.Pickup);
+
+        Assert.False(item.IsTrigger);
+    }
+
+    [Fact]
     public void Only_a_free_fitting_socket_in_front_is_previewed_and_targeted()
     {
         var item = Wearable(Ahead(0.5f));

@@ -8,7 +8,8 @@ public sealed class UtilitiesTests : WorldTest
 {
     private readonly Transform _target;
 
-    public UtilitiesTests() => _target = new Entity("scene").AddChild("target", new Vector3(1, 2, 3), new Vector3(10, 80, 30)).Transform;
+    public UtilitiesTests() =>
+        _target = new Entity("scene").AddChild("target", new Vector3(1, 2, 3), new Vector3(10, 80, 30)).Transform;
 
     [Theory]
     [InlineData(false)]
@@ -50,6 +51,48 @@ public sealed class UtilitiesTests : WorldTest
         Assert.Equal(0, pid.Control(Vector3.Zero, Vector3.Zero).Length(), 0.0001f);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_repeater_brings_its_body_to_the_target_in_the_ways_that_it_is_told_to(bool moves, bool turns)
+    {
+        var follower = new Entity("follower");
+        follower.Add(new Rigidbody { UseGravity = false, InertiaTensor = Vector3.One });
+        follower.Add(new PIDRepeater
+        {
+            TargetTransform = _target,
+            Dof = !turns ? PIDRepeater.DofType.Position : !moves ? PIDRepeater.DofType.Rotation : PIDRepeater.DofType.Both,
+            PositionGains = new PID { Kp = 25, Kd = 10 },
+            RotationGains = new PID { Kp = 0.5f, Kd = 0.2f },
+        });
+
+        StepSeconds(4);
+
+        Assert.InRange(Vector3.Distance(moves ? _target.Position : Vector3.Zero, follower.Transform.Position), 0, 0.01f);
+        Assert.InRange(Quaternion.Angle(turns ? _target.Rotation : Quaternion.Identity, follower.Transform.Rotation), 0, 1);
+    }
+
+    [Fact]
+    public void A_part_that_ignores_its_sibling_falls_through_it_with_its_iterations_set_and_its_inertia_logged()
+    {
+        var part = new Template("Gadget", root =>
+        {
+            root.AddChild("Shelf").Add<BoxCollider>();
+            var lid = root.AddChild("Lid", Vector3.Up * 1.1f);
+            lid.Add<BoxCollider>();
+            lid.Add(new DebugTensor { Rigidbody = lid.Add(new Rigidbody { InertiaTensor = new Vector3(1, 2, 3) }) });
+            lid.Add(new Stabilizer { InertiaTensor = 12, InertiaTensorRotation = 5 });
+            root.Add<IgnoreCollidersOnAwake>();
+        }).Create().GetInChildren<Rigidbody>()!;
+
+        StepSeconds(1);
+
+        Assert.True(part.Position.Y < -1);
+        Assert.Equal((12, 5), (part.SolverIterations, part.SolverVelocityIterations));
+        Assert.Contains(Logged, entry => entry.Message == $"{new Vector3(1, 2, 3)} : {Quaternion.Identity}");
+    }
+
     [Fact]
     public void A_tremble_swings_both_ways_and_ends_at_rest()
     {
@@ -81,7 +124,8 @@ public sealed class UtilitiesTests : WorldTest
         };
         mesh.RecalculateNormals();
         var collider = skin.Add<MeshCollider>();
-        skin.Add(new SkinnedMeshCollider { MeshRenderer = skin.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [bone] }), MeshCollider = collider });
+        var renderer = skin.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [bone] });
+        skin.Add(new SkinnedMeshCollider { MeshRenderer = renderer, MeshCollider = collider });
         Step();
         var firstMesh = collider.Mesh;
 

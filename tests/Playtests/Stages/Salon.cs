@@ -15,7 +15,9 @@ using GateDuty.Game.Client.States;
 
 namespace GateDuty.Playtests.Stages;
 
-/// <summary>A bare floor with the creators but no line, where people stand still in a row to be worked on and looked at.</summary>
+/// <summary>
+/// A bare floor with the creators but no line, where people stand still in a row to be worked on and looked at.
+/// </summary>
 internal static class Salon
 {
     private const float Spacing = 0.66f;
@@ -30,18 +32,21 @@ internal static class Salon
         Layers.SetUpCollisions();
         Creators.AddTo(new Entity("Creators"));
         Wardrobes.Build();
-        new Entity("Camera").Add(new Camera { FieldOfView = 30, CullingMask = LayerMask.Of(Layers.Default, Layers.Pickup, Layers.Socketed) });
+        new Entity("Camera")
+            .Add(new Camera { FieldOfView = 30, CullingMask = LayerMask.Of(Layers.Default, Layers.Pickup, Layers.Socketed) });
     }
 
     public static ClientConfig[] Row(params Look[] looks) =>
     [
-        .. looks.Select((look, i) => new Template<ClientConfig>($"Model {i + 1}", root => Character.Build(root, look, ClientStates.Idle))
+        .. looks.Select(
+            (look, i) => new Template<ClientConfig>($"Model {i + 1}", root => Character.Build(root, look, ClientStates.Idle))
             .Create(Pose.At((i - (looks.Length - 1) / 2f) * Spacing, 0, Depth, 180))),
     ];
 
     /// <summary>Nobody gets tattoos, mud or flies unless a test asks.</summary>
     public static void LeaveNothingToChance() =>
-        TatooCreator.Instance.TattooChance = DirtCreator.Instance.DirtSpawnChance = DirtCreator.Instance.FlySpawnChance = int.MaxValue;
+        TatooCreator.Instance.TattooChance =
+            DirtCreator.Instance.DirtSpawnChance = DirtCreator.Instance.FlySpawnChance = int.MaxValue;
 
     public static void LookAt(float x, float height, float fromMetres) =>
         Camera.Main!.Transform.Pose = Pose.At(x, height, Depth - fromMetres, 0);

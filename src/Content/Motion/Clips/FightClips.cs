@@ -167,7 +167,8 @@ internal static class FightClips
             RightArm = cocked,
             LeftLeg = Fighting.LeftLeg.Moved(y: 0.16f) with { Pitch = 10 },
         };
-        return Punch("Haymaker", windUpSeconds: 0.62f, teetering, Lunging with { Torso = new(20, -32, 8), Head = new(-22, 36, 0) });
+        return Punch(
+            "Haymaker", windUpSeconds: 0.62f, teetering, Lunging with { Torso = new(20, -32, 8), Head = new(-22, 36, 0) });
     }
 
     private static AnimationClip Punch(string name, float windUpSeconds, BodyPose windUp, BodyPose strike)

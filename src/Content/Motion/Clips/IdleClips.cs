@@ -57,7 +57,8 @@ internal static class IdleClips
         var foot = new LegPose(new Vector3(0.16f, 0, 0.11f), Pitch: 0, Splay: 24);
         var down = Slouching with { BothArms = Arms.OnHip, LeftLeg = foot, Head = new(-2, 18, 5) };
         var up = down with { LeftLeg = foot with { Pitch = -26 }, Head = new(-4, 18, 5) };
-        var stepping = Slouching with { BothArms = Arms.OnHip.Moved(x: 0.07f, y: -0.04f), LeftLeg = foot.At(0.135f, 0.04f, 0.05f) };
+        var stepping =
+            Slouching with { BothArms = Arms.OnHip.Moved(x: 0.07f, y: -0.04f), LeftLeg = foot.At(0.135f, 0.04f, 0.05f) };
         var taps = Enumerable.Range(0, 11).Select(beat => (0.55f + 0.17f * beat, beat % 2 == 0 ? down : up));
         return BodyClip.Keyed("TapFoot", [(0, Standing), (0.3f, stepping), .. taps, (2.6f, stepping), (3, Standing)]);
     }

@@ -65,7 +65,8 @@ internal static class ReactionClips
             LeftLeg = StandingLeg with { Pitch = 30 },
             RightLeg = StandingLeg.Moved(x: 0.05f, y: 0.28f, z: 0.12f) with { Pitch = 25, Splay = 25 },
         };
-        var down = Standing with { Hips = new(0, -0.08f, 0), Torso = new(8, 0, 0), BothArms = Arms.Ready.Moved(x: 0.16f, y: 0.1f) };
+        var down =
+            Standing with { Hips = new(0, -0.08f, 0), Torso = new(8, 0, 0), BothArms = Arms.Ready.Moved(x: 0.16f, y: 0.1f) };
         var beats =
             Enumerable.Range(1, 19).Select(beat => (0.14f * beat, beat % 2 == 1 ? down : beat % 4 == 0 ? hop : hop.Mirrored));
         return BodyClip.Keyed("FireDance", [(0, Standing), .. beats, (3, Standing)]);

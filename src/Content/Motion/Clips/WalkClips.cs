@@ -30,9 +30,12 @@ internal static class WalkClips
 
     /// <summary>One second of three steps, to the right for positive degrees.</summary>
     public static AnimationClip Turn(float degrees) =>
-        BodyClip.Sampled("Turn", 1, loops: false, time => degrees < 0 ? Turning(time, -degrees).Mirrored : Turning(time, degrees));
+        BodyClip.Sampled(
+            "Turn", 1, loops: false, time => degrees < 0 ? Turning(time, -degrees).Mirrored : Turning(time, degrees));
 
-    /// <summary>The stride is the metres covered in a whole cycle; near 1 is a natural pace, and all else grows with it.</summary>
+    /// <summary>
+    /// The stride is the metres covered in a whole cycle; near 1 is a natural pace, and all else grows with it.
+    /// </summary>
     private static BodyPose Walking(float phase, float stride)
     {
         var swing = Wave(phase) * stride;

@@ -65,7 +65,8 @@ internal static class BodyClip
 
         return time => Dragged(At(time), At(time - Drag));
 
-        BodyPose At(float time) => MemoryMarshal.Cast<float, BodyPose>(Array.ConvertAll(curves, curve => curve.Evaluate(time)))[0];
+        BodyPose At(float time) =>
+            MemoryMarshal.Cast<float, BodyPose>(Array.ConvertAll(curves, curve => curve.Evaluate(time)))[0];
     }
 
     private static BodyPose Dragged(BodyPose now, BodyPose earlier) => now with

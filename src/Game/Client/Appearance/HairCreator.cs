@@ -92,6 +92,7 @@ internal sealed class HairCreator : Service<HairCreator>
         if (!DebugHairAmount || QueueController.Existing?.ClientConfig is not { } client)
             return;
 
-        Log.Error($"Current client is bald: {client.NoHair}. Hair amount - {1 - client.GetPaintableProgress(PaintableCategory.Hair)}");
+        Log.Error(
+            $"Current client is bald: {client.NoHair}. Hair amount - {1 - client.GetPaintableProgress(PaintableCategory.Hair)}");
     }
 }

@@ -21,9 +21,11 @@ internal sealed class LastTraces : Component
 
     protected override void LateUpdate()
     {
-        if (!_isShaved && Client.StartedCategories.Contains(PaintableCategory.Hair) && Client.NoHair)
+        // Hair can be sprayed back on, and shaved again.
+        var wasShaved = _isShaved;
+        _isShaved = Client.StartedCategories.Contains(PaintableCategory.Hair) && Client.NoHair;
+        if (_isShaved && !wasShaved)
         {
-            _isShaved = true;
             HairCreator.Instance.Clear(Crown);
             Clearing?.Invoke(PaintableCategory.Hair);
         }

@@ -45,7 +45,8 @@ internal sealed class TatooCreator : Service<TatooCreator>
         if (!Chance.Afflicts(client, day, BaggageInspectionRuleType.Tattoo, TattooChance))
             yield break;
 
-        (Texture[], Renderer)[] places = [(Face, client.HairRenderer), (HandLeft, client.BodyTopRenderer), (HandRight, client.BodyTopRenderer)];
+        (Texture[], Renderer)[] places =
+            [(Face, client.HairRenderer), (HandLeft, client.BodyTopRenderer), (HandRight, client.BodyTopRenderer)];
         foreach (var (designs, renderer) in places)
         {
             SetupRandom(client, designs, CreateTexture(renderer));

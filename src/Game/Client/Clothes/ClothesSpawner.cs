@@ -59,12 +59,11 @@ internal sealed class ClothesSpawner : Component
         return inputCloth;
     }
 
-    public Template<Cloth>? GetRandomCloth() =>
-        OneIn(NudeChance) ? null : AnyOf(Rng.Pick([JacketClothes, UpperClothes, BottomClothes, DressClothes, ShoesClothes]));
+    public Template<Cloth>? GetRandomCloth() => Chance.OneIn(NudeChance)
+        ? null
+        : AnyOf(Rng.Pick([JacketClothes, UpperClothes, BottomClothes, DressClothes, ShoesClothes]));
 
-    public Template<Cloth>? GetRandomRuleCloth() => OneIn(NudeChance) ? null : AnyOf(RuleClothes);
-
-    private static bool OneIn(int count) => Rng.Range(0, count) == 0;
+    public Template<Cloth>? GetRandomRuleCloth() => Chance.OneIn(NudeChance) ? null : AnyOf(RuleClothes);
 
     private static Template<Cloth>? AnyOf(Template<Cloth>[] slot) => slot.Length > 0 ? Rng.Pick(slot) : null;
 
@@ -77,10 +76,11 @@ internal sealed class ClothesSpawner : Component
 
     private IEnumerable<Wait> DressAtRandom(ClientConfig client, List<string> names)
     {
-        if (OneIn(NudeChance))
+        if (Chance.OneIn(NudeChance))
             yield break;
 
-        Template<Cloth>[][] slots = OneIn(DressSpawnChance) ? [DressClothes] : [UpperClothes, BottomClothes, JacketClothes];
+        Template<Cloth>[][] slots =
+            Chance.OneIn(DressSpawnChance) ? [DressClothes] : [UpperClothes, BottomClothes, JacketClothes];
         foreach (var template in slots.Select(AnyOf).OfType<Template<Cloth>>())
         {
             PutOn(template);

@@ -128,7 +128,7 @@ internal sealed partial class PocketPropsSpawner : Service<PocketPropsSpawner>
         if (IsPocket(socket.Category) || socket.IsAttached || !socket.Entity.IsActive)
             return;
 
-        if (Rng.Range(0, RareCategories.Contains(socket.Category) ? RareSpawnChance : SpawnChance) == 0)
+        if (Chance.OneIn(RareCategories.Contains(socket.Category) ? RareSpawnChance : SpawnChance))
             FillWithOneOf(socket, [.. Categories[socket.Category]], client);
     }
 

@@ -34,7 +34,8 @@ internal sealed class EmotionsController : Component
     /// <param name="changeDuration">Seconds of the fade; 0 for <see cref="ChangeDuration"/>.</param>
     /// <param name="force">Fades in again even when this emotion is showing.</param>
     /// <param name="layer">An emotion that is showing is replaced only from its own layer or a higher one.</param>
-    public void ChangeEmotion(Emotion emotion, float exitDuration = 0, float changeDuration = 0, bool force = false, int layer = 0)
+    public void ChangeEmotion(
+        Emotion emotion, float exitDuration = 0, float changeDuration = 0, bool force = false, int layer = 0)
     {
         if (EmotionCurrent != Emotion.None && layer < _currentLayer)
             return;

@@ -80,9 +80,17 @@ internal sealed class MouthController : Component
         {
             StopListening(tool);
             if (spitOut)
-                Socket.ForceUnattach(item, dueToDisabling: false);
+                SpitOut(item);
         };
         tool.Begin(ClientConfig);
+    }
+
+    private void SpitOut(Socketable item)
+    {
+        Socket.ForceUnattach(item, dueToDisabling: false);
+
+        // No hover will end to shut the jaw again.
+        Close();
     }
 
     private void HoldFast() => Socket.CanUnattach = false;

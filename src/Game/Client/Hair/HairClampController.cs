@@ -59,7 +59,8 @@ internal sealed class HairClampController : Component
 
     private void Recompose()
     {
-        var (mask, scratch) = _textures ??= (new RenderTexture(Resolution, Resolution), new RenderTexture(Resolution, Resolution));
+        var (mask, scratch) =
+            _textures ??= (new RenderTexture(Resolution, Resolution), new RenderTexture(Resolution, Resolution));
         PaintingUtils.ClearRenderTexture(mask, Color.White);
         foreach (var clamp in _clamps.Values)
             PaintingUtils.Compose(clamp.Texture, mask, scratch, BlitMaterial);

@@ -3,7 +3,9 @@ using GateDuty.Game.Interaction.Hands;
 
 namespace GateDuty.Game.Client.Hits;
 
-/// <summary>Makes a character's hand hurt during a fight only, or people would come to blows by brushing past each other.</summary>
+/// <summary>
+/// Makes a character's hand hurt during a fight only, or people would come to blows by brushing past each other.
+/// </summary>
 internal sealed class Fist : Component
 {
     internal required ClientConfig Client;

@@ -20,7 +20,9 @@ internal sealed class BruisesController : Component
     /// <summary>The softest blow that swells the face.</summary>
     internal float BlendshapeHitTrigger = 4;
 
-    /// <summary>Hooks land by the ears, where nobody would see the marks. Blows on the head count half-way to this point.</summary>
+    /// <summary>
+    /// Hooks land by the ears, where nobody would see the marks. Blows on the head count half-way to this point.
+    /// </summary>
     internal Transform? FaceFocus;
 
     internal BruiseShape[] BruiseShapes = [];

@@ -40,7 +40,8 @@ internal sealed class TeethBreaker : Component
     protected override void Start()
     {
         HitReciever.OnHit += OnHit;
-        PlayerHandsVisual.Existing?.IgnoreCollision([.. Teeth.Select(tooth => tooth.Collider).Where(collider => collider.Enabled)]);
+        PlayerHandsVisual.Existing?.IgnoreCollision(
+            [.. Teeth.Select(tooth => tooth.Collider).Where(collider => collider.Enabled)]);
     }
 
     protected override void OnDestroy() => HitReciever.OnHit -= OnHit;
@@ -62,7 +63,8 @@ internal sealed class TeethBreaker : Component
     {
         tooth.Remove();
         var loose = template.Create(new Pose(tooth.SpawnPoint.Position, rotation));
-        loose.Rigidbody.AddForce(impulse.Normalized * ToothImpulseMultiplier + Transform.Rotation * SpitVector, ForceMode.Impulse);
+        loose.Rigidbody.AddForce(
+            impulse.Normalized * ToothImpulseMultiplier + Transform.Rotation * SpitVector, ForceMode.Impulse);
         loose.Initialize(tooth.MeshRenderer.Mesh, tooth.MeshRenderer.SharedMaterial);
     }
 }

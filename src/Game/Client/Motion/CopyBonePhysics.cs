@@ -1,6 +1,8 @@
 namespace GateDuty.Game.Client.Motion;
 
-/// <summary>Poses a drawn bone against its parent as a simulated one is against its own, with a turn and a scale on top.</summary>
+/// <summary>
+/// Poses a drawn bone against its parent as a simulated one is against its own, with a turn and a scale on top.
+/// </summary>
 internal sealed class CopyBonePhysics : Component
 {
     internal required Transform AnimBone;

@@ -65,7 +65,9 @@ internal sealed class Locomotion : Component
 
     public void SetRotationSpeed(float seconds) => RotateToTargetDuration = RotateToFinishDuration = seconds;
 
-    /// <summary>Starts a move, unless the last one had the same target. Null only forgets that target and stops nothing.</summary>
+    /// <summary>
+    /// Starts a move, unless the last one had the same target. Null only forgets that target and stops nothing.
+    /// </summary>
     public void SetTarget(Transform? target, MoveStyle style = MoveStyle.All)
     {
         if (target == _target)

@@ -3,7 +3,9 @@ using GateDuty.Engine.Rendering.Materials;
 
 namespace GateDuty.Game.Client.Painting;
 
-/// <summary>Draws each painted renderer, as it is posed now, flat into its layer with the material of every brush on it.</summary>
+/// <summary>
+/// Draws each painted renderer, as it is posed now, flat into its layer with the material of every brush on it.
+/// </summary>
 internal sealed class PaintingPass(Dictionary<int, Dictionary<int, PaintingInstance>> paintingInstances)
 {
     private static readonly ShaderProperty PreviousMap = "_PreviousMap";

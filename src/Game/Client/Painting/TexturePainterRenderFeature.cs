@@ -5,8 +5,13 @@ internal sealed class TexturePainterRenderFeature
 {
     /// <summary>By paintable, then by painter. An inner map goes with its last entry.</summary>
     private readonly Dictionary<int, Dictionary<int, PaintingInstance>> _paintingInstances = [];
+    private readonly PaintingPass _paintingPass;
 
-    public TexturePainterRenderFeature() => World.Current.On(FramePhase.Painting, new PaintingPass(_paintingInstances).Execute);
+    public TexturePainterRenderFeature()
+    {
+        _paintingPass = new PaintingPass(_paintingInstances);
+        World.Current.On(FramePhase.Painting, AddRenderPasses);
+    }
 
     public static TexturePainterRenderFeature Instance => World.Current.Get<TexturePainterRenderFeature>();
 
@@ -33,4 +38,10 @@ internal sealed class TexturePainterRenderFeature
     }
 
     public void RemovePaintable(Paintable paintable) => _paintingInstances.Remove(paintable.Id);
+
+    private void AddRenderPasses()
+    {
+        if (IsActive)
+            _paintingPass.Execute();
+    }
 }

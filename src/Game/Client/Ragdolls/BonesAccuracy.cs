@@ -7,9 +7,7 @@ namespace GateDuty.Game.Client.Ragdolls;
 internal sealed class BonesAccuracy : Component
 {
     internal required ClientConfig ClientConfig;
-
-    /// <summary>Each part as the bones that go slack together.</summary>
-    internal required Rigidbody[][] Bodyparts;
+    internal required BodyPart[] Bodyparts;
 
     /// <summary>How strictly a held part follows, where 1 is normal.</summary>
     internal required float TargetPositionAccuracy;
@@ -17,11 +15,11 @@ internal sealed class BonesAccuracy : Component
     /// <inheritdoc cref="TargetPositionAccuracy"/>
     internal required float TargetRotationAccuracy;
 
-    private readonly Dictionary<HandType, Rigidbody[]?> _grabbing = new() { [HandType.Left] = null, [HandType.Right] = null };
+    private readonly Dictionary<HandType, BodyPart?> _grabbing = new() { [HandType.Left] = null, [HandType.Right] = null };
 
     public void GrabBodypartAccuracy(Rigidbody bone, HandType hand)
     {
-        var part = Array.Find(Bodyparts, bones => bones.Contains(bone));
+        var part = Array.Find(Bodyparts, listed => listed.Bones.Contains(bone));
         if (part == _grabbing[hand] || (HeldByOther(hand) is { } other && other != part))
             return;
 
@@ -37,11 +35,14 @@ internal sealed class BonesAccuracy : Component
         _grabbing[hand] = null;
     }
 
-    private Rigidbody[]? HeldByOther(HandType hand) => _grabbing[hand == HandType.Left ? HandType.Right : HandType.Left];
+    private BodyPart? HeldByOther(HandType hand) => _grabbing[hand == HandType.Left ? HandType.Right : HandType.Left];
 
-    private void SetAccuracy(Rigidbody[]? part, float position, float rotation)
+    private void SetAccuracy(BodyPart? part, float position, float rotation)
     {
-        foreach (var bone in ClientConfig.Ragdoll.Bones.Where(bone => part?.Contains(bone.Body) == true))
+        foreach (var bone in ClientConfig.Ragdoll.Bones.Where(bone => part?.Bones.Contains(bone.Body) == true))
             (bone.PositionAccuracy, bone.RotationAccuracy) = (position, rotation);
     }
+
+    /// <summary>Bones that go slack together.</summary>
+    internal sealed record BodyPart(Rigidbody[] Bones);
 }

@@ -10,6 +10,9 @@ internal sealed class ClientStandupState : ClientState
     internal float StandupAnimDuration = 2;
     internal float SadEmotionDuration = 5;
 
+    /// <summary>Metres around her post, which is far from the desk, that are a work area for the steward alone.</summary>
+    internal float StewardPostRadius = 2.5f;
+
     private Routine? _routine;
 
     protected override void Start()
@@ -27,12 +30,14 @@ internal sealed class ClientStandupState : ClientState
         yield return Wait.Seconds(StandupAnimDuration);
 
         var queue = QueueController.Instance;
-        if (!queue.WorkArea.Bounds.Contains(Client.Root.Position))
+        var (place, post) = (Client.Root.Position, Waypoints.Instance.StewardPoint);
+        var isStewardAtPost = Client == queue.StewardConfig && Vector3.Distance(place, post.Position) < StewardPostRadius;
+        if (!queue.WorkArea.Bounds.Contains(place) && !isStewardAtPost)
             Machine.ChangeState(ClientStates.Reject);
         else if (Client == queue.ClientConfig)
             Machine.ChangeState(ClientStates.Walk);
         else if (Client == queue.StewardConfig)
-            ReturnTo(Waypoints.Instance.StewardPoint, ClientStates.Idle);
+            ReturnTo(post, ClientStates.Idle);
         else
             ReturnTo(Waypoints.Instance.QueuePoints[0], ClientStates.Queue);
     }

@@ -19,7 +19,9 @@ internal sealed record Sound
     /// <summary>The half-width of a random offset to the pitch.</summary>
     public float PitchRandom { get; init; }
 
-    /// <summary>Volume by distance, with 1 standing for <see cref="Range"/> metres. Without it the source keeps its own.</summary>
+    /// <summary>
+    /// Volume by distance, with 1 standing for <see cref="Range"/> metres. Without it the source keeps its own.
+    /// </summary>
     public Curve? CustomRolloffCurve { get; init; }
 
     public int Size => Clips.Count;

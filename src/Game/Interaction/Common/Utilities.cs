@@ -31,7 +31,8 @@ internal static class Utilities
     }
 
     /// <summary>Wags it about its local Z axis, and back to where it was.</summary>
-    public static Sequence DOZTrembleRotate(this Transform transform, float durationForOneDirection, float angle, int rotateCount, float delay)
+    public static Sequence DOZTrembleRotate(
+        this Transform transform, float durationForOneDirection, float angle, int rotateCount, float delay)
     {
         var rest = transform.LocalEulerAngles;
         var swingSeconds = durationForOneDirection / rotateCount;

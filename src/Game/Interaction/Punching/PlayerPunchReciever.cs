@@ -91,15 +91,16 @@ internal sealed class PlayerPunchReciever : Service<PlayerPunchReciever>
             .Append(Head.TweenLocalPosition(Vector3.Zero, ShakeDuration));
         Vignette.Visibility = 1;
         if (Time.Game >= _invincibleUntil)
-            Count(client);
+            PunchReceived(client);
     }
 
-    private void Count(ClientConfig client)
+    private void PunchReceived(ClientConfig client)
     {
         PunchCount++;
         _lastPunchTime = Time.Game;
         LastHitClient = client;
-        if (PunchCount >= PunchesToKnockout && RevivePopup is not { Visible: true } && _revivePopupTween is not { IsActive: true })
+        if (PunchCount >= PunchesToKnockout && RevivePopup is not { Visible: true }
+            && _revivePopupTween is not { IsActive: true })
             _revivePopupTween = Tween.DelayedCall(ReviveShowDelay, () => KnockOut(client)).InRealTime().For(this);
     }
 }

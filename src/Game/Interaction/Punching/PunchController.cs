@@ -89,9 +89,13 @@ internal sealed class PunchController : Service<PunchController>
         var hand = isRightHand ? HandType.Right : HandType.Left;
         Hands.PrepareForAnimation(hand);
 
+        // The motion goes on through a face. The hand's body stops against it, and that is what should be seen.
+        ShowBareHandAt(hand, Grabber.RigOf(hand).HandCollider);
+
         var motion = isRightHand && HeldInRightHand?.Get<IBat>() is { } bat ? Swing(bat) : Hook(isRightHand);
         motion.OnComplete(() =>
         {
+            ShowBareHandAt(hand, Grabber.HandsTargeter.HandGoalDefault(hand));
             Tween.DelayedCall(Beat, () => Hands.PrepareForIdle(hand)).InRealTime().For(this);
             _lastPunchTime = Time.SinceSceneLoad;
         });
@@ -135,6 +139,12 @@ internal sealed class PunchController : Service<PunchController>
     {
         if (Grabber.GrabbedGrip(hand) is null)
             Hands.SetTargetTransforms(HandTransformType.Punch, hand);
+    }
+
+    private static void ShowBareHandAt(HandType hand, Transform goal)
+    {
+        if (Grabber.GrabbedGrip(hand) is null)
+            Grabber.HandsTargeter.TargetHand(hand, goal);
     }
 
     private void LowerIfRaised(HandType hand)

@@ -40,7 +40,9 @@ internal sealed class HairClampBaker : HairClampTool
         foreach (var point in Scatter(model.Mesh ?? new Mesh()))
         {
             var local = SkinnedMeshRenderer.Transform.InverseTransformPoint(model.Transform.TransformPoint(point));
-            var nearest = FindUVOnSkinned.Search(hair.Positions, local).Nearest;
+            var search = new FindUVOnSkinned.GetUVOnSkinnedJob(hair.Positions, local);
+            search.Run();
+            var nearest = search.Nearest;
             Darken(mask, hair.Uvs[nearest.Index], Maths.Clamp01(nearest.Distance / DistanceCoef + DistanceOffset));
         }
 

@@ -40,7 +40,9 @@ internal sealed class HairClampPainter : HairClampTool
 
         PutOn([CurrentSocketable]);
         CurrentTexture = Texture.Generate(
-            Resolution, Resolution, uv => TargetTexture.GetPixel((int)(uv.X * TargetTexture.Width), (int)(uv.Y * TargetTexture.Height)));
+            Resolution,
+            Resolution,
+            uv => TargetTexture.GetPixel((int)(uv.X * TargetTexture.Width), (int)(uv.Y * TargetTexture.Height)));
         CurrentTexture.Name = CurrentSocketable.Name;
         Show(CurrentTexture);
     }
@@ -61,12 +63,14 @@ internal sealed class HairClampPainter : HairClampTool
             Paint(CurrentTexture, uv, isDarkening ? Color.Black : Color.White);
     }
 
-    private static float Axis(Key negative, Key positive) => (Keyboard.IsDown(positive) ? 1 : 0) - (Keyboard.IsDown(negative) ? 1 : 0);
+    private static float Axis(Key negative, Key positive) =>
+        (Keyboard.IsDown(positive) ? 1 : 0) - (Keyboard.IsDown(negative) ? 1 : 0);
 
     private void Orbit(Transform pivot)
     {
         var step = -Time.Delta * RotateSpeed;
-        pivot.Rotation = Quaternion.Euler(0, step * Axis(Key.A, Key.D), 0) * pivot.Rotation * Quaternion.Euler(step * Axis(Key.S, Key.W), 0, 0);
+        var (yaw, pitch) = (step * Axis(Key.A, Key.D), step * Axis(Key.S, Key.W));
+        pivot.Rotation = Quaternion.Euler(0, yaw, 0) * pivot.Rotation * Quaternion.Euler(pitch, 0, 0);
     }
 
     private Vector2? UvUnderPointer(Camera camera)

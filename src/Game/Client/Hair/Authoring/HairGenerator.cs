@@ -66,13 +66,15 @@ internal sealed class HairGenerator : Component
         if (inwards.Length() < Maths.Tiny || !HairConvex.Raycast(ray, out var hit, 2 * inwards.Length()))
             return null;
 
-        var pixel = Vector2.Round((MeshPicking.UvUnder(ray, HairConvex.Mesh, HairConvex.Transform, TextureCoord2) ?? default) * ImageSize);
+        var uv = MeshPicking.UvUnder(ray, HairConvex.Mesh, HairConvex.Transform, TextureCoord2) ?? default;
+        var pixel = Vector2.Round(uv * ImageSize);
         return pixel == Vector2.Zero ? null : new Sample(pixel, Vector3.Distance(point, hit.Point));
     }
 
     private void Fill(Texture map, Sample a, Sample b, Sample c)
     {
-        var (min, max) = (Vector2.Min(a.Pixel, Vector2.Min(b.Pixel, c.Pixel)), Vector2.Max(a.Pixel, Vector2.Max(b.Pixel, c.Pixel)));
+        var min = Vector2.Min(a.Pixel, Vector2.Min(b.Pixel, c.Pixel));
+        var max = Vector2.Max(a.Pixel, Vector2.Max(b.Pixel, c.Pixel));
         if (max.X - min.X > ImageSize * WidestTriangle || max.Y - min.Y > ImageSize * WidestTriangle)
             return;
 
@@ -95,7 +97,8 @@ internal sealed class HairGenerator : Component
         foreach (var (x, y, away) in Texels.Around(map, centreX, centreY, half))
         {
             var old = map.GetPixel(x, y);
-            map.SetPixel(x, y, old with { R = Maths.Lerp(old.R, MathF.Max(old.R, target), PointCurve.Evaluate(1 - Maths.Clamp01(away))) });
+            var strength = PointCurve.Evaluate(1 - Maths.Clamp01(away));
+            map.SetPixel(x, y, old with { R = Maths.Lerp(old.R, MathF.Max(old.R, target), strength) });
         }
     }
 

@@ -50,7 +50,8 @@ internal sealed class Brush : Painter
     }
 
     private static Vector2 UvUnder(Ray ray, Paintable paintable) =>
-        MeshPicking.UvUnder(ray, paintable.GetPaintableMesh() ?? paintable.Get<MeshRenderer>()?.Mesh, paintable.Transform) ?? default;
+        MeshPicking.UvUnder(
+            ray, paintable.GetPaintableMesh() ?? paintable.Get<MeshRenderer>()?.Mesh, paintable.Transform) ?? default;
 
     private Material MaterialOn(Paintable paintable)
     {

@@ -17,7 +17,8 @@ internal sealed class WorldspacePainter : StrokePainter
 
     private (Vector3 Centre, float Reach) _dab;
 
-    public override bool MayReach(Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(_dab.Centre), _dab.Centre) <= _dab.Reach + Bulge;
+    public override bool MayReach(Bounds bounds) =>
+        Vector3.Distance(bounds.ClosestPoint(_dab.Centre), _dab.Centre) <= _dab.Reach + Bulge;
 
     /// <summary>Paints the container on or above the target, if there is one.</summary>
     public void Draw(Entity target, Vector3 worldPosition, float size = OwnSize) =>

@@ -28,7 +28,8 @@ internal static class MeshPicking
     }
 
     /// <summary>Where a ray crosses the plane of two edges, in shares of each; not finite when it runs alongside.</summary>
-    private static (float First, float Second, float Distance) Cross(Vector3 origin, Vector3 direction, Vector3 first, Vector3 second)
+    private static (float First, float Second, float Distance) Cross(
+        Vector3 origin, Vector3 direction, Vector3 first, Vector3 second)
     {
         var (p, q) = (Vector3.Cross(direction, second), Vector3.Cross(origin, first));
         var scale = 1 / Vector3.Dot(first, p);

@@ -4,7 +4,8 @@ using GateDuty.Engine.Rendering.Textures;
 namespace GateDuty.Game.Client.Painting.Measuring;
 
 /// <summary>Measures how like a target a paint texture's red channel is, without ever waiting for the GPU.</summary>
-internal sealed class TextureClearingTracker(CompareTexture target, RenderTexture paint, TextureClearingTracker.ReadBack? readBack = null)
+internal sealed class TextureClearingTracker(
+    CompareTexture target, RenderTexture paint, TextureClearingTracker.ReadBack? readBack = null)
     : IDisposable
 {
     private readonly NativePerThreadCounter _counter = new();

@@ -1,9 +1,9 @@
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Rules;
 
-namespace GateDuty.Game.Client.Appearance;
+namespace GateDuty.Game.Client;
 
-/// <summary>The draws that the creators share.</summary>
+/// <summary>The draws that the creators and wardrobes share.</summary>
 internal static class Chance
 {
     public static bool OneIn(int count) => Rng.Range(0, count) == 0;
