@@ -42,7 +42,7 @@ public sealed partial class AdvertsPlaytest
 
         _network.Campaigns = [attacks[0].Reply];
         WaitForNetwork(game);
-        game.WaitUntil(() => AdsService.Instance.IsCrossPromoShowing, seconds: 5);
+        game.WaitUntil(() => Time.SinceSceneLoad > game.Find<AdSystemInitializer>().DelayInSeconds);
         ExpectFailure(game, attacks[0].Reason);
         foreach (var (reply, reason) in attacks.Skip(1))
         {
@@ -88,7 +88,8 @@ public sealed partial class AdvertsPlaytest
     {
         public void Map(IEndpointRouteBuilder routes, LocalBackend backend)
         {
-            routes.MapGet("/hostile/playlist", () => $"#EXTM3U\n#EXTINF:8,\nfile://{Assets.PathOf("adverts/trailer.mp4")}\n#EXT-X-ENDLIST\n");
+            var localVideo = Assets.PathOf("adverts/trailer.mp4");
+            routes.MapGet("/hostile/playlist", () => $"#EXTM3U\n#EXTINF:8,\nfile://{localVideo}\n#EXT-X-ENDLIST\n");
             routes.MapGet("/hostile/truncated", async (HttpResponse response) =>
             {
                 response.ContentLength = 1000;

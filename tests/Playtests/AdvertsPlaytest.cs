@@ -31,7 +31,8 @@ public sealed partial class AdvertsPlaytest : IDisposable
 
     private PlaytestSetup Online => new() { Options = options => options with { Backend = _backend.Address } };
 
-    private PlaytestSetup SecondLaunch => Online with { Arrange = () => Preferences.SetInt(AdSessionTracker.AppLaunchCountKey, 2) };
+    private PlaytestSetup SecondLaunch =>
+        Online with { Arrange = () => Preferences.SetInt(AdSessionTracker.AppLaunchCountKey, 2) };
 
     private Uri StorePage => new(_backend.Address, "store/apps/details?id=games.crab-cab");
 
@@ -66,7 +67,8 @@ public sealed partial class AdvertsPlaytest : IDisposable
         game.WaitInRealTimeUntil(() => Reports("click").Count == 1);
 
         Assert.Equal([StorePage, StorePage], game.OpenedLinks);
-        Assert.False(display.AdTemplate.IsActive || display.VideoAudioSource.IsPlaying || AdsService.Instance.IsCrossPromoShowing);
+        Assert.False(
+            display.AdTemplate.IsActive || display.VideoAudioSource.IsPlaying || AdsService.Instance.IsCrossPromoShowing);
         Assert.True(Cursor.IsCaptured);
         Assert.Equal(["brakmor-terminal", "brakmor-terminal"], _network.Requests.Select(request => $"{request["game_code"]}"));
         var impression = Assert.Single(Reports("impression"));
@@ -92,7 +94,8 @@ public sealed partial class AdvertsPlaytest : IDisposable
     [Fact]
     public void A_native_advert_freezes_the_game_comes_from_the_cache_the_second_time_and_keeps_to_the_cap()
     {
-        _network.Campaigns = [Changed(AdNetworkEndpoints.NativeVideo, reply => reply["template"]!["popup"]!["max_impressions_per_session"] = 2)];
+        _network.Campaigns =
+            [Changed(AdNetworkEndpoints.NativeVideo, reply => reply["template"]!["popup"]!["max_impressions_per_session"] = 2)];
         using var game = Playtest.Start(SecondLaunch);
 
         var activity = WaitForActivity(game);

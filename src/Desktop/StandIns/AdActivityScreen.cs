@@ -59,7 +59,8 @@ internal sealed class AdActivityScreen(AdIntent intent)
             LikeButton = AddControl(verdicts, "Like", Icons.Named("thumb-up"), Palette.Slate),
             DislikeButton = AddControl(verdicts, "Dislike", Icons.Named("thumb-down"), Palette.Slate),
             SkipButton = AddControl(stage, "Skip", Icons.Next, Palette.Teal, Key.Space).At(Anchor.TopRight, -106, -24).Hidden(),
-            CloseButton = AddControl(stage, "Close", Icons.Close, Palette.Coral, Key.Escape).At(Anchor.TopRight, -26, -24).Hidden(),
+            CloseButton =
+                AddControl(stage, "Close", Icons.Close, Palette.Coral, Key.Escape).At(Anchor.TopRight, -26, -24).Hidden(),
         });
     }
 
@@ -88,13 +89,15 @@ internal sealed class AdActivityScreen(AdIntent intent)
         card.AddText("Free in the store", 25).Boxed(215, 32, Anchor.Left).At(Anchor.Left, 24, 14).Font = Font.Black;
         card.AddText(intent.Text("BUNDLE_ID"), 17, Palette.Slate).Boxed(215, 24, Anchor.Left).At(Anchor.Left, 24, -16);
 
-        var face = card.AddPanel(width, height, Colour("GET_BUTTON_COLOR", Palette.Cleared), Size("GET_BUTTON_CORNER_DP", 14, most: 40));
+        var face =
+            card.AddPanel(width, height, Colour("GET_BUTTON_COLOR", Palette.Cleared), Size("GET_BUTTON_CORNER_DP", 14, most: 40));
         face.At(Anchor.Right.Centered, -22 - width / 2, 2).Lip = 6;
         face.Entity.Name = "Get";
 
         var words = intent.Text(intent.Flag("IS_FLOW_B") ? "OPEN_STORE_BUTTON_TEXT" : "GET_BUTTON_TEXT");
-        face.AddText(words == "" ? "Get" : words, Size("GET_BUTTON_TEXT_SIZE_SP", 20, most: 40), Colour("GET_BUTTON_TEXT_COLOR", Palette.White))
-            .Boxed(width - 24, height).Font = Font.Black;
+        var size = Size("GET_BUTTON_TEXT_SIZE_SP", 20, most: 40);
+        var caption = face.AddText(words == "" ? "Get" : words, size, Colour("GET_BUTTON_TEXT_COLOR", Palette.White));
+        caption.Boxed(width - 24, height).Font = Font.Black;
         face.AddKeyBadge(Key.Enter).At(Anchor.TopRight, -12, 13);
         face.Entity.Add(new Shortcut { Key = Key.Enter });
         return (card.Entity, face.Entity.Add<Button>());
@@ -107,7 +110,8 @@ internal sealed class AdActivityScreen(AdIntent intent)
         return text;
     }
 
-    private float Size(string key, int usual, int most) => Point * (intent.Number(key) is > 0 and var given ? Math.Min(given, most) : usual);
+    private float Size(string key, int usual, int most) =>
+        Point * (intent.Number(key) is > 0 and var given ? Math.Min(given, most) : usual);
 
     /// <summary>From "#RRGGBB".</summary>
     private Color Colour(string key, Color usual) =>

@@ -35,7 +35,8 @@ internal sealed class AdNetworkEndpoints : IEndpoints
         {
             Requests.Enqueue(request);
             var campaigns = Campaigns;
-            return Results.Text(campaigns[_impressions % campaigns.Count].Replace(Here, $"{backend.Address}"), "application/json");
+            return Results.Text(
+                campaigns[_impressions % campaigns.Count].Replace(Here, $"{backend.Address}"), "application/json");
         });
         routes.MapPost("/v1/events", (JsonArray events) =>
         {

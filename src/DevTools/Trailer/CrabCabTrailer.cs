@@ -25,10 +25,13 @@ internal sealed class CrabCabTrailer
 
     public static Wave Jingle()
     {
-        var tune = Synth.Melody(Beat, hertz => Synth.Mallet(0.4f, hertz), 12, 16, 19, 16, 21, 19, 16, 12, 14, 17, 21, 17, 19, 23, 26, 24);
-        var bass = Synth.Melody(2 * Beat, hertz => Synth.Tone(0.4f, hertz, Synth.Triangle).Dying(), -12, -5, -12, -5, -7, -3, -5, -12);
+        var tune = Synth.Melody(
+            Beat, hertz => Synth.Mallet(0.4f, hertz), 12, 16, 19, 16, 21, 19, 16, 12, 14, 17, 21, 17, 19, 23, 26, 24);
+        var bass =
+            Synth.Melody(2 * Beat, hertz => Synth.Tone(0.4f, hertz, Synth.Triangle).Dying(), -12, -5, -12, -5, -7, -3, -5, -12);
         var shaker = Synth.Tick(0.08f, 6000).Repeated(Seconds * 4, Beat);
-        var horn = (Synth.Tone(0.16f, 392, Synth.Square) + Synth.Tone(0.16f, 494, Synth.Square)).Faded(0.01f, 0.03f).Repeated(2, 0.22f);
+        var horn =
+            (Synth.Tone(0.16f, 392, Synth.Square) + Synth.Tone(0.16f, 494, Synth.Square)).Faded(0.01f, 0.03f).Repeated(2, 0.22f);
         return ((tune + bass).Repeated(2, LogoAt) + shaker * 0.2f + horn.Delayed(LogoAt) * 0.3f).Normalized(0.6f);
     }
 
@@ -74,7 +77,8 @@ internal sealed class CrabCabTrailer
     private void DrawCab(SKCanvas canvas, float time)
     {
         const float size = 400;
-        var across = 480 * Ease.OutBack(Maths.Clamp01(time + 0.2f)) + 220 * Ease.InOutSine(Maths.Clamp01((time - LogoAt + 0.6f) / 0.8f));
+        var across =
+            480 * Ease.OutBack(Maths.Clamp01(time + 0.2f)) + 220 * Ease.InOutSine(Maths.Clamp01((time - LogoAt + 0.6f) / 0.8f));
         var swing = MathF.Sin(time * MathF.PI / (2 * Beat));
 
         using var restoring = new SKAutoCanvasRestore(canvas);

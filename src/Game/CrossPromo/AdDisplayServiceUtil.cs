@@ -27,7 +27,8 @@ internal static class AdDisplayServiceUtil
     {
         var (gaid, idfa) = GetAdvertisingIds();
         var language = LanguageCodes.Parse(Device.Language).ToString().ToLowerInvariant();
-        return new AdConfigRequest(Device.Platform, Device.UniqueId, GetCountryCode(), language, gaid, idfa, CreateAnalyticsPayload());
+        return new AdConfigRequest(
+            Device.Platform, Device.UniqueId, GetCountryCode(), language, gaid, idfa, CreateAnalyticsPayload());
     }
 
     /// <summary>An extra property replaces a measured one of the same key.</summary>

@@ -54,16 +54,16 @@ internal static class AdvertWidgets
     private static void AddHoverRing(Entity hud)
     {
         var ring = hud.AddRect("Advert ring", RingSize, RingSize);
-        ring.AddRect("Track").Add(new Image { Color = Palette.Navy.WithAlpha(0.8f), CornerRadius = RingSize, RingWidth = 15 });
+        ring.AddRect("Track").Add(new Image { Color = Palette.Navy, CornerRadius = RingSize, RingWidth = 15 });
 
-        var caption = ring.AddPill(176, 32).At(Anchor.Bottom.Centered, y: -26).AddRow(spacing: 8);
+        var caption = ring.AddPill(164, 32, Palette.Navy).At(Anchor.Top.Centered, y: 24).AddRow(spacing: 8);
         caption.AddIcon(Icons.Advert, 22, Palette.Yellow);
-        caption.AddText("Hold to watch", 17, Palette.White);
+        caption.AddText("Keep aiming", 17, Palette.White);
         ring.Add(new TimedAdsWidget
         {
             CanvasGroup = ring.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
             FillImage = ring.AddRect("Fill", margin: 3)
-                .Add(new Image { Color = Palette.Yellow, CornerRadius = RingSize, RingWidth = 9, FillMode = FillMode.Radial }),
+                .Add(new Image { Color = Palette.White, CornerRadius = RingSize, RingWidth = 9, FillMode = FillMode.Radial }),
         });
     }
 }

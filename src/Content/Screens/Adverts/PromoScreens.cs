@@ -26,8 +26,10 @@ internal static class PromoScreens
         {
             Container = frame.Container,
             PopupGroup = frame.Group,
-            Promos = [.. PromotedGame.All.Select(game => new PromoPopup.PromoData(game.Name, AddPoster(stage, game), game.StorePage))],
-            TryButton = frame.Body.AddRect("Pulse", 320, 72).AddButton("Try it free", Palette.Cleared, Icons.Play, Key.Enter, 320, 72),
+            Promos =
+                [.. PromotedGame.All.Select(game => new PromoPopup.PromoData(game.Name, AddPoster(stage, game), game.StorePage))],
+            TryButton =
+                frame.Body.AddRect("Pulse", 320, 72).AddButton("Try it free", Palette.Cleared, Icons.Play, Key.Enter, 320, 72),
             CloseButton = frame.AddCloseButton(),
         });
     }

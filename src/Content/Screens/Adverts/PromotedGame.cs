@@ -7,7 +7,8 @@ namespace GateDuty.Content.Screens.Adverts;
 /// <summary>One of the publisher's other games. Its two drawings are in <c>assets/art/promo</c>.</summary>
 internal sealed class PromotedGame(string id, string name, string pitch, Color accent)
 {
-    public static readonly PromotedGame CrabCab = new("crab-cab", "Crab Cab", "The only taxi that drives sideways.", Palette.Yellow);
+    public static readonly PromotedGame CrabCab =
+        new("crab-cab", "Crab Cab", "The only taxi that drives sideways.", Palette.Yellow);
 
     public static readonly PromotedGame[] All =
     [

@@ -7,7 +7,10 @@ using GateDuty.Game.CrossPromo.Display;
 
 namespace GateDuty.Content.Screens.Adverts;
 
-/// <summary>The card in which the ad network's video plays. It is no popup: its own backdrop takes the cursor and the clicks.</summary>
+/// <summary>
+/// The card in which the ad network's video plays. It is no popup: its own backdrop takes the cursor and the
+/// clicks.
+/// </summary>
 internal static class VideoPanel
 {
     private const float VideoWidth = 720;
@@ -25,7 +28,8 @@ internal static class VideoPanel
         var picture = card.AddPanel(VideoWidth, VideoHeight, Color.White, radius: 18).At(Anchor.Top, y: -Margin);
         picture.AddAdvertTag();
 
-        var play = card.AddPlainButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 244, 70).At(Anchor.BottomRight.Centered, -150, 58);
+        var play = card.AddPlainButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 244, 70)
+            .At(Anchor.BottomRight.Centered, -150, 58);
         play.Entity.Add(new ButtonPulser { ButtonRect = play.Transform });
 
         var title = card.AddText("", 40).Boxed(440, 48, Anchor.Left).At(Anchor.BottomLeft, 30, 56);
@@ -44,7 +48,8 @@ internal static class VideoPanel
             PlayButtonText = play.Caption(),
             RedirectButton = play,
             AdClickButton = picture.Entity.Add<Button>(),
-            CloseAdButton = card.AddRoundButton(Icons.Close, Palette.Coral, Key.Escape, size: 54).At(Anchor.TopRight.Centered, -12, -8),
+            CloseAdButton =
+                card.AddRoundButton(Icons.Close, Palette.Coral, Key.Escape, size: 54).At(Anchor.TopRight.Centered, -12, -8),
             OverlayCloseButton = outside,
         });
     }

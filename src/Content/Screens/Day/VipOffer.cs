@@ -1,6 +1,8 @@
 using GateDuty.Content.Effects;
 using GateDuty.Content.Items;
 using GateDuty.Content.Modelling;
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction.Buttons;
 using GateDuty.Game.Phone.Vip;
@@ -15,6 +17,9 @@ internal static class VipOffer
 
     /// <summary>Towards the eyes of a player who looks down at the buttons.</summary>
     private static readonly Vector3 Lean = new(16, 0, 0);
+
+    /// <summary>Drawn after the silhouettes of hidden items, which show through everything before them.</summary>
+    private static readonly Material OverSilhouettes = new() { Queue = RenderQueue.Overlay };
 
     private static readonly Shape AcceptCap = Cap(0.37f, 0.092f, Palette.Yellow)
         + Shape.Text("Accept VIP", 0.034f, maxWidth: 0.24f).At(0.036f, 0, -0.0135f).Painted(Palette.Navy)
@@ -67,6 +72,8 @@ internal static class VipOffer
         var button = stand.AddPushButton(name, cap, Vector3.Up * height, Lean);
         (button.ChangeSizeOnHover, button.IsVisible) = (true, false);
         button.Entity.SetActive(false);
+        foreach (var renderer in button.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            renderer.SharedMaterial = OverSilhouettes;
         return button;
     }
 

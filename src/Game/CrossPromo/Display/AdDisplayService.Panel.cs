@@ -94,7 +94,9 @@ internal sealed partial class AdDisplayService
         Transform.TweenScale(1, ShowSeconds).Eased(Ease.OutBack).InRealTime();
     }
 
-    /// <summary>A wait that is cut short, as by minimising the window, shows the button too: it may be the only way out.</summary>
+    /// <summary>
+    /// A wait that is cut short, as by minimising the window, shows the button too: it may be the only way out.
+    /// </summary>
     private async Task DelayCloseButtonAsync(CancellationToken cancellation)
     {
         await RealTime.Delay(_closeAdButtonHideTime, cancellation)

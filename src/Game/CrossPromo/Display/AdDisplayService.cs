@@ -115,7 +115,8 @@ internal sealed partial class AdDisplayService : Component
         if (isPage ? IsPopupPlacement : !VideoType.Equals(entity.MediaType, StringComparison.OrdinalIgnoreCase))
         {
             throw new InvalidOperationException(
-                $"[{Id}] Placement/media type mismatch: placement={PlacementName}, mediaType={entity.MediaType}. Aborting display.");
+                $"[{Id}] Placement/media type mismatch: "
+                + $"placement={PlacementName}, mediaType={entity.MediaType}. Aborting display.");
         }
 
         Format = $"{(isPage ? "html" : "video")}/{PlacementName}";
@@ -160,7 +161,8 @@ internal sealed partial class AdDisplayService : Component
         var isSwitchedOff = Hexwell.CrossPromoConfig.DisableCrossPromo;
         if (isSwitchedOff)
         {
-            Log.Warning($"[{Id}]  Ad config missing or globally disabled. Disable status: {isSwitchedOff}. Skipping ad config request.");
+            Log.Warning(
+                $"[{Id}]  Ad config missing or globally disabled. Disable status: {isSwitchedOff}. Skipping ad config request.");
             return false;
         }
 

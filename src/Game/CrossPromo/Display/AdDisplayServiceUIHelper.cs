@@ -17,7 +17,8 @@ internal static class AdDisplayServiceUIHelper
         static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
     }
 
-    public static void ResetUIText(Label title, Label description, Label button) => title.Text = description.Text = button.Text = "";
+    public static void ResetUIText(Label title, Label description, Label button) =>
+        title.Text = description.Text = button.Text = "";
 
     public static void ManageOverlayCloseButtonListener(Button overlay, bool allowed, Action onClose)
     {

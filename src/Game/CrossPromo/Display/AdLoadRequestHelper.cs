@@ -6,8 +6,11 @@ namespace GateDuty.Game.CrossPromo.Display;
 /// <summary>Puts the ad network's settings in the toolkit's terms.</summary>
 internal static class AdLoadRequestHelper
 {
-    public static AdLoadRequest CreateAdLoadRequest(AdEntity entity, AdConfig config, string clickUrl, bool isRewarded) =>
-        new(entity.Asset, entity.OrigAssetId, entity.Url, ExtractAdConfig(config) with { ClickUrl = clickUrl, IsRewarded = isRewarded });
+    public static AdLoadRequest CreateAdLoadRequest(AdEntity entity, AdConfig config, string clickUrl, bool isRewarded)
+    {
+        var presentation = ExtractAdConfig(config) with { ClickUrl = clickUrl, IsRewarded = isRewarded };
+        return new AdLoadRequest(entity.Asset, entity.OrigAssetId, entity.Url, presentation);
+    }
 
     private static AdPresentation ExtractAdConfig(AdConfig config)
     {
@@ -24,7 +27,13 @@ internal static class AdLoadRequestHelper
             SkipButtonDelay = native.SkipButtonDelaySec,
             PulseStartDelay = native.PulseStartDelaySec,
             GetButton = new AdRequestGetButton(
-                button.Text, button.ButtonColor, button.WidthDp, button.HeightDp, button.TextSizeSp, button.CornerRadiusDp, button.TextColor),
+                button.Text,
+                button.ButtonColor,
+                button.WidthDp,
+                button.HeightDp,
+                button.TextSizeSp,
+                button.CornerRadiusDp,
+                button.TextColor),
             PopupCard = new AdRequestPopupCard(card.BackgroundColor, card.CornerRadiusDp),
             Controls = new AdRequestControls(
                 controls.DisablePulse,
@@ -33,7 +42,11 @@ internal static class AdLoadRequestHelper
                 controls.DisableSkipButton,
                 controls.DisablePopupBackground),
             RewardTexts = new AdRequestRewardTexts(
-                texts.RewardCountdownText, texts.RewardEarnedText, texts.RewardTextSize, texts.RewardTextColor, texts.OpenStoreButtonText),
+                texts.RewardCountdownText,
+                texts.RewardEarnedText,
+                texts.RewardTextSize,
+                texts.RewardTextColor,
+                texts.OpenStoreButtonText),
         };
     }
 }

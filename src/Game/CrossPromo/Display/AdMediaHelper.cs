@@ -13,7 +13,13 @@ internal static class AdMediaHelper
     private const string Tag = "[AdMediaHelper] (AdsService)";
 
     public static async Task<(bool Ok, string? Error)> LoadAndPlayMediaAsync(
-        string url, string mediaType, VideoPlayer player, Image picture, RenderTexture target, AudioSource audio, CancellationToken token)
+        string url,
+        string mediaType,
+        VideoPlayer player,
+        Image picture,
+        RenderTexture target,
+        AudioSource audio,
+        CancellationToken token)
     {
         if (mediaType != "video/mp4")
         {

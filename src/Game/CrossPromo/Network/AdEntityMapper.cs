@@ -73,12 +73,23 @@ internal static class AdEntityMapper
         controls.DisablePopupBackground);
 
     private static RewardTextVisualsConfig MapToRewardTextConfig(RewardTextVisualsPayload texts) => new(
-        texts.RewardCountdownText, texts.RewardEarnedText, texts.RewardTextSizeSp, texts.RewardTextColor, texts.OpenStoreButtonText);
+        texts.RewardCountdownText,
+        texts.RewardEarnedText,
+        texts.RewardTextSizeSp,
+        texts.RewardTextColor,
+        texts.OpenStoreButtonText);
 
     private static GetButtonConfig MapToGetButtonConfig(GetButtonVisualsPayload button) => new(
-        button.Text, button.ButtonColor, button.WidthDp, button.HeightDp, button.TextSizeSp, button.CornerRadiusDp, button.TextColor);
+        button.Text,
+        button.ButtonColor,
+        button.WidthDp,
+        button.HeightDp,
+        button.TextSizeSp,
+        button.CornerRadiusDp,
+        button.TextColor);
 
-    private static PopupCardConfig MapToPopupCardConfig(PopupCardVisualsPayload card) => new(card.BackgroundColor, card.CornerRadiusDp);
+    private static PopupCardConfig MapToPopupCardConfig(PopupCardVisualsPayload card) =>
+        new(card.BackgroundColor, card.CornerRadiusDp);
 
     private static T Present<T>(T? part, string key)
         where T : class => part ?? throw new AdSystemException($"[AdEntityMapper] Server response lacks '{key}'.");

@@ -33,7 +33,9 @@ internal sealed class PromoPopup : BasePopup
 
     private PromoData Current => _sequence[Math.Max(_globalShowCount - 1, 0) % _sequence.Length];
 
-    /// <summary>Each number of the list names the entry for its place. Reading stops at the first piece that is no number.</summary>
+    /// <summary>
+    /// Each number of the list names the entry for its place. Reading stops at the first piece that is no number.
+    /// </summary>
     public static T[] ParseSequence<T>(T[] entries, string sequence)
     {
         T[] ordered = [.. entries];

@@ -32,7 +32,8 @@ internal sealed partial class AdsService
         }
         else if (impressions >= MaxCrossPromoImpressions)
         {
-            Log.Warning($"[AdsService] Cross-Promo session limit reached ({impressions}/{MaxCrossPromoImpressions}). Not showing ad.");
+            Log.Warning(
+                $"[AdsService] Cross-Promo session limit reached ({impressions}/{MaxCrossPromoImpressions}). Not showing ad.");
         }
         else
         {
@@ -127,7 +128,8 @@ internal sealed partial class AdsService
         if (launches >= CrossPromoStartSessionThreshold)
             return false;
 
-        Log.Warning($"[AdsService] Current session count {launches} is below threshold {CrossPromoStartSessionThreshold}. {consequence}");
+        Log.Warning(
+            $"[AdsService] Current session count {launches} is below threshold {CrossPromoStartSessionThreshold}. {consequence}");
         return true;
     }
 }

@@ -2,7 +2,9 @@ using GateDuty.Engine.Platform;
 
 namespace GateDuty.Game.Services.Promotion;
 
-/// <summary>Counts launches, and the promotions shown in this one. Each waking is a launch, so it belongs in the menu only.</summary>
+/// <summary>
+/// Counts launches, and the promotions shown in this one. Each waking is a launch, so it belongs in the menu only.
+/// </summary>
 internal sealed class AdSessionTracker : Component
 {
     public const string AppLaunchCountKey = "AppLaunchCount";

@@ -13,14 +13,17 @@ internal sealed class CrossPromoReports(AdDisplayService display)
     private const string ClickType = "click";
     private const string FailureType = "failure";
 
-    /// <summary>Only the panel's impression is retried while it shows: under a full-screen advert the game stands still.</summary>
+    /// <summary>
+    /// Only the panel's impression is retried while it shows: under a full-screen advert the game stands still.
+    /// </summary>
     private static readonly float[] PopupRetrySeconds = [2, 5, 10];
 
     private Task _currentImpressionTask = Task.CompletedTask;
     private AnalyticsEventRequest? _pendingImpressionRequest;
     private CancellationTokenSource? _impressionRetryCts;
 
-    private IAdService Network => display.AdServiceInstance ?? throw new InvalidOperationException("The display is not initialized.");
+    private IAdService Network =>
+        display.AdServiceInstance ?? throw new InvalidOperationException("The display is not initialized.");
 
     public void SendAdImpressionEvent()
     {
@@ -122,7 +125,8 @@ internal sealed class CrossPromoReports(AdDisplayService display)
         }
         catch (AdSystemException failure)
         {
-            Log.Warning($"{Tag} Impression attempt {attempt} failed, {(isLast ? "will retry on close" : "retrying")}: {failure.Message}");
+            Log.Warning(
+                $"{Tag} Impression attempt {attempt} failed, {(isLast ? "will retry on close" : "retrying")}: {failure.Message}");
             return false;
         }
     }

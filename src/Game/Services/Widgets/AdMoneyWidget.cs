@@ -46,7 +46,8 @@ internal sealed class AdMoneyWidget : Component
     {
         var target = (IsOnOffer ? VisiblePoint : HiddenPoint).AnchoredPosition;
         if (Vector2.DistanceSquared(Container.AnchoredPosition, target) > 0.01f)
-            Container.AnchoredPosition = Vector2.Lerp(Container.AnchoredPosition, target, Maths.Clamp01(Time.FixedStep * MoveSpeed));
+            Container.AnchoredPosition =
+                Vector2.Lerp(Container.AnchoredPosition, target, Maths.Clamp01(Time.FixedStep * MoveSpeed));
     }
 
     private void Pay(bool wasWatched)

@@ -12,7 +12,8 @@ internal sealed class AdConfig(int maxImpressionsPerSession, string? placement, 
 
     public int MaxImpressionsPerSession { get; } = maxImpressionsPerSession >= 0
         ? maxImpressionsPerSession
-        : throw new AdSystemException($"[AdConfig] MaxImpressionsPerSession cannot be negative. Received: {maxImpressionsPerSession}");
+        : throw new AdSystemException(
+            $"[AdConfig] MaxImpressionsPerSession cannot be negative. Received: {maxImpressionsPerSession}");
 
     public string Placement { get; } = Required(placement, nameof(Placement));
 

@@ -3,7 +3,8 @@ using static GateDuty.Game.CrossPromo.Network.AdArgumentException;
 namespace GateDuty.Game.CrossPromo.Network.Models;
 
 /// <summary>A promoted creative, and where it leads.</summary>
-internal sealed class AdEntity(string? url, string? androidUrl, string? iOSUrl, string? mediaType, string? asset, string? origAssetId)
+internal sealed class AdEntity(
+    string? url, string? androidUrl, string? iOSUrl, string? mediaType, string? asset, string? origAssetId)
 {
     /// <summary>The video or the playable page.</summary>
     public string Url { get; } = UnlessEmpty(url, nameof(url), "Media URL cannot be null or empty.");

@@ -19,7 +19,11 @@ internal sealed record ControlsConfig(
     bool DisablePulse, bool DisableRewardCountdown, bool DisableMuteButton, bool DisableSkipButton, bool DisablePopupBackground);
 
 internal sealed record RewardTextVisualsConfig(
-    string? RewardCountdownText, string? RewardEarnedText, int RewardTextSize, string? RewardTextColor, string? OpenStoreButtonText);
+    string? RewardCountdownText,
+    string? RewardEarnedText,
+    int RewardTextSize,
+    string? RewardTextColor,
+    string? OpenStoreButtonText);
 
 internal sealed record GetButtonConfig(
     string? Text, string? ButtonColor, int WidthDp, int HeightDp, int TextSizeSp, int CornerRadiusDp, string? TextColor);

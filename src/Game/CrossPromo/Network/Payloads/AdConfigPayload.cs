@@ -16,9 +16,14 @@ internal sealed record AdConfigPayload(
 
 internal sealed record BundlesPayload(string? IosBundleId, string? AndroidBundleId);
 
-internal sealed record TemplatePayload(string? Name, string? Placement, PopupConfigPayload? Popup, InterstitialConfigPayload? Native);
+internal sealed record TemplatePayload(
+    string? Name, string? Placement, PopupConfigPayload? Popup, InterstitialConfigPayload? Native);
 
 internal sealed record PopupConfigPayload(
-    bool Enabled, int ShowCloseButtonAfterTimeInSec, bool AllowCloseOutsideScreen, int MaxImpressionsPerSession, VisualsPayload? Visuals);
+    bool Enabled,
+    int ShowCloseButtonAfterTimeInSec,
+    bool AllowCloseOutsideScreen,
+    int MaxImpressionsPerSession,
+    VisualsPayload? Visuals);
 
 internal sealed record VisualsPayload(string? Title, string? Description, string? ButtonText);

@@ -21,7 +21,11 @@ internal sealed record ControlsVisualsPayload(
     bool DisablePulse, bool DisableRewardCountdown, bool DisableMuteButton, bool DisableSkipButton, bool DisablePopupBackground);
 
 internal sealed record RewardTextVisualsPayload(
-    string? RewardCountdownText, string? RewardEarnedText, int RewardTextSizeSp, string? RewardTextColor, string? OpenStoreButtonText);
+    string? RewardCountdownText,
+    string? RewardEarnedText,
+    int RewardTextSizeSp,
+    string? RewardTextColor,
+    string? OpenStoreButtonText);
 
 internal sealed record GetButtonVisualsPayload(
     string? Text, string? ButtonColor, int WidthDp, int HeightDp, int TextSizeSp, int CornerRadiusDp, string? TextColor);

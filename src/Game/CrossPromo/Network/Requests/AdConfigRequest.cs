@@ -37,5 +37,7 @@ internal sealed class AdConfigRequest(
     });
 
     private static string Required(string? value, string name) =>
-        string.IsNullOrWhiteSpace(value) ? throw new AdSystemException($"[AdConfigRequest] {name} cannot be null or empty.") : value;
+        string.IsNullOrWhiteSpace(value)
+            ? throw new AdSystemException($"[AdConfigRequest] {name} cannot be null or empty.")
+            : value;
 }

@@ -2,7 +2,9 @@ using GateDuty.Engine.Platform;
 
 namespace GateDuty.Game.CrossPromo.Toolkit.Bridge;
 
-/// <summary>Opens a promoted game's store page. The address is the ad network's word, so only http and https are followed.</summary>
+/// <summary>
+/// Opens a promoted game's store page. The address is the ad network's word, so only http and https are followed.
+/// </summary>
 internal static class UAStoreLauncher
 {
     public static void OpenLink(string? url, Action<string>? onSuccess, Action<string>? onFailed)

@@ -49,7 +49,8 @@ internal sealed partial class UASDKCache
         if (declaredLength is { } expected && expected != received)
         {
             Log.Warning(
-                $"{Tag} Download incomplete for {download.AssetId}: expected {expected} bytes, received {received} bytes. Discarding.");
+                $"{Tag} Download incomplete for {download.AssetId}: "
+                + $"expected {expected} bytes, received {received} bytes. Discarding.");
             return null;
         }
 

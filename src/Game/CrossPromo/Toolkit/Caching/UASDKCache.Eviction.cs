@@ -111,7 +111,8 @@ internal sealed partial class UASDKCache
 
     private bool EvictCacheForSpace(string assetId, long required, IReadOnlyList<AdUnitState> allStates)
     {
-        string?[] kept = [.. OnScreen(allStates), GetLocalPathForAsset(assetId), GetLocalPathForHtml(assetId), GetLocalPathForIcon(assetId)];
+        string?[] kept =
+            [.. OnScreen(allStates), GetLocalPathForAsset(assetId), GetLocalPathForHtml(assetId), GetLocalPathForIcon(assetId)];
         var candidates = ListOldestFirst().ExceptBy(kept, file => file.FullName).ToList();
         if (candidates.Count == 0)
         {
@@ -138,7 +139,8 @@ internal sealed partial class UASDKCache
             var available = GetAvailableDiskSpace(_dataFolder);
             if (available >= required)
             {
-                Log.Info($"{Tag} Eviction complete: freed {freed / Megabyte}MB, {available / Megabyte}MB now available for {assetId}");
+                Log.Info(
+                    $"{Tag} Eviction complete: freed {freed / Megabyte}MB, {available / Megabyte}MB now available for {assetId}");
                 return true;
             }
 
@@ -149,7 +151,8 @@ internal sealed partial class UASDKCache
         }
         catch (Exception failure)
         {
-            Log.Warning($"{Tag} Could not verify storage after eviction for {assetId}: {failure.Message}. Assuming eviction sufficient.");
+            Log.Warning(
+                $"{Tag} Could not verify storage after eviction for {assetId}: {failure.Message}. Assuming eviction sufficient.");
             return freed > 0;
         }
     }

@@ -42,4 +42,8 @@ internal sealed record AdRequestGetButton(
 internal sealed record AdRequestPopupCard(string? BackgroundColor, int? CornerRadiusDp);
 
 internal sealed record AdRequestRewardTexts(
-    string? RewardCountdownText, string? RewardEarnedText, int RewardTextSizeSp, string? RewardTextColor, string? OpenStoreButtonText);
+    string? RewardCountdownText,
+    string? RewardEarnedText,
+    int RewardTextSizeSp,
+    string? RewardTextColor,
+    string? OpenStoreButtonText);
