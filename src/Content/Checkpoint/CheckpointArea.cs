@@ -5,6 +5,7 @@ using GateDuty.Engine.Platform;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Checkpoint.Levels;
 using GateDuty.Game.Checkpoint.Rules;
+using GateDuty.Game.Checkpoint.Tickets;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Phone;
 
@@ -19,16 +20,18 @@ internal static class CheckpointArea
     public static IEnumerable<Action> Preparations =>
         [.. LuggageProps.Preparations, () => _ = SuitcaseModel.Tray.Mesh, () => _ = SuitcaseModel.Lid.Mesh];
 
-    public static void Build(HallParts hall, QueueController queue)
+    public static TicketMachine Build(HallParts hall, QueueController queue)
     {
         BeltArea.Build(hall.BeltSurface);
-        TicketPrinter.Template.Create(HallLayout.Desk.TicketMachine).Entity.Add<TicketGivingSystem>();
+        var ticketMachine = TicketPrinter.Template.Create(HallLayout.Desk.TicketMachine);
+        ticketMachine.Entity.Add<TicketGivingSystem>();
         ArrestArea.Build(queue, hall.JailDoor);
         ToolsArea.Build(ToolRegistry.Desk, ToolRegistry.Floor);
         AddGate();
         new Entity("Levels").Add<Rules>();
         if (Application.IsDebug)
             AddTestButtons();
+        return ticketMachine;
     }
 
     private static void AddGate()

@@ -5,6 +5,7 @@ using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Game.Checkpoint.Items;
+using GateDuty.Game.Shell.Shopping;
 using GateDuty.Game.Tools;
 
 namespace GateDuty.Content.Checkpoint;
@@ -55,6 +56,9 @@ internal static class ToolsArea
         var holder = place.AddChild("Tool");
         var pickup = tool.Template.Create(holder.Transform);
         var height = Lay(pickup.Entity, tool.Angles);
+
+        // The airport's own tools are back every morning, and would fetch more than the day's work.
+        pickup.Get<ShopItem>()?.Remove();
         if (pickup.Get<Interactable>() is { WatchAdToUse: true } interactable)
         {
             var button = holder.AddPushButton("Unlock", UnlockCap, Vector3.Up * (height + 0.05f), Vector3.Right * 45);

@@ -41,6 +41,9 @@ internal static class EffectSprites
     /// <summary>A fork of lightning.</summary>
     public static Material Bolt => field ??= Sprite("bolt");
 
+    /// <summary>The letter Z.</summary>
+    public static Material Snore => field ??= Sprite("snore");
+
     private static Material Sprite(string name)
     {
         var material = Material.Transparent(Shader.Unlit, Color.White, Texture.FromSvgAsset($"art/effects/{name}.svg", Pixels));

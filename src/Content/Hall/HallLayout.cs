@@ -186,7 +186,7 @@ internal static class HallLayout
 
         /// <summary>The middle of the counter's top, which is 2 by 0.5.</summary>
         public static readonly Pose Counter = Front * Pose.At(0, 0.95f, 0.15f);
-        public static readonly Pose Seller = Front * Pose.At(0, 0, 0.8f, 180);
+        public static readonly Pose Seller = Front * Pose.At(0, 0, 0.72f, 180);
         public static readonly Bounds SellingArea = new(new Vector3(-1.5f, 0, -3.3f), new Vector3(0.9f, 2, -1.7f));
     }
 

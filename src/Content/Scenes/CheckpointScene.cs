@@ -14,6 +14,7 @@ using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Adverts;
 using GateDuty.Content.Screens.Day;
 using GateDuty.Content.Screens.Shell;
+using GateDuty.Content.Shopping;
 using GateDuty.Content.Sounds;
 using GateDuty.Content.Voices;
 using GateDuty.Content.Wardrobe;
@@ -40,6 +41,7 @@ internal static class CheckpointScene
             .. CheckpointArea.Preparations,
             .. Wardrobes.Preparations,
             .. Possessions.Preparations,
+            .. ShopArea.Preparations,
         ],
     };
 
@@ -53,7 +55,7 @@ internal static class CheckpointScene
         var day = WorkingDay.Build();
         PlayerRig.Build();
         var queue = QueueArea.Build(hall.DepartureDoors);
-        CheckpointArea.Build(hall, queue);
+        var ticketMachine = CheckpointArea.Build(hall, queue);
         VoiceRig.Template.Create();
         Wardrobes.Build();
         Possessions.Build();
@@ -64,6 +66,7 @@ internal static class CheckpointScene
         DayScreens.Build(day);
         Flamethrowers.BuildFirePool();
         Knives.BuildEvidence();
+        ShopArea.Build(hall.Booth, ticketMachine);
         PauseScreens.Build();
         new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });
         ScreenKit.AddOpeningFade();

@@ -12,6 +12,7 @@ using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Interaction.Common;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Shell.Shopping;
 
 namespace GateDuty.Content.Wardrobe;
 
@@ -65,11 +66,19 @@ internal static class GarmentKit
         var fabric = cloth.SkinnedMeshes[0].Entity;
         cloth.Paintables.AddRange(fabric.Add(PaintLayers.Dirt()), fabric.Add(PaintLayers.Paint()));
         root.Add(new ClothTags { Values = cut.Name, Colors = garment.Pattern.ToString() });
+        root.Add(new ShopItem { SellPrice = PriceOf(cut.Slot) });
         AddTouch(cloth, bundle, fit.Bounds);
         if (cut.HasFlapPockets)
             FlapPockets.AddTo(cloth, garment);
         return cloth;
     }
+
+    private static int PriceOf(GarmentSlot slot) => slot switch
+    {
+        GarmentSlot.Jacket or GarmentSlot.Dress => 12,
+        GarmentSlot.Shoe => 3,
+        _ => 6,
+    };
 
     private static Pickup AddPickup(Entity root, LooseFit fit)
     {

@@ -34,6 +34,9 @@ public sealed class Label : Graphic
     /// <summary>The width at which a hugging label starts to shrink its text. Default: no limit.</summary>
     public float MaxWidth { get; set; } = float.MaxValue;
 
+    /// <summary>Only so many characters are drawn; the rest keep their room. Default: all.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
     /// <summary>In ems, up to 0.16. Default 0.</summary>
     public float Outline { get; set; }
 
@@ -73,8 +76,12 @@ public sealed class Label : Graphic
 
     private void DrawLetters(UiMesh mesh, Vector2 origin, float thickening, Color? color)
     {
+        var drawn = 0;
         foreach (var letter in _block.Letters)
         {
+            if (drawn++ >= VisibleCharacters)
+                return;
+
             var own = letter.Color is { } tagged ? tagged.WithAlpha(Color.A) * Tint : RenderedColor;
             mesh.AddLetter(letter, origin + letter.Pen * _fittedSize, _fittedSize, thickening, color ?? own);
         }

@@ -65,7 +65,7 @@ internal static class ItemPictures
     }
 
     /// <summary>Shows a thing's broad side, and lays a long one along the picture's diagonal.</summary>
-    private static Quaternion Flattering(Vector3 size)
+    public static Quaternion Flattering(Vector3 size)
     {
         var isSideOn = size.Z > 1.3f * size.X;
         var width = MathF.Max(size.X, size.Z);

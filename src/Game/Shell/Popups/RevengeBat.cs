@@ -1,4 +1,3 @@
-using GateDuty.Engine.Tweening;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
@@ -21,13 +20,6 @@ internal static class RevengeBat
         bat.Transform.Pose = grabPoint.Pose;
         bat.Transform.LocalScale = grabPoint.LossyScale;
         bat.Get<ShopItem>()?.Remove();
-        yield return Wait.NextFrame;
-
-        (pickup.IsAutoRespawnable, pickup.DestroyInsteadOfRespawn, pickup.IsAttractable) = (true, false, true);
-        if (pickup.GetInChildren<PickupScaler>() is { } scaler)
-            (scaler.ScalingRegrab, scaler.ScaleOnGrab, scaler.InitialScale) = (true, true, pickup.Transform.LossyScale.X);
-
-        pickup.Transform.TweenScale(1, pickup.AttachTime);
-        HandsGrabber.Instance.Attractor.AttractRight(pickup, drop: true);
+        yield return Wait.For(Gift.FlyToHand(bat, vanishesWhenLost: false));
     }
 }

@@ -1,0 +1,89 @@
+using GateDuty.Engine.Input;
+using GateDuty.Game.Checkpoint.Days;
+using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Phone.Tutorial;
+
+namespace GateDuty.Playtests;
+
+public sealed partial class ShopPlaytest
+{
+    private static TutorialPanel Panel => Scene.Find<TutorialPanel>(includeInactive: true)!;
+
+    [Fact]
+    public void A_new_player_gets_through_the_first_day_on_hints_and_arrows_alone()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Seed = 2 });
+        var (tutorial, savings, hints) = (game.Find<TutorialSystem>(), Savings, new List<string>());
+        while (DayService.Instance.ProcessedClients < DayService.Instance.GetCurrentDay().AmountOfClientToCompleteDay)
+        {
+            Assert.True(hints.Count < 40, $"The hints go round in circles: {string.Join(", ", hints)}");
+            game.WaitUntil(() => Panel.TargetText != "", seconds: 60, "a hint");
+            game.Step(2);
+            var hint = Panel.TargetText;
+            Follow(game, tutorial, hint, photograph: !hints.Contains(hint));
+            hints.Add(hint);
+        }
+
+        Assert.Equal(["Open case", "Take illegal item", "Sell an item"], hints.Take(3));
+        Assert.Equal(["Print a ticket", "Pick up a ticket", "Give a ticket to client"], hints.TakeLast(3));
+        Assert.True(Savings > savings);
+        game.Shift.WaitForPayslip();
+        Assert.Empty(game.Shift.Fines);
+        Assert.False(Panel.Entity.IsActive);
+
+        game.Shift.ClaimSalary();
+        game.Shift.StartNextDay();
+        game.Shift.WaitForClient();
+        game.Wait(0.5f);
+        Assert.False(Panel.Entity.IsActive);
+        Assert.Null(Scene.Find<WorldArrow>());
+    }
+
+    [Fact]
+    public void The_edge_arrow_shows_the_shorter_way_round_and_a_hint_survives_the_last_one_hiding()
+    {
+        using var game = Playtest.Start();
+        game.Shift.WaitForClient();
+        game.WaitUntil(() => Panel.TargetText != "", seconds: 2);
+        var arrow = game.Find<OffscreenArrow>();
+        var toCase = (arrow.Target!.Position - game.Player.Eye.Position) with { Y = 0 };
+        foreach (var (turn, side) in new[] { (80, -1), (150, -1), (-150, 1), (-80, 1) })
+        {
+            game.Player.AimAt(game.Player.Eye.Position + Quaternion.Euler(0, turn, 0) * toCase);
+            Assert.True(arrow.ArrowUI.Entity.IsActive);
+            Assert.Equal(side, MathF.Sign(arrow.ArrowUI.AnchoredPosition.X));
+        }
+
+        game.Screenshot("edge arrow");
+        game.Player.AimAt(arrow.Target.Position);
+        Assert.False(arrow.ArrowUI.Entity.IsActive);
+
+        Panel.Hide();
+        game.Wait(0.5f);
+        Assert.True(Panel.Entity.IsActive);
+        Assert.Equal(1, Panel.Transform.LocalScale.X, tolerance: 0.01f);
+    }
+
+    /// <summary>Goes where the arrow is, and presses the key that the hint shows.</summary>
+    private static void Follow(Playtest game, TutorialSystem tutorial, string hint, bool photograph)
+    {
+        var (player, target) = (game.Player, tutorial.OffscreenArrow.Target!);
+        var isForBooth = tutorial.Arrow.Position.Z < BehindDesk.Z;
+        player.WalkTo(isForBooth ? AtBooth : new Vector3(Math.Clamp(target.Position.X, -0.5f, 0.6f), 0, 0), within: 0.15f);
+        if (target.Get<Pickup>() is { } item)
+            player.AimAt(item);
+        else if (tutorial.PrintTicketButtonOutline.Entity.IsActive)
+            player.AimAt(tutorial.PrintTicketButtonOutline.Transform.Position);
+        else
+            player.AimAt(() => tutorial.Arrow.Position + Vector3.Down * 0.1f);
+
+        game.Wait(0.6f);
+        if (photograph)
+            game.Screenshot(hint.Split('!')[0]);
+        var isClick = !Panel.Transform.FindChild(nameof(Key.E))!.Entity.IsActive;
+        game.Press(isClick ? Key.MouseLeft : Key.E);
+        game.WaitUntil(() => Panel.TargetText != hint, seconds: 3, $"\"{hint}\" to be done");
+        if (hint == TutorialHints.OpenCase || hint == TutorialHints.PrintTicket)
+            game.Wait(1.1f);
+    }
+}

@@ -1,0 +1,141 @@
+using GateDuty.Content.Hall;
+using GateDuty.Engine.Input;
+using GateDuty.Game.Checkpoint.Items;
+using GateDuty.Game.Checkpoint.Salaries;
+using GateDuty.Game.Interaction.Buttons;
+using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Shell.Shopping;
+using GateDuty.Game.Tools;
+
+namespace GateDuty.Playtests;
+
+public sealed partial class ShopPlaytest
+{
+    private static readonly Vector3 BehindDesk = new(-0.3f, 0, -1.1f);
+    private static readonly Vector3 AtShop = new(-3.5f, 0, -2.6f);
+
+    private static int Savings => SalaryService.Instance.Savings;
+
+    [Fact]
+    public void A_purchase_is_paid_once_flies_to_the_hand_and_outlasts_a_restart()
+    {
+        using var game = Playtest.Start(day: 2, savings: 100);
+        var dear = TurnTo(game, "Jetpack");
+        game.Player.Press(dear.Button);
+        game.Wait(0.5f);
+        Assert.False(dear.IsOpened);
+        Assert.Null(game.Player.Held);
+        Assert.Equal(100, Savings);
+
+        var cell = TurnTo(game, "Pigeon");
+        var shown = cell.Items[0].Instance;
+        game.Player.Press(cell.Button);
+        game.Wait(0.25f);
+        game.Screenshot("bought");
+        game.WaitUntil(() => game.Player.Held == shown, seconds: 2);
+        game.Wait(0.3f);
+        AssertHoldsUsable(game, "Pigeon");
+        Assert.Null(shown!.Get<ShopItem>());
+        Assert.Equal(20, Savings);
+
+        // The fifth is taken and a sixth put out, at the cost of the first.
+        for (var taken = 1; taken < 5; taken++)
+        {
+            game.Wait(0.5f);
+            game.Player.Grab(cell.Items[0].Instance!);
+        }
+
+        Assert.False(shown.Exists());
+        Assert.Equal(20, Savings);
+
+        game.Restart();
+        cell = TurnTo(game, "Pigeon");
+        game.Player.AimAt(TabOf(cell));
+        Assert.True(game.Shows("1/9"));
+        game.Player.Grab(cell.Items[0].Instance!);
+        Assert.Equal(20, Savings);
+    }
+
+    [Fact]
+    public void A_days_reward_is_claimed_in_its_cell_from_the_next_day_on()
+    {
+        using var game = Playtest.Start(day: 2, savings: 0);
+        var later = TurnTo(game, "Egg");
+        Assert.StartsWith("Day ", later.RewardedLabel.Text);
+        Assert.False(later.Button.Entity.IsActive);
+
+        var cell = TurnTo(game, "Banana Peel");
+        Assert.Equal("Claim", cell.RewardedLabel.Text);
+        Assert.Equal([TabOf(cell)], Shop.Instance.ShopCellCounters.Where(tab => tab.IsHighlighted));
+        game.Player.AimAt(HallLayout.Shop.Cell(4).Position);
+        game.Screenshot("reward");
+        game.Player.Press(cell.Button);
+        game.SkipAdvert();
+        Assert.False(cell.IsOpened);
+
+        game.Wait(0.5f);
+        game.Player.Press(cell.Button);
+        game.WatchAdvert();
+        game.WaitUntil(() => game.Player.Held is not null, seconds: 2);
+        AssertHoldsUsable(game, "Banana Peel");
+        Assert.True(ItemUnlockService.Instance.IsUnlocked(nameof(ItemTag.ItemBananaPeal)));
+        Assert.False(TabOf(cell).IsHighlighted);
+    }
+
+    [Fact]
+    public void Every_ware_can_be_had_and_stays_on_its_shelf_until_then()
+    {
+        using var game = Playtest.Start(day: 2, savings: 10000);
+        foreach (var tab in Shop.Instance.ShopCellCounters)
+        {
+            TurnTo(game, tab.Cells[0].ItemName);
+            game.Player.AimAt(HallLayout.Shop.Cell(4).Position);
+            game.Wait(0.5f);
+            game.Screenshot(tab.Name);
+            Assert.All(tab.Cells, cell => Assert.Single(cell.Items[0].Queue));
+            foreach (var cell in tab.Cells.Where(cell => !cell.Rewarded))
+            {
+                game.Player.AimAt(cell.Transform.Position);
+                game.Press(Key.E);
+                game.WaitUntil(() => game.Player.Held?.Name == cell.ItemName, seconds: 2, $"{cell.ItemName} to arrive");
+                game.Step(5);
+                AssertHoldsUsable(game, cell.ItemName);
+
+                // Dropped, some of these would go off.
+                game.Player.Held!.Entity.Destroy();
+                game.Step(2);
+            }
+        }
+    }
+
+    private static ShopCellMulti CellOf(string name) =>
+        Shop.Instance.ShopCellCounters.SelectMany(tab => tab.Cells).Single(cell => cell.ItemName == name);
+
+    private static ShopCellCounter TabOf(ShopCellMulti cell) => Shop.Instance.ShopCellCounters.Single(tab => tab.Cells.Contains(cell));
+
+    /// <summary>Walks to the shop and presses the ware's tab, unless that is showing.</summary>
+    private static ShopCellMulti TurnTo(Playtest game, string name)
+    {
+        if (game.Player.Position.Z > BehindDesk.Z)
+            game.Player.WalkTo(new Vector3(-2, 0, -2.2f), within: 0.3f);
+        game.Player.WalkTo(AtShop, within: 0.2f);
+        var cell = CellOf(name);
+        if (!cell.Entity.IsActive)
+        {
+            game.Player.AimAt(TabOf(cell).Require<UIButton>());
+            game.Press(Key.E);
+            game.WaitUntil(() => cell.Entity.IsActive, seconds: 1);
+        }
+
+        return cell;
+    }
+
+    private static void AssertHoldsUsable(Playtest game, string name)
+    {
+        var held = Assert.IsType<Pickup>(game.Player.Held);
+        Assert.Equal(name, held.Name);
+        Assert.Equal(1, held.Transform.LossyScale.X, tolerance: 0.001f);
+        Assert.False(held.Rigidbody.IsKinematic, $"{name} is frozen in the hand.");
+        Assert.False(held.Get<Interactable>() is { WatchAdToUse: true }, $"{name} asks for an advert.");
+    }
+}
