@@ -37,5 +37,5 @@ internal static class Program
     }
 
     /// <summary>Opening the window takes about as long as drawing the menu's pictures, so the two go side by side.</summary>
-    private static void PrepareMenu() => Parallel.ForEach(MenuScene.Recipe.Preparations, preparation => Log.Guard(preparation));
+    private static void PrepareMenu() => Parallel.ForEach(MenuScene.Recipe.Preparations(), preparation => Log.Guard(preparation));
 }

@@ -29,7 +29,7 @@ internal static class CheckpointScene
 {
     public static readonly SceneRecipe Recipe = new("Checkpoint", Build)
     {
-        Preparations =
+        Preparations = () =>
         [
             PlayerRig.Prepare,
             .. HallAmbience.Preparations,
@@ -42,6 +42,7 @@ internal static class CheckpointScene
             .. Wardrobes.Preparations,
             .. Possessions.Preparations,
             .. ShopArea.Preparations,
+            .. SoundBank.Preparations,
         ],
     };
 
@@ -49,6 +50,7 @@ internal static class CheckpointScene
     {
         SoundPlayer.Template.Create();
         var hall = AirportHall.Build();
+        HallBatches.Build();
         HallAmbience.Build();
         ToyCatalogue.BuildServices();
         Layers.SetUpCollisions();

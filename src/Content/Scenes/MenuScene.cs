@@ -7,7 +7,7 @@ namespace GateDuty.Content.Scenes;
 /// <summary>The logo, the menu and the loading bar.</summary>
 internal static class MenuScene
 {
-    public static readonly SceneRecipe Recipe = new("Menu", Build) { Preparations = [.. MenuArt.Preparations] };
+    public static readonly SceneRecipe Recipe = new("Menu", Build) { Preparations = () => [.. MenuArt.Preparations] };
 
     private static void Build()
     {

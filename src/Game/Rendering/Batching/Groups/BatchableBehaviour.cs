@@ -22,7 +22,7 @@ internal abstract class BatchableBehaviour<TSharedData> : Component
     public bool IsInGroup => ParentGroup is not null;
 
     /// <summary>Whether it would be drawn at all, and with the mesh that was read.</summary>
-    public bool IsMergeable =>
+    public virtual bool IsMergeable =>
         IsActiveAndEnabled && Renderer is { IsActiveAndEnabled: true } && Renderer.Mesh == MeshDataInstance?.Source;
 
     /// <summary>Whether the merged mesh shows it where it no longer is, however slowly it crept away.</summary>

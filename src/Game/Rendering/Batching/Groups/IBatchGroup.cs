@@ -8,6 +8,9 @@ internal interface IBatchGroup
 {
     string Name { get; }
 
+    /// <summary>Shows the merged mesh.</summary>
+    MeshRenderer Renderer { get; }
+
     /// <summary>Null until the first build.</summary>
     Mesh? BatchedMesh { get; }
 

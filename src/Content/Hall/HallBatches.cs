@@ -1,0 +1,33 @@
+using GateDuty.Engine.Rendering;
+using GateDuty.Game;
+using GateDuty.Game.Rendering.Batching;
+using GateDuty.Game.Rendering.Batching.Groups;
+
+namespace GateDuty.Content.Hall;
+
+/// <summary>The places where many items lie still for most of a day, each of which is drawn as one mesh.</summary>
+internal static class HallBatches
+{
+    private const float HeightOverDesk = 0.2f;
+
+    private static Bounds DeskTop => new(
+        HallLayout.Desk.Body.Min with { Y = HallLayout.Desk.Body.Max.Y },
+        HallLayout.Desk.Body.Max + Vector3.Up * HeightOverDesk);
+
+    private static Bounds Shelves =>
+        Bounds.Around(HallLayout.Shop.Cell(4).Position, HallLayout.Shop.CellSize * new Vector3(3, 3, 1));
+
+    public static void Build()
+    {
+        Add("Desk batch", DeskTop);
+        Add("Shelf batch", Shelves);
+    }
+
+    private static void Add(string name, Bounds place)
+    {
+        var entity = new Entity(name) { Layer = Layers.Pickup };
+        entity.Add(new MeshRenderer { Enabled = false });
+        var group = entity.Add(new TransformBasedBatchGroup { GetElementsFromChildren = false });
+        entity.Add(new RestingProps { Group = group, Place = place });
+    }
+}
