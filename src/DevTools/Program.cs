@@ -5,6 +5,8 @@ using GateDuty.DevTools.Benchmarks;
 using GateDuty.DevTools.Gallery;
 using GateDuty.DevTools.Hair;
 using GateDuty.DevTools.Trailer;
+using GateDuty.DevTools.Killing;
+using GateDuty.DevTools.Soak;
 using GateDuty.DevTools.Voices;
 
 namespace GateDuty.DevTools;
@@ -22,6 +24,8 @@ internal static class Program
             new GalleryCommand(),
             new HairMasksCommand(),
             new TrailerCommand(),
+            new KillTestCommand(),
+            new SoakCommand(),
             new VoicesCommand(),
         };
         return dev.Parse(arguments).Invoke();

@@ -63,13 +63,13 @@ internal sealed class Player(GameDriver game)
     }
 
     /// <summary>Walks in a straight line, sliding along whatever is in the way.</summary>
-    public void WalkTo(Vector3 place, float within = 0.1f)
+    public void WalkTo(Vector3 place, float within = 0.1f, float seconds = 15)
     {
         AimAt(place with { Y = Eye.Position.Y });
         game.Hold(Key.W);
         for (var frames = 0; FloorDistanceTo(place) > within; frames++)
         {
-            GameDriver.Expect(frames < 900, $"The player is stuck at {Position} on the way to {place}.");
+            GameDriver.Expect(frames < GameDriver.FramesIn(seconds), $"The player is stuck at {Position} on the way to {place}.");
             TurnTowards(place with { Y = Eye.Position.Y });
         }
 

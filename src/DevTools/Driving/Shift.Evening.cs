@@ -9,7 +9,9 @@ namespace GateDuty.DevTools.Driving;
 // The decisions that a day puts to the player on screens and signs.
 internal sealed partial class Shift
 {
-    private VipUIController VipOffer => Scene.FindAll<VipUIController>().First(offer => offer.AcceptAdButton.IsVisible);
+    private VipUIController VipOffer => 
+        Scene.FindAll<VipUIController>().Find(offer => offer.AcceptAdButton.IsVisible)
+        ?? throw new DrivingException("No VIP is waiting for an answer.");
 
     /// <summary>Changes today's settings. Call it straight after the start, before the first passengers are dressed.</summary>
     public void Arrange(Func<DayDefinition, DayDefinition> change)

@@ -1,3 +1,4 @@
+using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Rendering.Pipeline;
 using GateDuty.Engine.Rendering.Textures;
@@ -7,6 +8,9 @@ namespace GateDuty.Engine.Rendering;
 /// <summary>Work on the GPU that happens at once, whether or not this frame's picture is drawn. Main thread only.</summary>
 public static class Graphics
 {
+    /// <summary>How many textures, meshes and other buffers the graphics card holds.</summary>
+    public static int ResourceCount => GpuResource.Count;
+
     private static DrawContext Context => World.Current.Get<DrawContext>();
 
     public static void Clear(RenderTexture target, Color color)

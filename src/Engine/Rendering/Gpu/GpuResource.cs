@@ -13,12 +13,20 @@ internal abstract class GpuResource : IDisposable
 
     private bool _isAbandoned;
 
+    protected GpuResource() => Count++;
+
     ~GpuResource() => Abandon();
+
+    /// <summary>How many have been made and not yet deleted, in the context's whole life.</summary>
+    public static int Count { get; private set; }
 
     public static void DeleteAbandoned(GL gl)
     {
         while (Abandoned.TryDequeue(out var resource))
+        {
             resource.Delete(gl);
+            Count--;
+        }
     }
 
     public void Dispose()

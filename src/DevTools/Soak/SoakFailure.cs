@@ -1,0 +1,4 @@
+namespace GateDuty.DevTools.Soak;
+
+/// <summary>The game broke.</summary>
+internal sealed class SoakFailure(string message) : Exception(message);

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using GateDuty.Content.Scenes;
+using GateDuty.Engine.Input;
+using GateDuty.Game.Checkpoint.Days;
+using GateDuty.Game.Client.Queue;
+
+namespace GateDuty.DevTools.Soak;
+
+/// <summary>Plays day after day: mostly mischief at first, and then honest work, which must be able to finish the day.</summary>
+internal sealed class SoakRun(SoakedGame game, SoakSettings settings)
+{
+    /// <summary>The share of early actions that are work, so that mischief meets every stage of the routine.</summary>
+    private const float Diligence = 0.15f;
+
+    /// <summary>Seconds of honest work without a ticket given, after which the day counts as stuck.</summary>
+    private const float Patience = 240;
+
+    private readonly Random _random = new(settings.Seed);
+    private readonly GrowthWatch _growth = new();
+
+    public void Play()
+    {
+        var clock = Stopwatch.StartNew();
+        LeaveMenu();
+        var clerk = new Clerk(game, new FloorPlan());
+        var vandal = new Vandal(game, clerk, _random);
+        var toys = new ToyBox(_random);
+        for (var played = 0; played < settings.Days; played++)
+        {
+            var (day, morning) = (DayService.Instance.CurrentDayIndex, game.Seconds);
+            toys.Spill();
+            PlayDay(day, clerk, vandal);
+            Console.WriteLine($"Day {day + 1,3}: {game.Seconds - morning,4:0} s, then {_growth.TakeCensus()}");
+        }
+
+        Console.WriteLine(
+            $"Seed {settings.Seed}: {settings.Days} days, {game.Frames} frames in {clock.Elapsed.TotalSeconds:0} s, " +
+            $"{vandal.Deeds} misdeeds with {vandal.KindsHandled} kinds of thing. Nothing broke.");
+    }
+
+    private static string DescribeQueue() => string.Join("; ", QueueController.Instance.Clients.Select(client =>
+        $"{client.Name} ({client.StateMachine.CurrentState}) at {client.Root.Position:0.00}"));
+
+    private void LeaveMenu()
+    {
+        while (Scene.ActiveIndex != SceneList.Checkpoint)
+        {
+            if (game.Seconds > Patience)
+                throw new SoakFailure("The menu cannot be left.");
+
+            game.Attempt("Play", () => game.Hold(Key.Enter, seconds: 1));
+        }
+    }
+
+    private void PlayDay(int day, Clerk clerk, Vandal vandal)
+    {
+        bool IsToday() => DayService.Instance.CurrentDayIndex == day;
+
+        var settlesAt = game.Seconds + settings.MischiefSeconds;
+        while (IsToday() && game.Seconds < settlesAt)
+        {
+            if (_random.NextSingle() < Diligence)
+                clerk.Work();
+            else
+                vandal.Misbehave();
+        }
+
+        var (tickets, stuckAt) = (0, game.Seconds + Patience);
+        while (IsToday())
+        {
+            if (DayService.Instance.ProcessedClients != tickets)
+                (tickets, stuckAt) = (DayService.Instance.ProcessedClients, game.Seconds + Patience);
+            if (game.Seconds > stuckAt)
+                throw new SoakFailure($"Day {day + 1} can no longer be finished. In line: {DescribeQueue()}");
+
+            clerk.Work();
+        }
+    }
+}
