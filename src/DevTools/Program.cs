@@ -4,9 +4,9 @@ using GateDuty.DevTools.Backend;
 using GateDuty.DevTools.Benchmarks;
 using GateDuty.DevTools.Gallery;
 using GateDuty.DevTools.Hair;
-using GateDuty.DevTools.Trailer;
 using GateDuty.DevTools.Killing;
 using GateDuty.DevTools.Soak;
+using GateDuty.DevTools.Trailer;
 using GateDuty.DevTools.Voices;
 
 namespace GateDuty.DevTools;
@@ -23,9 +23,9 @@ internal static class Program
             new BenchCommand(),
             new GalleryCommand(),
             new HairMasksCommand(),
-            new TrailerCommand(),
             new KillTestCommand(),
             new SoakCommand(),
+            new TrailerCommand(),
             new VoicesCommand(),
         };
         return dev.Parse(arguments).Invoke();

@@ -104,6 +104,28 @@ public sealed partial class DayPlaytest
         Assert.False(officer.Require<PoliceAnimEvent>().HandGun.IsActive);
     }
 
+    [Fact]
+    public void A_punch_counts_once_however_long_the_fist_stays_against_the_officer()
+    {
+        using var game = Playtest.Start(day: 2);
+        var officer = Law.PoliceMan;
+        foreach (var corner in new Vector3[] { new(-2.1f, 0, -0.3f), new(-2.1f, 0, 1.4f), new(-1.3f, 0, 2.2f) })
+            game.Player.WalkTo(corner);
+
+        List<int> counts = [];
+        for (var punch = 0; punch < 16; punch++)
+        {
+            game.Player.WalkTo(officer.Root.Position, within: 1 - punch * 0.025f);
+            game.Player.AimAt(() => officer.MouthTransform.Position);
+            officer.PunchCounter.HitCount = 0;
+            game.Player.Punch();
+            game.Wait(1.2f);
+            counts.Add(officer.PunchCounter.HitCount);
+        }
+
+        Assert.True(counts.Max() == 1, string.Join(' ', counts));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -70,6 +70,7 @@ internal static class CheckpointScene
         Knives.BuildEvidence();
         ShopArea.Build(hall.Booth, ticketMachine);
         PauseScreens.Build();
+        MishapScreens.Build();
         new Entity("Game").Add(new GameManager { FadeGroup = ScreenKit.Blackout() });
         ScreenKit.AddOpeningFade();
         AdvertArea.BuildInCheckpoint();

@@ -14,5 +14,6 @@ internal static class MenuScene
         SoundPlayer.Template.Create();
         ShaderWarmup.Build();
         AdvertArea.BuildInMenu(MenuScreens.Build());
+        MishapScreens.Build();
     }
 }

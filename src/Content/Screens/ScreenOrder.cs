@@ -12,6 +12,7 @@ internal enum ScreenOrder
     Popup = 50,
     Confirmation = 60,
     Consent = 70,
+    Notice = 75,
     Fade = 80,
     Advert = 90,
 }

@@ -14,6 +14,9 @@ internal sealed class SoakedGame : GameDriver, IDisposable
     /// <summary>Drawing costs as much as dozens of frames, and a sample of them shows its faults.</summary>
     private const int FramesPerPicture = 300;
 
+    /// <summary>How the physics says that it caught a pose that was not a number.</summary>
+    private const string UnsolvedBody = "could not be solved and was stopped.";
+
     private const int DiaryLines = 12;
     private const int Savings = 20_000;
 
@@ -92,7 +95,7 @@ internal sealed class SoakedGame : GameDriver, IDisposable
         if (++Frames % FramesPerPicture == 0)
             FrameRenderer.Current.Draw();
         if (_faults.TryDequeue(out var fault))
-            throw new SoakFailure($"The game logged an exception. {fault.Message}\n{fault.Exception}");
+            throw new SoakFailure($"The game logged a fault. {fault.Message}\n{fault.Exception}");
 
         CheckPoses(Scene.Roots);
         if (!_isSceneNew)
@@ -122,7 +125,7 @@ internal sealed class SoakedGame : GameDriver, IDisposable
 
     private void Record(LogEntry entry)
     {
-        if (entry.Exception is not null)
+        if (entry.Exception is not null || entry.Message.EndsWith(UnsolvedBody))
             _faults.Enqueue(entry);
     }
 }

@@ -20,7 +20,7 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         var device = World.Current.Provide(new AudioDevice());
         if (!device.TryOpen())
-            Log.Warning($"No sound device could be opened ({SDL_GetError()}), so the game is silent.");
+            Mishaps.Report("No sound device could be opened, so the game is silent.", SDL_GetError() ?? "");
     }
 
     public void Dispose()

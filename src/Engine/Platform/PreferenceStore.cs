@@ -23,7 +23,7 @@ internal sealed class PreferenceStore : IDisposable
     public PreferenceStore(string? folder)
     {
         _path = folder is null ? null : Path.Combine(folder, FileName);
-        _values = (_path is null ? null : Read(_path) ?? Recover()) ?? [];
+        _values = _path is null ? [] : Load(_path);
     }
 
     private string BackupPath => _path + ".bak";
@@ -58,13 +58,14 @@ internal sealed class PreferenceStore : IDisposable
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            Log.Error($"Your progress could not be saved to {_path}: {failure.Message}");
+            Mishaps.ReportUnsaved(failure);
         }
     }
 
     public void Dispose() => Save();
 
-    private static Dictionary<string, Value>? Read(string path)
+    /// <summary>Null for a file that is missing or damaged; what became of a damaged one is added to the list.</summary>
+    private static Dictionary<string, Value>? Read(string path, List<string> damage)
     {
         if (!File.Exists(path))
             return null;
@@ -76,33 +77,40 @@ internal sealed class PreferenceStore : IDisposable
         }
         catch (Exception failure) when (failure is JsonException || AtomicFile.IsDiskFailure(failure))
         {
-            SetAside(path);
+            damage.Add(SetAside(path));
             return null;
         }
     }
 
-    private static void SetAside(string path)
+    private static string SetAside(string path)
     {
         var asidePath = path + ".damaged";
         try
         {
             File.Move(path, asidePath, overwrite: true);
-            Log.Error($"{path} is damaged and was set aside as {asidePath}.");
+            return $"{path} was set aside as {asidePath}";
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            Log.Error($"{path} is damaged and could not be set aside: {failure.Message}");
+            return $"{path} could not be set aside: {failure.Message}";
         }
     }
 
-    private Dictionary<string, Value>? Recover()
+    private Dictionary<string, Value> Load(string path)
     {
-        if (Read(BackupPath) is not { } values)
-            return null;
+        List<string> damage = [];
+        if (Read(path, damage) is { } values)
+            return values;
 
-        Log.Warning("Using the last good copy of your progress and settings.");
-        _hasChanges = true;
-        return values;
+        var backup = Read(BackupPath, damage);
+        _hasChanges = backup is not null;
+        if (damage.Count > 0)
+        {
+            var outcome = backup is null ? "the game starts afresh" : "the last good copy is used";
+            Mishaps.Report($"Your saved progress is damaged, so {outcome}.", string.Join("; ", damage));
+        }
+
+        return backup ?? [];
     }
 
     /// <summary>At most one member is set.</summary>

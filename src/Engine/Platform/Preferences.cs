@@ -32,6 +32,6 @@ public static class Preferences
 
     public static void DeleteAll() => Store.Clear();
 
-    /// <summary>A failure is logged, leaves the last save as it was, and is tried again next time.</summary>
+    /// <summary>A failure is reported, leaves the last save as it was, and is tried again next time.</summary>
     public static void Save() => Store.Save();
 }

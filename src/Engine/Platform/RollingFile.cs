@@ -55,7 +55,7 @@ public sealed class RollingFile(string path, long maxBytes) : IDisposable
             catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
             {
                 _isClosed = true;
-                Log.Error($"{path} cannot be written: {failure.Message}");
+                Log.Warning($"{path} cannot be written: {failure.Message}");
             }
         }
     }

@@ -68,7 +68,7 @@ public sealed class PreferencesTests : IDisposable
         using var world = Launch();
         Preferences.SetInt("savings", 200);
         Preferences.Save();
-        Assert.Contains(_logged, line => line.Contains("could not be saved"));
+        Assert.Contains(_logged, line => line.Contains("not being saved"));
         Assert.Contains("100", File.ReadAllText(FilePath));
 
         obstacle.Delete();

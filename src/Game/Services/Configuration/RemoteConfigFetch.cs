@@ -106,7 +106,11 @@ internal sealed class RemoteConfigFetch
         _config.Routing.Country = Preferences.GetString(CountryKey);
         _config.Routing.CountryCode = Preferences.GetString(CountryCodeKey);
         _config.Routing.Gdpr = Preferences.GetBool(GdprKey);
-        if (!Attempt(ConfigCache.ReadCached(), _config.Apply))
-            Attempt(ConfigCache.ReadDefault(), _config.Apply);
+        if (Attempt(ConfigCache.ReadCached(), _config.Apply))
+            return;
+
+        if (File.Exists(ConfigCache.ConfigCachePath))
+            Mishaps.Report("The cached configuration is damaged, so the built-in one is used.", ConfigCache.ConfigCachePath);
+        Attempt(ConfigCache.ReadDefault(), _config.Apply);
     }
 }

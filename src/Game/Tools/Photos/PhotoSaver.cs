@@ -38,11 +38,11 @@ internal static class PhotoSaver
     {
         try
         {
-            return Texture.Decode(File.ReadAllBytes(PhotoPath(id)));
+            return Texture.Decode(File.ReadAllBytes(PhotoPath(id))) ?? throw new IOException($"{PhotoPath(id)} is no picture.");
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            Log.Warning($"Photo {id} could not be read: {failure.Message}");
+            Mishaps.Report("A saved photo is damaged, so it was left off the wall.", failure.Message);
             return null;
         }
     }
@@ -89,7 +89,7 @@ internal static class PhotoSaver
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            Log.Warning($"Photo {id} could not be saved: {failure.Message}");
+            Mishaps.ReportUnsaved(failure);
             return false;
         }
     }
