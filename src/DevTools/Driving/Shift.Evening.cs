@@ -9,7 +9,7 @@ namespace GateDuty.DevTools.Driving;
 // The decisions that a day puts to the player on screens and signs.
 internal sealed partial class Shift
 {
-    private VipUIController VipOffer => 
+    private VipUIController VipOffer =>
         Scene.FindAll<VipUIController>().Find(offer => offer.AcceptAdButton.IsVisible)
         ?? throw new DrivingException("No VIP is waiting for an answer.");
 

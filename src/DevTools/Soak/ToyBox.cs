@@ -13,7 +13,7 @@ internal sealed class ToyBox(Random random)
 
     private readonly Queue<Template<Pickup>> _unseen = new();
 
-    public static bool IsToy(Pickup item) => 
+    public static bool IsToy(Pickup item) =>
         item.Entity.Components.Any(part => part.GetType().Namespace!.StartsWith(typeof(Interactable).Namespace!));
 
     /// <summary>Drops a few on the floor. None comes twice before all have come once.</summary>
