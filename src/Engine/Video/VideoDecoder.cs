@@ -22,7 +22,7 @@ internal sealed class VideoDecoder : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly Settings _settings;
     private volatile bool _isPrepared;
-    private volatile string? _error;
+    private volatile Exception? _error;
 
     public VideoDecoder(Settings settings)
     {
@@ -35,7 +35,7 @@ internal sealed class VideoDecoder : IDisposable
     /// <summary>Whether the length, the sound and the first picture are there.</summary>
     public bool IsPrepared => _isPrepared;
 
-    public string? Error => _error;
+    public Exception? Error => _error;
 
     public float Seconds { get; private set; }
 
@@ -67,7 +67,7 @@ internal sealed class VideoDecoder : IDisposable
         }
         catch (Exception failure)
         {
-            _error = failure.Message;
+            _error = failure;
         }
     }
 

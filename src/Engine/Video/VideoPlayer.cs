@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Textures;
@@ -84,7 +85,8 @@ public sealed class VideoPlayer : Component
         if (_decoder?.Error is { } error)
         {
             Stop();
-            ErrorReceived?.Invoke(error);
+            Mishaps.Report(Explain(error), error.Message);
+            ErrorReceived?.Invoke(error.Message);
         }
         else if (IsPlaying)
         {
@@ -98,6 +100,10 @@ public sealed class VideoPlayer : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    private static string Explain(Exception error) => error is VideoException { InnerException: Win32Exception }
+        ? "Videos need ffmpeg, which is not installed, so they are skipped."
+        : "A video is damaged or cannot be fetched, so it was skipped.";
 
     private void Advance()
     {
