@@ -65,6 +65,38 @@ public sealed partial class AdvertsPlaytest
         Assert.Empty(game.OpenedLinks);
     }
 
+    [Fact]
+    public void A_damaged_cached_video_and_a_missing_ffmpeg_are_each_told_once()
+    {
+        _network.Campaigns = [AdNetworkEndpoints.NativeVideo];
+        using var game = Playtest.Start(SecondLaunch);
+        var cached = Path.Combine(UASDKCache.Current.GetCacheDirectory(), "crab-cab-trailer.mp4");
+        AtomicFile.Write(cached, "no video"u8);
+
+        WaitForNetwork(game);
+        ExpectFailure(game, "Invalid");
+        game.WaitUntil(() => game.Shows("A video is damaged"), seconds: 1);
+        Assert.False(File.Exists(cached));
+
+        var searchPath = Environment.GetEnvironmentVariable("PATH");
+        try
+        {
+            Environment.SetEnvironmentVariable("PATH", "");
+            foreach (var campaign in new[] { AdNetworkEndpoints.NativeVideo, AdNetworkEndpoints.PopupVideo })
+            {
+                Provoke(game, campaign);
+                ExpectFailure(game, "ffmpeg");
+            }
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", searchPath);
+        }
+
+        game.WaitUntil(() => game.Shows("Videos need ffmpeg"), seconds: 6);
+        Assert.Single(game.Logged, entry => entry.Message.Contains("ffmpeg, which is not installed"));
+    }
+
     private static string With(string campaign, string key, string value) => Changed(campaign, reply => reply[key] = value);
 
     /// <summary>Asks for one more promotion without the cost of a new day.</summary>

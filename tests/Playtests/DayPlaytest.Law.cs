@@ -112,11 +112,11 @@ public sealed partial class DayPlaytest
         foreach (var corner in new Vector3[] { new(-2.1f, 0, -0.3f), new(-2.1f, 0, 1.4f), new(-1.3f, 0, 2.2f) })
             game.Player.WalkTo(corner);
 
+        game.Player.WalkTo(officer.Root.Position, within: 1);
         List<int> counts = [];
-        for (var punch = 0; punch < 16; punch++)
+        for (var punch = 0; punch < 12; punch++)
         {
-            game.Player.WalkTo(officer.Root.Position, within: 1 - punch * 0.025f);
-            game.Player.AimAt(() => officer.MouthTransform.Position);
+            game.Player.AimAt(officer.MouthTransform.Position + new Vector3(0.15f * (punch % 3 - 1), -0.35f * (punch / 3 % 2), 0));
             officer.PunchCounter.HitCount = 0;
             game.Player.Punch();
             game.Wait(1.2f);

@@ -6,10 +6,11 @@ namespace GateDuty.DevTools.Soak;
 
 /// <summary>
 /// Counts what the game holds each morning. Shared models and sounds are made on first use, so the counts rise for a
-/// while; a leak is a count that rises steeply morning after morning, or an old day's scene that is still held.
+/// while; a leak is a count that then still rises morning after morning, or an old day's scene that is still held.
 /// </summary>
 internal sealed class GrowthWatch
 {
+    private const int MorningsToWarmUp = 4;
     private const int RisesThatMakeALeak = 5;
     private const int MorningsThatASceneMayLinger = 2;
 
@@ -18,9 +19,9 @@ internal sealed class GrowthWatch
     private readonly Gauge[] _gauges =
     [
         new("objects", () => Scene.Entities(includeInactive: true).Count(), ToleratedRise: 20),
-        new("textures and meshes", () => Graphics.ResourceCount, ToleratedRise: 40),
+        new("textures and meshes", () => Graphics.ResourceCount, ToleratedRise: 20),
         new("MB managed", () => GC.GetTotalMemory(forceFullCollection: false) >> 20, ToleratedRise: 5),
-        new("MB in all", () => Environment.WorkingSet >> 20, ToleratedRise: 40),
+        new("MB in all", () => Environment.WorkingSet >> 20, ToleratedRise: 20),
     ];
 
     /// <summary>Returns the counts in words, or throws on a leak.</summary>
@@ -54,7 +55,7 @@ internal sealed class GrowthWatch
     {
         public List<long> Readings { get; } = [];
 
-        public bool KeepsGrowing => Readings.Count > RisesThatMakeALeak
+        public bool KeepsGrowing => Readings.Count > MorningsToWarmUp + RisesThatMakeALeak
             && Enumerable.Range(1, RisesThatMakeALeak).All(ago => Readings[^ago] - Readings[^(ago + 1)] > ToleratedRise);
     }
 }

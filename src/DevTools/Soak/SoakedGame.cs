@@ -12,7 +12,7 @@ namespace GateDuty.DevTools.Soak;
 internal sealed class SoakedGame : GameDriver, IDisposable
 {
     /// <summary>Drawing costs as much as dozens of frames, and a sample of them shows its faults.</summary>
-    private const int FramesPerPicture = 300;
+    private const int FramesPerPicture = 600;
 
     /// <summary>How the physics says that it caught a pose that was not a number.</summary>
     private const string UnsolvedBody = "could not be solved and was stopped.";

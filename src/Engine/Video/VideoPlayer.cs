@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Textures;
@@ -101,7 +100,7 @@ public sealed class VideoPlayer : Component
 
     protected override void OnDisable() => Stop();
 
-    private static string Explain(Exception error) => error is VideoException { InnerException: Win32Exception }
+    private static string Explain(Exception error) => error is VideoException { IsToolMissing: true }
         ? "Videos need ffmpeg, which is not installed, so they are skipped."
         : "A video is damaged or cannot be fetched, so it was skipped.";
 

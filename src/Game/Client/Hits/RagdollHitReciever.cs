@@ -1,3 +1,5 @@
+using GateDuty.Game.Interaction.Punching;
+
 namespace GateDuty.Game.Client.Hits;
 
 /// <summary>Merges the hits on all parts of one body, so that a blow which grazes several counts once.</summary>
@@ -9,6 +11,7 @@ internal sealed class RagdollHitReciever : Component
     internal float MinPeriod = 0.2f;
 
     private float _lastHitTime;
+    private (Entity? Source, int? Punch) _lastBlow;
 
     public event HitHandler? OnHit;
 
@@ -26,10 +29,12 @@ internal sealed class RagdollHitReciever : Component
 
     private void Forward(Entity? source, Vector3 point, Vector3 impulse, float trigger)
     {
-        if (Time.Game - _lastHitTime < MinPeriod)
+        // A fist that has gone past the head meets it again on the way back, later than the period allows for.
+        var blow = (Source: source, Punch: PunchController.Existing?.CurrentPunch);
+        if (Time.Game - _lastHitTime < MinPeriod || (blow.Punch is not null && blow == _lastBlow))
             return;
 
-        _lastHitTime = Time.Game;
+        (_lastHitTime, _lastBlow) = (Time.Game, blow);
         OnHit?.Invoke(source, point, impulse, trigger);
     }
 }

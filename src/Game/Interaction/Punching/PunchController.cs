@@ -37,6 +37,7 @@ internal sealed class PunchController : Service<PunchController>
     internal float TimeToHideHandsAfterPunch = 5;
 
     private bool _wasLastPunchRight;
+    private int _punchesThrown;
     private float _punchTime;
     private float _lastPunchTime;
     private Routine? _waitAndPunchRoutine;
@@ -51,6 +52,9 @@ internal sealed class PunchController : Service<PunchController>
     public bool IsRightHandPunching { get; private set; }
 
     public bool IsLeftHandPunching { get; private set; }
+
+    /// <summary>Tells one punch from the next; null while no hand is out.</summary>
+    public int? CurrentPunch => IsRightHandPunching || IsLeftHandPunching ? _punchesThrown : null;
 
     private static HandsAnimator Hands => HandsAnimator.Instance;
 
@@ -104,6 +108,7 @@ internal sealed class PunchController : Service<PunchController>
     /// <summary>Drives a hand out along a bowed path and, after <paramref name="delay"/> seconds there, straight back.</summary>
     public Sequence PunchHand(bool isRightHand, Pose start, Pose end, float moveDuration, float rotateDuration, float delay)
     {
+        _punchesThrown++;
         SetPunching(isRightHand, true);
         var hand = GetHand(isRightHand);
         var bow = Vector3.Right * (isRightHand ? 0.2f : -0.2f);
@@ -164,6 +169,7 @@ internal sealed class PunchController : Service<PunchController>
 
     private Sequence Swing(IBat bat)
     {
+        _punchesThrown++;
         IsRightHandPunching = true;
         return bat.AnimateBatHit(RightHand).OnEnd(() => IsRightHandPunching = false);
     }
