@@ -1,3 +1,4 @@
+using GateDuty.Desktop.Headset;
 using GateDuty.Desktop.StandIns;
 using GateDuty.Engine.Platform;
 
@@ -25,6 +26,8 @@ internal sealed class DesktopGame : IDisposable
         });
         if (options.Speech is { } speech)
             World.Provide(speech);
+        if (options.HasHeadset)
+            SimulatedHeadset.Provide();
         World.Get<GlContext>();
         Screen.Resize(options.Size.Width, options.Size.Height);
         DesktopPublisher.Provide(options.Backend);

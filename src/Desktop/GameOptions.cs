@@ -16,6 +16,9 @@ internal sealed record GameOptions
 
     public bool IsDebug { get; init; }
 
+    /// <summary>Plays with tracked hands, on a simulated headset.</summary>
+    public bool HasHeadset { get; init; }
+
     /// <summary>The publisher's server. Without one the game opens no connection.</summary>
     public Uri? Backend { get; init; }
 

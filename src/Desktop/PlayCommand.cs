@@ -29,6 +29,7 @@ internal sealed class PlayCommand : Command
 
     private readonly Option<bool> _fullScreen = new("--fullscreen") { Description = "Start in full screen; F11 switches" };
 
+    private readonly Option<bool> _hands = new("--hands") { Description = "Play with tracked hands, on a simulated headset" };
     private readonly Option<bool> _debug = new("--debug") { Description = "Turn on debug keys, test buttons and the full log" };
 
     private readonly Option<Uri?> _backend = new("--backend")
@@ -41,7 +42,7 @@ internal sealed class PlayCommand : Command
     public PlayCommand(Func<GameOptions, int> play)
         : base("play", "Gate Duty: a first-person physics comedy at an airport checkpoint.")
     {
-        Option[] options = [_dataFolder, _seed, _size, _fullScreen, _debug, _backend];
+        Option[] options = [_dataFolder, _seed, _size, _fullScreen, _hands, _debug, _backend];
         foreach (var option in options)
             Add(option);
         Add(new System.CommandLine.Help.HelpOption());
@@ -87,6 +88,7 @@ internal sealed class PlayCommand : Command
             DataFolder = parsed.GetRequiredValue(_dataFolder).FullName,
             Seed = parsed.GetValue(_seed) ?? Random.Shared.Next(),
             IsFullScreen = parsed.GetValue(_fullScreen),
+            HasHeadset = parsed.GetValue(_hands),
             IsDebug = parsed.GetValue(_debug),
             Backend = parsed.GetValue(_backend),
             Speech = SpeechFromEnvironment(),

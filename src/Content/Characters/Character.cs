@@ -67,6 +67,7 @@ internal static class Character
         {
             ClientConfig = client,
             Body = figure.Body,
+            BreakVelocity = 4,
             ClothContainers = [.. client.GetAllInChildren<ClothContainer>()],
             HeelLayer = PersonAnimator.HeelLayer,
         });

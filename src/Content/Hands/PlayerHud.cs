@@ -1,5 +1,6 @@
 using GateDuty.Content.Screens;
 using GateDuty.Engine.Input;
+using GateDuty.Engine.Tweening;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Phone;
@@ -36,15 +37,30 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
         var playView = hud.AddFill(Color.Clear).Entity;
         var joystick = AddJoystick(hud);
         AddCrosshair(hud);
-        AddButtons(hud, aim, playView.Add<ClickArea>());
+        hud.Add(AddButtons(hud, aim, playView.Add<ClickArea>()));
 
-        var day = hud.AddPill(132, 46, Palette.Navy).At(Anchor.TopLeft, 22, -22).AddText("", 26, Palette.White);
-        hud.Add(new MobileCanvasController { LevelText = day, MainGroup = hud.Add<CanvasGroup>() });
+        hud.Add(new MobileCanvasController { LevelText = AddDay(hud), MainGroup = hud.Add<CanvasGroup>() });
         hud.Add(new CursorToggle { TouchControls = joystick.Entity });
         return new PlayerHud(playView.Add<DragArea>(), joystick);
     }
 
-    private static void AddButtons(Entity hud, Transform aim, ClickArea taps) => hud.Add(new MobileInput
+    /// <summary>For tracked hands: the day alone, with the buttons out of sight and out of use.</summary>
+    public static void BuildLite(Transform head)
+    {
+        var hud = ScreenKit.Overlay("Player HUD", ScreenOrder.Hud);
+        var unused = hud.AddFill(Color.Clear).Hidden().Entity;
+        hud.Add(AddButtons(unused, head, unused.Add<ClickArea>())).Enabled = false;
+        hud.Add(new CursorToggle { TouchControls = unused.AddRect("Touch Controls") });
+
+        var canvas = hud.Add(
+            new MobileCanvasController { UseLiteVersion = true, LevelText = AddDay(hud), MainGroup = hud.Add<CanvasGroup>() });
+        Tween.DelayedCall(0, canvas.UpdateLevelText).For(canvas);
+    }
+
+    private static Label AddDay(Entity hud) =>
+        hud.AddPill(132, 46, Palette.Navy).At(Anchor.TopLeft, 22, -22).AddText("", 26, Palette.White);
+
+    private static MobileInput AddButtons(Entity hud, Transform aim, ClickArea taps) => new()
     {
         ScreenOrigin = aim,
         ClickArea = taps,
@@ -63,7 +79,7 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
         WatchAdInteractButton = AddButton(hud, Use, "Ad to use", Icons.Advert, Palette.Yellow, priority: 1),
         ThrowButton = AddButton(hud, Throw, "Throw", ThrowIcon, Palette.Plum),
         PunchButton = AddButton(hud, Punch, "Punch", PunchIcon, Palette.Coral),
-    });
+    };
 
     private static Button AddButton(Entity hud, Slot slot, string caption, Sprite icon, Color color, int priority = 0)
     {

@@ -60,9 +60,32 @@ internal static class PlayerRig
         camera.Entity.AddMouth();
     }
 
-    private static void AddLegs(Entity player, Camera camera, PlayerHud hud)
+    /// <summary>The capsule that walks, and its footsteps.</summary>
+    public static CharacterController AddBody(Entity player)
     {
         var body = player.Add(new CharacterController { Radius = 0.25f, Height = 1.7f, Center = Vector3.Up * 0.87f });
+        var feet = player.AddChild("Feet");
+        var source = feet.Add<AudioSource>();
+        var steps = feet.Add(new FootstepSoundController { Source = source, FootstepSound = HandSounds.Footstep });
+        feet.Add(new PlayerMovementAudio { Controller = body, FootstepSoundController = steps });
+        return body;
+    }
+
+    /// <summary>With the grabber. Every stored place of the hands is their origin until it is set.</summary>
+    public static HandsAnimator AddAnimator(Entity hands, PlayerHand left, PlayerHand right) => hands.Add(new HandsAnimator
+    {
+        Left = Animated(left),
+        Right = Animated(right),
+        HandsGrabber = hands.AddGrabber(left, right),
+        PoseOpen = Gesture.Relaxed.ToPoses(),
+        PoseHover = Gesture.Reaching.ToPoses(),
+        PoseClose = Gesture.Fist.ToPoses(),
+        HandsOffset = hands.AddChild("Hands Offset").Transform,
+    });
+
+    private static void AddLegs(Entity player, Camera camera, PlayerHud hud)
+    {
+        var body = AddBody(player);
         player.Add(new CameraOrbit
         {
             Camera = camera,
@@ -72,30 +95,14 @@ internal static class PlayerRig
             MouseSensitivity = LookSensitivity,
             MoveSpeed = 1.7f,
         });
-
-        var feet = player.AddChild("Feet");
-        var source = feet.Add<AudioSource>();
-        var steps = feet.Add(new FootstepSoundController { Source = source, FootstepSound = HandSounds.Footstep });
-        feet.Add(new PlayerMovementAudio { Controller = body, FootstepSoundController = steps });
     }
 
     private static void AddHands(Entity camera)
     {
         var hands = camera.AddChild("Hands");
         var (left, right) = (AddHand(HandType.Left), AddHand(HandType.Right));
-        hands.Add(new HandsAnimator
-        {
-            Left = Animated(left),
-            Right = Animated(right),
-            HandsGrabber = hands.AddGrabber(left, right),
-            PoseOpen = Gesture.Relaxed.ToPoses(),
-            PoseHover = Gesture.Reaching.ToPoses(),
-            PoseClose = Gesture.Fist.ToPoses(),
-            HandsOffset = hands.AddChild("Hands Offset").Transform,
-            GrabTransform = Holding,
-            PunchTransform = Guard,
-            HiddenTransform = Hidden,
-        });
+        var animator = AddAnimator(hands, left, right);
+        (animator.GrabTransform, animator.PunchTransform, animator.HiddenTransform) = (Holding, Guard, Hidden);
 
         PlayerFighting.AddFists(hands, left.Rig.Controller, right.Rig.Controller);
 
@@ -127,7 +134,8 @@ internal static class PlayerRig
             .Add(new TransformNoiseGenerator { NoiseIntensity = 0.012f, NoiseSpeed = 0.5f, RotationMultiplier = 220 }),
     };
 
-    private static void AddAim(Entity player, Camera camera)
+    /// <param name="isUsed">False leaves the services there to be asked, with nothing ever aimed at.</param>
+    public static void AddAim(Entity player, Camera camera, bool isUsed = true)
     {
         player.Add(new InteractableDetectorService
         {
@@ -135,9 +143,9 @@ internal static class PlayerRig
             SphereCastDistance = Reach,
             GripLayerMask = Layers.Aimed,
         });
-        player.Add(new HoverService { MainCamera = camera });
-        player.Add(new SocketsIntersector { RayTransform = camera.Transform, RayLength = Reach });
-        player.Add(new ScreenClickHandler { MainCamera = camera });
+        player.Add(new HoverService { MainCamera = camera, Enabled = isUsed });
+        player.Add(new SocketsIntersector { RayTransform = camera.Transform, RayLength = Reach, Enabled = isUsed });
+        player.Add(new ScreenClickHandler { MainCamera = camera, Enabled = isUsed });
         player.Add<ButtonsInteractor>();
         player.Add<Interactor>();
         player.Add<XRayService>();

@@ -4,8 +4,8 @@ using GateDuty.Content.Characters;
 using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
+using GateDuty.Content.Headset;
 using GateDuty.Content.Items;
-using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.Items.Toys;
@@ -55,7 +55,11 @@ internal static class CheckpointScene
         ToyCatalogue.BuildServices();
         Layers.SetUpCollisions();
         var day = WorkingDay.Build();
-        PlayerRig.Build();
+        if (HeadsetRig.IsWorn)
+            HeadsetRig.Build();
+        else
+            PlayerRig.Build();
+
         var queue = QueueArea.Build(hall.DepartureDoors);
         var ticketMachine = CheckpointArea.Build(hall, queue);
         VoiceRig.Template.Create();
@@ -63,6 +67,9 @@ internal static class CheckpointScene
         Possessions.Build();
         Belongings.Build();
         ToyCatalogue.LayOutSmokes();
+        if (HeadsetRig.IsWorn)
+            HeadsetCorner.Build();
+
         Restraints.Cuffs.Create(HallLayout.Desk.Handcuffs);
         Photography.BuildWall();
         DayScreens.Build(day);

@@ -53,7 +53,13 @@ internal static class ButtonKit
         /// <summary>A small key cap, or a mouse with that button lit.</summary>
         public Box AddKeyBadge(Key key)
         {
-            var name = key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "").Replace("Left", "");
+            var name = key switch
+            {
+                Key.Escape => "Esc",
+                Key.LeftControl => "Ctrl",
+                Key.MouseMiddle => "Wheel",
+                _ => key.ToString().Replace("Digit", "").Replace("Left", ""),
+            };
             var isMouse = key is Key.MouseLeft or Key.MouseRight;
             var cap = parent.AddPanel(isMouse ? 28 : 17 + 9 * name.Length, isMouse ? 30 : 23, Palette.White, radius: 7);
             (cap.Lip, cap.BorderWidth, cap.BorderColor) = (3, 2, Palette.Navy);

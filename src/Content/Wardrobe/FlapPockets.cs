@@ -1,10 +1,12 @@
 using GateDuty.Content.Items;
 using GateDuty.Content.Modelling;
+using GateDuty.Content.Modelling.Meshing;
 using GateDuty.Content.People;
 using GateDuty.Content.People.Bodies;
 using GateDuty.Content.Wardrobe.Tailoring;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Ui;
 using GateDuty.Game;
 using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Interaction.Grips;
@@ -52,11 +54,8 @@ internal static class FlapPockets
         handle.Layer = Layers.Socket;
         var grip = handle.Add(new GripCollider
         {
-            ColliderToGrab = handle.Add(new SphereCollider
-            {
-                Radius = 0.04f,
-                IsTrigger = true
-            })
+            ColliderToGrab = handle.Add(new SphereCollider { Radius = 0.04f, IsTrigger = true }),
+            RegrabAllowed = false,
         });
         var flap = pocket.AddChild("Flap Bone");
         flap.Show(Flap, fabric).CastsShadows = false;

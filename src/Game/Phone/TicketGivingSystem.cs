@@ -2,6 +2,7 @@ using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Tickets;
+using GateDuty.Game.Client;
 using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
@@ -19,6 +20,23 @@ internal sealed class TicketGivingSystem : Service<TicketGivingSystem>
     /// <summary>Of the latest grab by either hand.</summary>
     private bool _pickupIsTicket;
 
+    /// <summary>The client at the desk, if a pass may be given now.</summary>
+    public static ClientConfig? ClientAwaitingPass =>
+        QueueController.Instance.ClientConfig is { } current and not { IsVip: true, IsVipAdWatched: false }
+        && current.StateMachine.IsState(ClientStates.Idle)
+        && current != ArrestSystem.Instance.LastArrestedClient
+            ? current
+            : null;
+
+    /// <summary>Everything that follows from a pass having been handed over.</summary>
+    public static void LetThrough(ClientConfig recipient)
+    {
+        ConveyorService.Instance.ToFinish();
+        DayService.Instance.TicketGiven();
+        PocketPropsSpawner.Existing?.HideIllegalItemSilhouettes(recipient);
+        recipient.StateMachine.ChangeState(ClientStates.Approve);
+    }
+
     public bool TicketGivingAvailable()
     {
         var arrests = ArrestSystem.Instance;
@@ -26,10 +44,7 @@ internal sealed class TicketGivingSystem : Service<TicketGivingSystem>
             && HoverService.Instance.HoveredItemClient is { } hovered
             && hovered != arrests.PoliceMan
             && hovered != arrests.Steward
-            && QueueController.Instance.ClientConfig is { } current
-            && current.StateMachine.IsState(ClientStates.Idle)
-            && current != arrests.LastArrestedClient
-            && current is not { IsVip: true, IsVipAdWatched: false }
+            && ClientAwaitingPass is not null
             && HandsGrabber.Instance.IsGrabbedRight
             && _pickupIsTicket;
     }
@@ -58,10 +73,7 @@ internal sealed class TicketGivingSystem : Service<TicketGivingSystem>
         }
 
         HandsGrabber.Instance.Drop(HandType.Right);
-        ConveyorService.Instance.ToFinish();
-        DayService.Instance.TicketGiven();
-        PocketPropsSpawner.Existing?.HideIllegalItemSilhouettes(recipient);
-        recipient.StateMachine.ChangeState(ClientStates.Approve);
+        LetThrough(recipient);
         ticket.TicketGiven();
     }
 }

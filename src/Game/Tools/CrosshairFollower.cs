@@ -21,7 +21,7 @@ internal sealed class CrosshairFollower : Component
     protected override void Update()
     {
         Transform.LocalRotation = _rest;
-        if (!Pickup.IsGrabbedBy(HandType.Right) || MobileInput.Existing?.ScreenOrigin is not { } eye)
+        if (!Pickup.IsGrabbedBy(HandType.Right) || MobileInput.Aim is not { } eye)
             return;
 
         var aim = new Ray(eye.Position, eye.Forward);

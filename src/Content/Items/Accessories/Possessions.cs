@@ -1,3 +1,4 @@
+using GateDuty.Content.Headset;
 using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Interaction.Sockets;
 
@@ -24,6 +25,7 @@ internal static class Possessions
         ItemTemplates = [.. Worn.Concat(Pocketed).Select(belonging => belonging.Template)],
         StewardessHat = StewardsHat.Template,
         SpawnChance = 4,
+        FillsFlapPockets = HeadsetRig.IsWorn,
         RareCategories = [SocketCategory.Mask, SocketCategory.Earrings, SocketCategory.Ring, SocketCategory.Watch],
     }).Sort();
 }

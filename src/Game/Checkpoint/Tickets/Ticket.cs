@@ -32,11 +32,17 @@ internal sealed class Ticket : Component
     public void TicketGiven()
     {
         var hit = HoverService.Instance.HoveredItemHit;
+        TicketGiven(hit.Collider.Transform, hit.Point, hit.Normal);
+    }
+
+    /// <summary>Pins it for good to a point on a part of a body.</summary>
+    public void TicketGiven(Transform part, Vector3 point, Vector3 normal)
+    {
         Pickup.Rigidbody.IsKinematic = true;
         Pickup.Rigidbody.Interpolation = Interpolation.None;
-        Transform.SetParent(hit.Collider.Transform);
-        Transform.Position = hit.Point + hit.Normal * AttachDistanceFromBody;
-        Transform.Rotation = Quaternion.LookRotation(hit.Normal) * Quaternion.Euler(0, -90, 0);
+        Transform.SetParent(part);
+        Transform.Position = point + normal * AttachDistanceFromBody;
+        Transform.Rotation = Quaternion.LookRotation(normal) * Quaternion.Euler(0, -90, 0);
         Entity.SetLayerRecursively(Layers.NoTicketZone);
         Pickup.HideOutline();
         Pickup.Enabled = false;

@@ -24,10 +24,8 @@ internal sealed class HandRayUI : Component
 
     protected override void Start()
     {
-        if (HandType == HandType.Right)
-            VRInputManager.Existing?.Input.TriggeredRight += OnTriggered;
-        else if (HandType == HandType.Left)
-            VRInputManager.Existing?.Input.TriggeredLeft += OnTriggered;
+        if (HandType != HandType.None)
+            VRInputManager.Existing?.Input?.Of(HandType).TriggerButton.Pressed += OnTriggered;
     }
 
     protected override void FixedUpdate()
@@ -37,11 +35,7 @@ internal sealed class HandRayUI : Component
         Line.Points[1] = Vector3.Forward * (isHit ? hit.Distance : 1);
     }
 
-    protected override void OnDestroy()
-    {
-        VRInputManager.Existing?.Input.TriggeredRight -= OnTriggered;
-        VRInputManager.Existing?.Input.TriggeredLeft -= OnTriggered;
-    }
+    protected override void OnDestroy() => VRInputManager.Existing?.Input?.Of(HandType).TriggerButton.Pressed -= OnTriggered;
 
     private void PointAt(Entity? target)
     {

@@ -1,5 +1,7 @@
 using GateDuty.Engine.Physics;
 using GateDuty.Game.Interaction.Hands;
+using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Sockets;
 
 namespace GateDuty.Game.Interaction.Grips;
 
@@ -36,10 +38,14 @@ internal sealed class GripDetector : Component
         foreach (var collider in _overlaps.AsSpan(0, count))
         {
             var grip = collider.GetInParents<GripBase>();
-            if (grip is { IsActiveAndEnabled: true } && !_gripList.Contains(grip) && IsFree(grip))
+            if (grip is { IsActiveAndEnabled: true } && !_gripList.Contains(grip) && IsFree(grip) && CanBeTaken(grip.Pickup))
                 _gripList.Add(grip);
         }
     }
+
+    /// <summary>Not while it is packed away, locked up, or in a socket that keeps it.</summary>
+    private static bool CanBeTaken(Pickup pickup) =>
+        pickup.Enabled && pickup.Rigidbody.Exists() && pickup.Get<Socketable>() is not { IsHeldFast: true };
 
     private bool IsFree(GripBase grip) => grip.RegrabAllowed
         || !(grip.IsGrabbedLeft && HandType != HandType.Left || grip.IsGrabbedRight && HandType != HandType.Right);

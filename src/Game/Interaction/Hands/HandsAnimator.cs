@@ -1,5 +1,6 @@
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Tweening;
+using GateDuty.Game.Interaction.Headset;
 using GateDuty.Game.Interaction.Poses;
 using GateDuty.Game.Interaction.Punching;
 
@@ -130,7 +131,12 @@ internal sealed class HandsAnimator : Service<HandsAnimator>
         var closed = PoseClose.Of(type).Lerp((hand.LastPose ?? PoseClose).Of(type), hover);
 
         hand.FingerCurl = Maths.Lerp(hand.FingerCurl, hand.TransformType == HandTransformType.Punch ? 1 : 0, BlendStep);
-        _hands!.Of(type).ApplyPose(open.Lerp(closed, hand.FingerCurl));
+        
+        // A tracked hand's fingers follow its controller, unless they are closed round something.
+        var curls = HandsGrabber.GrabbedGrip(type) is { LockFingers: true } ? null : VRInputManager.Existing?.Input?.Of(type).FingerCurls;
+        _hands!.Of(type).ApplyPose(curls is [var index, var middle, var ring, var pinky, var thumb]
+            ? HandPose.Lerp(open, closed, index, middle, ring, pinky, thumb)
+            : open.Lerp(closed, hand.FingerCurl));
     }
 
     private Pose StoredPose(HandTransformType type, HandType hand) => type switch

@@ -1,4 +1,5 @@
 using GateDuty.Engine.Physics;
+using GateDuty.Game.Client.Ragdolls;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Pickups;
@@ -107,7 +108,6 @@ internal sealed class HandsGrabber : Service<HandsGrabber>
             pickup.Transform.SetParent(null);
         pickup.Rigidbody.IsKinematic = false;
         RestoreSettings(root);
-
         grip.Drop(handType);
         grip.OnEndUngrab();
         OnEndUngrab?.Invoke(grip, handType);
@@ -159,6 +159,13 @@ internal sealed class HandsGrabber : Service<HandsGrabber>
         var client = hover.HoveredItemClient;
         var isTakeable = hovered is IGarmentHandle garment ? client is not null && garment.HasGarment(client) : hovered is Pickup;
         return isTakeable && (client is null || client.CloseToPlayer() && !client.DisableInteraction);
+    }
+
+    /// <summary>Makes the mass that a held body has just been given the one that it keeps after the drop.</summary>
+    public void CorrectOwnMass(Rigidbody root)
+    {
+        if (_ownSettings.TryGetValue(root, out var own))
+            (_ownSettings[root], root.Mass) = (own with { Mass = root.Mass }, HeldMass);
     }
 
     public bool HasNotGrabPenalty() => _lastDropTime + GrabPenaltySeconds < Time.SinceSceneLoad;

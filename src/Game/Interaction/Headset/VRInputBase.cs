@@ -2,24 +2,25 @@ using GateDuty.Game.Interaction.Pickups;
 
 namespace GateDuty.Game.Interaction.Headset;
 
-/// <summary>The headset's controllers, as the game reads them.</summary>
+/// <summary>The headset and its controllers, as the game polls them.</summary>
 internal abstract class VRInputBase : Component
 {
-    public event Action? TriggeredLeft;
+    public event Action? Recentered;
 
-    public event Action? TriggeredRight;
+    public ControllerState Left { get; } = new(HandType.Left);
 
-    /// <summary>0..1.</summary>
-    public float TriggerLeft { get; protected set; }
+    public ControllerState Right { get; } = new(HandType.Right);
 
-    /// <summary>0..1.</summary>
-    public float TriggerRight { get; protected set; }
+    /// <summary>The head, in tracking space.</summary>
+    public Pose HMDLocalPose { get; protected set; } = Pose.Identity;
+
+    public ControllerState Of(HandType hand) => hand == HandType.Left ? Left : Right;
 
     /// <summary>The trigger of that hand while it holds the main grip; with none named, of whichever does, the left first.</summary>
     public float GetTriggerValue(Pickup pickup, HandType hand) => (pickup.MainGrip, hand) switch
     {
-        ({ IsGrabbedLeft: true }, HandType.Left or HandType.None) => TriggerLeft,
-        ({ IsGrabbedRight: true }, HandType.Right or HandType.None) => TriggerRight,
+        ({ IsGrabbedLeft: true }, HandType.Left or HandType.None) => Left.Trigger,
+        ({ IsGrabbedRight: true }, HandType.Right or HandType.None) => Right.Trigger,
         _ => 0,
     };
 
@@ -31,5 +32,5 @@ internal abstract class VRInputBase : Component
 
     public void SetHapticsRight(float amp, float duration) => SetHapticsRight([amp], duration);
 
-    protected void RaiseTriggered(HandType hand) => (hand == HandType.Left ? TriggeredLeft : TriggeredRight)?.Invoke();
+    protected void RaiseRecentered() => Recentered?.Invoke();
 }

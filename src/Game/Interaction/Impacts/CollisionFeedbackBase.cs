@@ -58,8 +58,8 @@ internal abstract class CollisionFeedbackBase : Component
     private void Vibrate(float amplitude, bool left, bool right)
     {
         if (left)
-            VRInputManager.Existing?.Input.SetHapticsLeft(amplitude, HapticsDuration);
+            VRInputManager.Existing?.Input?.SetHapticsLeft(amplitude, HapticsDuration);
         if (right)
-            VRInputManager.Existing?.Input.SetHapticsRight(amplitude, HapticsDuration);
+            VRInputManager.Existing?.Input?.SetHapticsRight(amplitude, HapticsDuration);
     }
 }

@@ -1,4 +1,6 @@
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Phone.Hints;
+using GateDuty.Game.Tools;
 
 namespace GateDuty.Game.Phone.Hud;
 
@@ -54,6 +56,9 @@ internal sealed class MobileInput : Service<MobileInput>
 
     /// <summary>A tap, in pixels from the bottom left.</summary>
     public event Action<Vector2>? OnScreenClicked;
+
+    /// <summary>The aim that tools shoot along; none where tracked hands point them.</summary>
+    public static Transform? Aim => Existing is { Enabled: true } input ? input.ScreenOrigin : null;
 
     /// <summary>For a hardware action button: clicks the first of the left-hand buttons that can be pressed.</summary>
     public void ActivateLeftButton()

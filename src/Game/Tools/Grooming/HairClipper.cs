@@ -69,7 +69,7 @@ internal sealed class HairClipper : RubbingTool
 
     protected override void Update()
     {
-        var trigger = IsAutomatic ? 1 : VRInputManager.Existing?.Input.GetTriggerValue(Pickup, HandType.None) ?? 0;
+        var trigger = IsAutomatic ? 1 : VRInputManager.Existing?.Input?.GetTriggerValue(Pickup, HandType.None) ?? 0;
         var isRunning = Pickup.CheckIsGrabbed() && trigger >= TriggerThresold;
         IsCutting = isRunning && Cut();
 

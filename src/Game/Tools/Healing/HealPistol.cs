@@ -58,7 +58,7 @@ internal sealed class HealPistol : PulsingTool
         else
             IdleParticle.Stop();
 
-        var origin = MobileInput.Existing?.ScreenOrigin ?? Line.Transform;
+        var origin = MobileInput.Aim ?? Line.Transform;
         var touched = Aim(new Ray(origin.Position, origin.Forward));
         Circle.Entity.SetActive(touched is not null);
         if (touched is not { } hit)

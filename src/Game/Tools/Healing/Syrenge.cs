@@ -11,5 +11,5 @@ internal sealed class Syrenge : Darts
     internal required LerpableTransform Trigger;
 
     protected override void Update() =>
-        Trigger.UpdateLerp(VRInputManager.Existing?.Input.GetTriggerValue(Pickup, HandType.None) ?? 0);
+        Trigger.UpdateLerp(VRInputManager.Existing?.Input?.GetTriggerValue(Pickup, HandType.None) ?? 0);
 }

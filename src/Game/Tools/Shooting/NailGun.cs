@@ -13,9 +13,6 @@ internal sealed class NailGun : RayGun
 
     private readonly VoiceThrottle _voice = new();
 
-    /// <summary>For a tracked hand's trigger.</summary>
-    public void OnTriggeredLeft() => ShootIfHeldBy(HandType.Left);
-
     protected override void OnInteract() => OnTriggeredRight();
 
     protected override void Shoot()

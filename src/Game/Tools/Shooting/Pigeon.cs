@@ -1,5 +1,6 @@
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
+using GateDuty.Game.Client.Ragdolls;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
@@ -38,9 +39,6 @@ internal sealed class Pigeon : ShootingProp
     internal Vector3 ShootHandRotation;
 
     private bool _animating;
-
-    /// <summary>For a tracked hand's trigger.</summary>
-    public void OnTriggeredLeft() => ShootIfHeldBy(HandType.Left);
 
     protected override void OnInteract()
     {

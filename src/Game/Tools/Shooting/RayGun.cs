@@ -19,7 +19,7 @@ internal abstract class RayGun : ShootingProp
     /// <summary>Metres a second that the body which is hit is given, and how hard a blow it feels.</summary>
     internal float HitImpulse;
 
-    protected override void Start() => ShotOrigin = MobileInput.Existing?.ScreenOrigin ?? ShotOrigin;
+    protected override void Start() => ShotOrigin = MobileInput.Aim ?? ShotOrigin;
 
     protected bool Aim(out RaycastHit hit) =>
         PhysicsQuery.Raycast(new Ray(ShotOrigin.Position, ShotOrigin.Forward), out hit, Range, HitLayerMask, triggers: false);

@@ -23,6 +23,8 @@ internal abstract class ShootingProp : Interactable
     /// <summary>For a tracked hand's trigger.</summary>
     public void OnTriggeredRight() => ShootIfHeldBy(HandType.Right);
 
+    public void OnTriggeredLeft() => ShootIfHeldBy(HandType.Left);
+
     protected abstract void Shoot();
 
     protected void ShootIfHeldBy(HandType hand)

@@ -1,0 +1,59 @@
+using GateDuty.Content;
+using GateDuty.Content.Screens;
+using GateDuty.Engine.Input;
+using GateDuty.Engine.Ui;
+
+namespace GateDuty.Desktop.Headset;
+
+/// <summary>The card that says which keys work the simulated headset.</summary>
+internal static class HeadsetCard
+{
+    private const float Width = 300;
+    private const float LineHeight = 29;
+    private const float TextLeft = 104;
+    private const float NoticeSeconds = 3;
+
+    private static readonly (Key[] Keys, string Text)[] Lines =
+    [
+        ([Key.Q, Key.E], "Hold: mouse moves a hand"),
+        ([Key.MouseMiddle], "Reach out and back"),
+        ([Key.Space], "Held too: turn the hand"),
+        ([Key.MouseLeft, Key.MouseRight], "Left and right grip"),
+        ([Key.Z, Key.C], "Left and right trigger"),
+        ([Key.X, Key.R], "Rest hands; recentre"),
+        ([Key.LeftControl], "Crouch (W A S D walk)"),
+        ([Key.G, Key.H], "Fly; hide this card"),
+    ];
+
+    public static void Build(SimulatedHeadset headset)
+    {
+        var overlay = ScreenKit.Overlay("Simulated Headset", ScreenOrder.Hud);
+        overlay.Add(new CanvasGroup { BlocksPointer = false });
+
+        var card = overlay.AddPanel(Width, 54 + Lines.Length * LineHeight, Palette.Navy.WithAlpha(0.85f)).At(Anchor.TopLeft, 22, -80);
+        card.AddText("Simulated headset", 21, Palette.Yellow).At(Anchor.Top, 0, -11);
+        for (var i = 0; i < Lines.Length; i++)
+            AddLine(card, Lines[i].Keys, Lines[i].Text, y: -58 - i * LineHeight);
+
+        overlay.Add(new HeadsetKeys(headset) { Help = card.Entity });
+        overlay.Add(new StoreNotice(headset) { Notice = AddNotice(overlay), Seconds = NoticeSeconds });
+    }
+
+    private static void AddLine(Box card, Key[] keys, string text, float y)
+    {
+        var caps = card.AddRow(spacing: 6).At(Anchor.TopLeft.Centered, TextLeft / 2, y);
+        foreach (var key in keys)
+            caps.AddKeyBadge(key);
+
+        const float TextWidth = Width - TextLeft - 10;
+        card.AddText(text, 15, Palette.White).Boxed(TextWidth, LineHeight, Anchor.Left)
+            .At(Anchor.TopLeft.Centered, TextLeft + TextWidth / 2, y);
+    }
+
+    private static Entity AddNotice(Entity overlay)
+    {
+        var notice = overlay.AddPill(520, 52).At(Anchor.Bottom, 0, 60).PoppingIn().Hidden();
+        notice.AddText("A real headset would open its store now", 22, Palette.White);
+        return notice.Entity;
+    }
+}

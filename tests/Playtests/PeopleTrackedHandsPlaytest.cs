@@ -1,0 +1,115 @@
+using GateDuty.Content.Wardrobe;
+using GateDuty.Game.Checkpoint.Rules;
+using GateDuty.Game.Client;
+using GateDuty.Game.Client.Clothes;
+using GateDuty.Game.Client.States;
+using GateDuty.Game.Interaction.Sockets;
+using static GateDuty.Game.Interaction.HandType;
+
+namespace GateDuty.Playtests;
+
+/// <summary>What two tracked hands can do to a passenger.</summary>
+public sealed class PeopleTrackedHandsPlaytest
+{
+    [Fact]
+    public void A_client_lifted_with_both_hands_is_knocked_out_and_gets_up()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var wearer = new Wearer(game);
+        var client = game.Shift.WaitForClient();
+        var chest = client.ChestRigidbody.Position;
+        wearer.GrabAt(Left, chest + new Vector3(-0.1f, 0.05f, -0.17f));
+        wearer.GrabAt(Right, chest + new Vector3(0.1f, 0.05f, -0.17f));
+        Assert.True(client.GrabbedByBothHands);
+        Assert.Equal(ClientStates.Idle, client.StateMachine.CurrentState);
+
+        for (var i = 0; i < 45; i++)
+        {
+            wearer.Swing(Left, Vector3.Up * 0.02f, Time.FrameSeconds);
+            wearer.Swing(Right, Vector3.Up * 0.02f, Time.FrameSeconds);
+        }
+
+        game.Wait(0.5f);
+        wearer.LookAt(client.ChestRigidbody.Position);
+        game.Screenshot("lifted");
+        Assert.Equal(ClientStates.Knockout, client.StateMachine.CurrentState);
+        Assert.True(client.ChestRigidbody.Position.Y > chest.Y + 0.2f, $"{chest} {client.ChestRigidbody.Position}");
+
+        wearer.LetGo(Left);
+        wearer.LetGo(Right);
+        game.WaitUntil(() => client.StateMachine.CurrentState == ClientStates.Idle);
+    }
+
+    [Fact]
+    public void A_pocket_is_emptied_under_its_held_flap_and_the_jacket_is_torn_off_and_put_back()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var wearer = new Wearer(game);
+        var client = game.Shift.WaitForClient();
+        var jacket = GiveJacket(game, client);
+        var pocket = jacket.ClothPocketInfos[0].ClothPockets[0];
+        var item = PocketPropsSpawner.Instance.GetTagSockets(BaggageInspectionRuleType.Food)![0].Create();
+        pocket.Socket.ForceAttach(item);
+        game.Wait(0.5f);
+        var (flapHand, otherHand) = pocket.Transform.Position.X < client.Transform.Position.X ? (Left, Right) : (Right, Left);
+        var mouth = pocket.Transform.Position + pocket.Transform.Forward * 0.06f;
+
+        wearer.GrabAt(flapHand, mouth);
+        Assert.Same(pocket.Pickup, wearer.HeldIn(flapHand));
+        wearer.GrabAt(otherHand, mouth);
+        Assert.Same(item.Pickup, wearer.HeldIn(otherHand));
+        wearer.Rest(otherHand);
+        wearer.LookAt(mouth);
+        game.Screenshot("pocket");
+        Assert.False(pocket.Socket.IsAttached);
+        wearer.LetGo(otherHand);
+        wearer.LetGo(flapHand);
+        wearer.Rest(flapHand);
+
+        var front = client.ChestRigidbody.Position + Vector3.Back * 0.17f;
+        wearer.GrabAt(Right, front);
+        wearer.MoveBy(Right, Vector3.Back * 0.1f);
+        Assert.True(jacket.IsAttached);
+        wearer.MoveBy(Right, Vector3.Back * 0.6f, seconds: 0.1f);
+        game.Wait(0.6f);
+        Assert.Same(jacket.Pickup, wearer.HeldIn(Right));
+        Assert.False(jacket.IsAttached);
+        game.Screenshot("torn-off");
+
+        wearer.MoveTo(Right, front);
+        wearer.LetGo(Right);
+        Assert.Contains(jacket, client.ClothesController.Clothes);
+    }
+
+    [Fact]
+    public void A_cap_is_taken_off_its_stand_and_put_on_a_head()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var wearer = new Wearer(game);
+        var head = game.Shift.WaitForClient().Sockets.First(socket => socket.Category == SocketCategory.Hat);
+        foreach (var hat in head.Socketables)
+            hat.Entity.Destroy();
+
+        var cap = Scene.Find("Hat Stand")!.GetInChildren<SocketBase>()!.Socketables[0];
+        wearer.Take(Left, cap.Pickup);
+        Assert.False(cap.IsAttached);
+        wearer.MoveBy(Left, head.DetectorPoint + Vector3.Up * 0.4f - cap.SocketAttachPoint.Position);
+        wearer.MoveBy(Left, Vector3.Down * 0.32f);
+        wearer.LetGo(Left);
+        Assert.Equal([cap], head.Socketables);
+    }
+
+    private static Cloth GiveJacket(Playtest game, ClientConfig client)
+    {
+        foreach (var worn in client.ClothesController.Clothes.Where(cloth => cloth.Layer > 1).ToArray())
+        {
+            worn.Undress(immediately: true, unparent: true);
+            worn.Entity.Destroy();
+        }
+
+        var jacket = GarmentKit.TemplateOf(GarmentCatalogue.Everyday.First(garment => garment.Cut.HasFlapPockets))
+            .Create(client.Transform);
+        game.Step(3);
+        return jacket;
+    }
+}

@@ -1,0 +1,98 @@
+using GateDuty.Desktop.Headset;
+using GateDuty.Engine.Rendering;
+using GateDuty.Game.Interaction.Hands;
+using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Poses;
+using static GateDuty.Game.Interaction.HandType;
+
+namespace GateDuty.Playtests;
+
+/// <summary>The headset rig itself.</summary>
+public sealed class TrackedHandsPlaytest
+{
+    [Fact]
+    public void A_seated_player_is_raised_and_fingers_follow_the_grip_and_the_trigger()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var wearer = new Wearer(game, eyeHeight: 1.2f);
+        Assert.Equal(1.7f, wearer.Eyes.Position.Y, 0.001f);
+
+        var fingers = Scene.Find("Hand Right")!.Require<HandVisual>().HandTransform.Fingers;
+        float Reach(int finger) => Vector3.Distance(fingers[finger][^1].Position, Scene.Find("Hand Right")!.Transform.Position);
+        var (index, middle) = (Reach(0), Reach(1));
+
+        wearer.Squeeze(Right);
+        Assert.Equal(index, Reach(0), 0.001f);
+        Assert.True(Reach(1) < middle - 0.04f);
+
+        wearer.Headset.Right.Trigger = 1;
+        game.Wait(0.2f);
+        Assert.True(Reach(0) < index - 0.04f);
+    }
+
+    [Fact]
+    public void A_mug_is_taken_by_touch_changes_hands_and_is_thrown()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var wearer = new Wearer(game);
+        var mug = Scene.Find("Coffee Mug")!.Require<Pickup>();
+        wearer.Squeeze(Left);
+        Assert.Null(wearer.HeldIn(Left));
+        wearer.LetGo(Left);
+
+        wearer.Take(Left, mug);
+        wearer.Rest(Left);
+        wearer.GrabAt(Right, wearer.PalmOf(Left) + Vector3.Right * 0.06f);
+        Assert.Equal((null, mug), (wearer.HeldIn(Left), wearer.HeldIn(Right)));
+        wearer.LetGo(Left);
+        wearer.Rest(Right);
+        Assert.InRange(Vector3.Distance(mug.Transform.Position, wearer.PalmOf(Right)), 0, 0.12f);
+
+        wearer.Swing(Right, new Vector3(-0.55f, 0.3f, 0), seconds: 0.12f);
+        wearer.Headset.Right.Grip = 0;
+        game.Wait(0.7f);
+        Assert.True(mug.Transform.Position.X < -2, $"It flew to {mug.Transform.Position}");
+        Assert.Equal(0.35f, mug.Rigidbody.Mass);
+    }
+
+    [Fact]
+    public void The_mouse_and_the_keys_on_the_card_work_the_headset()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        game.Shift.WaitForClient();
+        var (hands, eyes) = (HandsGrabber.Instance, Camera.Main!.Transform);
+        Assert.True(game.Shows("Simulated headset"));
+        game.Screenshot("desk");
+
+        // Down and to the left, with the wheel reaching out: to the mug.
+        var mug = Scene.Find("Coffee Mug")!.Require<Pickup>();
+        game.MoveMouse(new Vector2(-700, -400));
+        game.Wait(0.3f);
+        var way = eyes.InverseTransformDirection(mug.Transform.Position + Vector3.Up * 0.07f - hands.Left.AttachPoint.Position);
+        game.Hold(Key.Q);
+        game.MoveMouse(new Vector2(way.X, way.Y) / KeyedHand.MetresPerCount);
+        game.Scroll(way.Z / KeyedHand.MetresPerNotch);
+        game.Release(Key.Q);
+        game.Wait(0.5f);
+        game.Screenshot("reaching");
+        game.Hold(Key.MouseLeft);
+        game.Wait(0.2f);
+        game.Press(Key.X);
+        game.Wait(0.5f);
+        Assert.Same(mug, hands.GrabbedGripLeft?.Pickup);
+
+        game.Press(Key.G);
+        game.Hold(Key.Up, seconds: 0.5f);
+        Assert.True(eyes.Position.Y > 2.5f);
+        game.Press(Key.G);
+        game.Press(Key.R);
+        game.Step(2);
+        Assert.InRange(Vector3.Distance(eyes.Position, Vector3.Up * 1.7f), 0, 0.05f);
+
+        game.Hold(Key.Backspace, seconds: 0.9f);
+        game.Wait(0.3f);
+        Assert.True(hands.Exists());
+        game.Hold(Key.Backspace, seconds: 1.1f);
+        game.WaitUntil(() => !hands.Exists() && game.Shows("Simulated headset"), seconds: 2);
+    }
+}
