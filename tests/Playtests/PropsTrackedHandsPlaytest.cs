@@ -55,6 +55,7 @@ public sealed class PropsTrackedHandsPlaytest : IDisposable
         Assert.InRange(Vector3.Distance(tube.Transform.Position, rack.Attach[0].Position), 0, 0.01f);
 
         _wearer.Take(Right, tube.Pickup);
+        _wearer.Rest(Right);
         _wearer.LetGo(Right);
         Assert.Equal(0.2f, tube.Rigidbody.Mass);
     }

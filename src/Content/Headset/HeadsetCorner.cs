@@ -4,6 +4,7 @@ using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Content.Modelling;
 using GateDuty.Content.People.Bodies;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Tools.Shaking;
 
 namespace GateDuty.Content.Headset;
 
@@ -39,10 +40,14 @@ internal static class HeadsetCorner
         Flask.Template.Create(OnTop(-0.28f, 0.1f));
         Eggs.Tray.Create(OnTop(0, 0.1f));
         VoodooDolls.Doll.Create(OnTop(0.3f, 0.12f));
-        Hive.Template.Create(OnTop(0.6f, 0.06f));
+        
         BeerCan.Template.Create(OnTop(-0.44f, -0.12f));
         CigarettePack.Template.Create(OnTop(-0.16f, -0.13f));
         Foods.Apple.Create(OnTop(0.14f, -0.13f));
+
+        // Roused by an ordinary shake: its usual threshold is set so that a quick glance never counts as one.
+        var hive = Hive.Template.Create(OnTop(0.6f, 0.06f)).Require<Beehive>();
+        (hive.Sensetive, hive.Period) = (15, 0.8f);
     }
 
     private static Pose OnTop(float x, float z) => Place * Pose.At(x, Top + 0.002f, z);
