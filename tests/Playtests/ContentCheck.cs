@@ -16,10 +16,12 @@ public sealed partial class ContentCheck
 
     private readonly NullabilityInfoContext _nullability = new();
 
-    [Fact]
-    public void Every_scene_is_fully_wired()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_scene_is_fully_wired(bool hasHeadset)
     {
-        using var game = Playtest.StartAtMenu();
+        using var game = Playtest.StartAtMenu(hasHeadset ? Wearer.Setup : null);
         game.WaitUntil(() => HexwellAds.AdsSdkInitialized);
         var gaps = new List<string>();
         for (var index = 0; index < SceneList.All.Count; index++)

@@ -1,11 +1,14 @@
 using GateDuty.Game.Interaction.Holders;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Services.Promotion;
+using GateDuty.Game.Services.Rating;
 using GateDuty.Game.Tools.Eating;
 using GateDuty.Game.Tools.Shaking;
 using GateDuty.Game.Tools.Stabbing;
 using GateDuty.Game.Tools.Sundries;
 using GateDuty.Game.Tools.Throwing;
 using GateDuty.Game.Voice;
+
 using static GateDuty.Game.Interaction.HandType;
 
 namespace GateDuty.Playtests;
@@ -27,7 +30,7 @@ public sealed class PropsTrackedHandsPlaytest : IDisposable
     [Fact]
     public void The_cork_comes_out_only_while_the_flask_is_held_and_tubes_click_into_their_rack()
     {
-        _game.Screenshot("trolley");
+        
         var cork = _game.Find<Bung>();
         _wearer.GrabAt(Right, cork.Transform.Position + Vector3.Up * 0.08f);
         Assert.NotSame(cork.Pickup, _wearer.HeldIn(Right));
@@ -37,7 +40,7 @@ public sealed class PropsTrackedHandsPlaytest : IDisposable
         _wearer.GrabAt(Right, cork.Transform.Position + Vector3.Up * 0.02f);
         _wearer.MoveBy(Right, Vector3.Up * 0.15f);
         Assert.True(cork.InUnconect && Vector3.Distance(cork.Transform.Position, cork.AttachPoint.Position) > 0.1f);
-        _game.Screenshot("uncorked");
+        
         _wearer.MoveBy(Right, cork.AttachPoint.Position - cork.Transform.Position);
         _wearer.LetGo(Right);
         _wearer.Rest(Right);
@@ -118,8 +121,28 @@ public sealed class PropsTrackedHandsPlaytest : IDisposable
         _wearer.MoveBy(Right, chest - way * 0.35f - needle.Transform.Position);
         
         _wearer.MoveBy(Right, way * 0.28f, seconds: 0.2f);
-        _game.Screenshot("voodoo");
+        
         Assert.Contains("voodoo", VoiceLinePrompter.Instance.LastCustomVoiceline, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void A_pointed_trigger_opens_the_store_and_a_rating_earns_a_trophy_from_the_next_start()
+    {
+        var pages = new List<string>();
+        _wearer.Headset.StoreOpened += pages.Add;
+        var promotion = _game.Find<CrossPromo>();
+        _wearer.PointAt(Left, promotion.Transform.Position);
+        Assert.True(promotion.PlayText.IsActive);
+        _wearer.PullTrigger(Left);
+        _wearer.PointAt(Right, _game.Find<RateUSReward>().Transform.Position);
+        _game.Screenshot("monitors");
+        _wearer.PullTrigger(Right);
+        Assert.Equal(["/item/1", "/item/0"], pages);
+        Assert.Null(Scene.Find("Trophy"));
+
+        _game.Restart();
+        new Wearer(_game).TurnTo(Scene.Find("Trophy")!.Transform.Position + new Vector3(0.3f, 0.3f, 0));
+        _game.Screenshot("trophy");
     }
 
     /// <summary>Takes the one on the trolley in the left hand, and holds it up.</summary>

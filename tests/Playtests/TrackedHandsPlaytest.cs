@@ -1,8 +1,15 @@
+using GateDuty.Content.Items.Toys;
+using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Desktop.Headset;
 using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Ui;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Poses;
+using GateDuty.Game.Tools.Shooting;
+using GateDuty.Game.Tools.Sundries;
+using GateDuty.Game.Voice;
+
 using static GateDuty.Game.Interaction.HandType;
 
 namespace GateDuty.Playtests;
@@ -53,6 +60,33 @@ public sealed class TrackedHandsPlaytest
         game.Wait(0.7f);
         Assert.True(mug.Transform.Position.X < -2, $"It flew to {mug.Transform.Position}");
         Assert.Equal(0.35f, mug.Rigidbody.Mass);
+    }
+
+    [Fact]
+    public void The_trigger_works_the_tool_in_its_own_hand_and_a_gun_fires_along_its_barrel()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var wearer = new Wearer(game);
+        var client = game.Shift.WaitForClient();
+        var gun = Guns.Rifle.Create(Pose.At(-0.3f, 1, 0.55f));
+        var lighter = Lighter.Template.Create(Pose.At(0.5f, 1, 0.5f));
+        game.Wait(1);
+        wearer.Take(Right, lighter);
+        wearer.Take(Left, gun);
+        wearer.TurnTo(new Vector3(0.3f, 1.7f, 1));
+
+        wearer.Headset.Right.Trigger = 1;
+        game.Step(3);
+        Assert.True(lighter.Require<Zippo>().IsInProcess);
+        wearer.LetGo(Right);
+        Assert.False(lighter.Require<Zippo>().IsInProcess);
+
+        var barrel = gun.Require<ShootingProp>().ShotOrigin;
+        wearer.Turn(Left, Quaternion.FromTo(barrel.Forward, client.ChestRigidbody.Position - barrel.Position));
+        wearer.MoveBy(Left, client.ChestRigidbody.Position - barrel.Forward * 0.5f - barrel.Position);
+        wearer.LookAt(new Vector3(3, 2, 1));
+        wearer.PullTrigger(Left);
+        Assert.Equal("Player shot you with a gun", VoiceLinePrompter.Instance.LastCustomVoiceline);
     }
 
     [Fact]

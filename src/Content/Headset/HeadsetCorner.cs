@@ -36,10 +36,11 @@ internal static class HeadsetCorner
         trolley.Show(Trolley);
         trolley.AddBox(Fixture.Standing(Width, Top, Depth));
 
+        Monitors.Build(OnTop(0, 0.175f), rewardPlace: OnTop(0.4f, -0.12f));
         SampleRack.Build(OnTop(-0.58f, 0.1f));
-        Flask.Template.Create(OnTop(-0.28f, 0.1f));
+        Flask.Template.Create(OnTop(-0.28f, 0.05f));
         Eggs.Tray.Create(OnTop(0, 0.1f));
-        VoodooDolls.Doll.Create(OnTop(0.3f, 0.12f));
+        VoodooDolls.Doll.Create(OnTop(0.28f, 0.05f));
         
         BeerCan.Template.Create(OnTop(-0.44f, -0.12f));
         CigarettePack.Template.Create(OnTop(-0.16f, -0.13f));

@@ -20,8 +20,8 @@ internal static class HeadsetRig
 {
     private static readonly LayerMask Touchable = LayerMask.Of(Layers.Pickup, Layers.Body, Layers.Socket, Layers.Socketed);
 
-    /// <summary>From the right wrist, in the hand's frame. Nothing tracks an elbow, so it trails behind.</summary>
-    private static readonly Vector3 Elbow = new(0.12f, 0.03f, -0.3f);
+    /// <summary>The right one, from the eyes. Nothing tracks an elbow, so it stays where the sleeve is out of the way.</summary>
+    private static readonly Vector3 Elbow = new(0.48f, -0.55f, 0);
 
     public static bool IsWorn => World.Current.Find<IHeadset>() is not null;
 
@@ -39,7 +39,7 @@ internal static class HeadsetRig
 
         var space = player.AddChild("Camera Offset");
         var camera = AddHead(space);
-        AddHands(space, input);
+        AddHands(space, camera.Entity, input);
         AddCalibration(player, space, input);
         AddMovement(player, space, camera, input);
 
@@ -81,17 +81,17 @@ internal static class HeadsetRig
         });
     }
 
-    private static void AddHands(Entity space, VRInputBase input)
+    private static void AddHands(Entity space, Entity head, VRInputBase input)
     {
         var hands = space.AddChild("Hands");
-        var (left, right) = (AddHand(hands, input.Left), AddHand(hands, input.Right));
+        var (left, right) = (AddHand(hands, head, input.Left), AddHand(hands, head, input.Right));
         var animator = PlayerRig.AddAnimator(hands, left, right);
         animator.Left.ApplyNoise = animator.Right.ApplyNoise = false;
         PlayerFighting.AddFists(hands, left.Rig.Controller, right.Rig.Controller);
         hands.Add<TicketHandover>();
     }
 
-    private static PlayerHand AddHand(Entity hands, ControllerState controller)
+    private static PlayerHand AddHand(Entity hands, Entity head, ControllerState controller)
     {
         var (side, isLeft) = (controller.Hand, controller.Hand == HandType.Left);
         var start = new Pose(new Vector3(isLeft ? -0.25f : 0.25f, 1.3f, 0.3f));
@@ -101,7 +101,7 @@ internal static class HeadsetRig
             ObjectType = isLeft ? VRTrackedObject.TrackedObject.ControllerLeft : VRTrackedObject.TrackedObject.ControllerRight,
         });
 
-        var elbow = tracked.AddChild("Elbow", Elbow with { X = isLeft ? -Elbow.X : Elbow.X });
+        var elbow = head.AddChild($"Elbow {side}", Elbow with { X = isLeft ? -Elbow.X : Elbow.X });
         var hand = hands.AddHand(side, start, elbow.Transform, Touchable);
 
         // A tool's own motions, such as a recoil, move the controller about the tracked pose.

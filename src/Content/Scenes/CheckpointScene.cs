@@ -9,6 +9,7 @@ using GateDuty.Content.Items;
 using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.Items.Toys;
+using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Content.People;
 using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Adverts;

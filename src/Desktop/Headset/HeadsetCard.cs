@@ -8,9 +8,9 @@ namespace GateDuty.Desktop.Headset;
 /// <summary>The card that says which keys work the simulated headset.</summary>
 internal static class HeadsetCard
 {
-    private const float Width = 300;
-    private const float LineHeight = 29;
-    private const float TextLeft = 104;
+    private const float Width = 286;
+    private const float LineHeight = 27;
+    private const float TextLeft = 86;
     private const float NoticeSeconds = 3;
 
     private static readonly (Key[] Keys, string Text)[] Lines =
@@ -30,7 +30,7 @@ internal static class HeadsetCard
         var overlay = ScreenKit.Overlay("Simulated Headset", ScreenOrder.Hud);
         overlay.Add(new CanvasGroup { BlocksPointer = false });
 
-        var card = overlay.AddPanel(Width, 54 + Lines.Length * LineHeight, Palette.Navy.WithAlpha(0.85f)).At(Anchor.TopLeft, 22, -80);
+        var card = overlay.AddPanel(Width, 54 + Lines.Length * LineHeight, Palette.Navy).At(Anchor.BottomRight, -16, 16);
         card.AddText("Simulated headset", 21, Palette.Yellow).At(Anchor.Top, 0, -11);
         for (var i = 0; i < Lines.Length; i++)
             AddLine(card, Lines[i].Keys, Lines[i].Text, y: -58 - i * LineHeight);
@@ -52,7 +52,7 @@ internal static class HeadsetCard
 
     private static Entity AddNotice(Entity overlay)
     {
-        var notice = overlay.AddPill(520, 52).At(Anchor.Bottom, 0, 60).PoppingIn().Hidden();
+        var notice = overlay.AddPill(520, 52).At(Anchor.Top, 0, -20).PoppingIn().Hidden();
         notice.AddText("A real headset would open its store now", 22, Palette.White);
         return notice.Entity;
     }
