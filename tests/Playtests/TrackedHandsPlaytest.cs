@@ -3,12 +3,12 @@ using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Desktop.Headset;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Poses;
 using GateDuty.Game.Tools.Shooting;
 using GateDuty.Game.Tools.Sundries;
-using GateDuty.Game.Voice;
 
 using static GateDuty.Game.Interaction.HandType;
 
@@ -85,8 +85,9 @@ public sealed class TrackedHandsPlaytest
         wearer.Turn(Left, Quaternion.FromTo(barrel.Forward, client.ChestRigidbody.Position - barrel.Position));
         wearer.MoveBy(Left, client.ChestRigidbody.Position - barrel.Forward * 0.5f - barrel.Position);
         wearer.LookAt(new Vector3(3, 2, 1));
+        Assert.Equal(ClientStates.Idle, client.StateMachine.CurrentState);
         wearer.PullTrigger(Left);
-        Assert.Equal("Player shot you with a gun", VoiceLinePrompter.Instance.LastCustomVoiceline);
+        Assert.Equal(ClientStates.Knockout, client.StateMachine.CurrentState);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ internal static class Flask
     {
         var seat = flask.Entity.AddChild("Seat", Vector3.Up * Lip);
         var cork = Cork.AddTo(seat.AddChild("Cork"));
-        (cork.Rigidbody.IsKinematic, cork.Rigidbody.Interpolation, cork.IgnorePreviousKinematicState) = (true, Interpolation.None, true);
+        (cork.Rigidbody.IsKinematic, cork.Rigidbody.Interpolation) = (true, Interpolation.None);
+        cork.IgnorePreviousKinematicState = true;
 
         var model = cork.MainGrip!.Entity;
         var solid = model.Require<Collider>();

@@ -140,6 +140,7 @@ internal static class HeadsetRig
             StartColor = Palette.Sky.WithAlpha(0.6f),
             EndColor = Palette.White.WithAlpha(0.1f),
         });
-        origin.Add(new HandRayUI { RayOrigin = origin.Transform, Line = line, HandType = side, LayerMask = LayerMask.Of(Layers.Control) });
+        var controls = LayerMask.Of(Layers.Control);
+        origin.Add(new HandRayUI { RayOrigin = origin.Transform, Line = line, HandType = side, LayerMask = controls });
     }
 }

@@ -64,7 +64,7 @@ internal static class Monitors
 
     private static void AddRating(Entity row)
     {
-        var (button, screen, label) = AddMonitor(row, "RATE US FOR A PRIZE", x: 0, Stars.Value, action: "RATE");
+        var (button, screen, label) = AddMonitor(row, "RATE US FOR A PRIZE", x: 0, Stars.Value, "RATE");
         var reward = button.Entity.Add(new RateUSReward
         {
             Button = button.Entity.Add(new MonitorGlow { Renderers = [screen], Button = button, Label = label }),
@@ -76,7 +76,7 @@ internal static class Monitors
 
     private static void AddPromotion(Entity row, int index)
     {
-        var (button, screen, label) = AddMonitor(row, Games[index].Title, x: (2 * index - 1) * Pitch, Strip.Value, action: "PLAY");
+        var (button, screen, label) = AddMonitor(row, Games[index].Title, x: (2 * index - 1) * Pitch, Strip.Value, "PLAY");
         screen.SharedMaterial.SetVector("_BaseMap_ST", new Vector4(1f / Games.Length, 1, (float)index / Games.Length, 0));
         screen.SharedMaterial.SetTexture("_SecondaryBaseMap", Strip.Value);
         var promotion = button.Entity.Add(new CrossPromo

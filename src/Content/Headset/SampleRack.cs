@@ -36,12 +36,14 @@ internal static class SampleRack
         var holder = rack.Add(new SocketJointInteractor
         {
             Rigidbody = rack.Add(new Rigidbody { IsKinematic = true }),
-            Attach = [.. Enumerable.Range(0, Slots).Select(i => rack.AddChild("Slot", new Vector3((i - 1) * Pitch, Floor, 0)).Transform)],
+            Attach = [.. Enumerable.Range(0, Slots).Select(AddSlot)],
         });
         holder.HoverStart += () => AudioManager.Existing?.PlaySound(HandSounds.Attach, rack.Transform);
 
         foreach (var (tube, slot) in Tubes.Zip(holder.Attach))
             tube.Create(slot.Pose).Require<JointInteractable>().LastInteractor = holder;
+
+        Transform AddSlot(int index) => rack.AddChild("Slot", new Vector3((index - 1) * Pitch, Floor, 0)).Transform;
     }
 
     private static Template<Pickup> Tube(Color liquid)

@@ -55,7 +55,8 @@ internal sealed class HeadsetKeys(SimulatedHeadset headset) : Component
     private static ButtonState StateOf(Key key, ButtonState otherwise = ButtonState.Up) =>
         Controls.IsDown(key) ? ButtonState.Down : otherwise;
 
-    private void Look(Vector2 degrees) => (_yaw, _pitch) = (_yaw + degrees.X, Math.Clamp(_pitch - degrees.Y, -PitchRange, PitchRange));
+    private void Look(Vector2 degrees) =>
+        (_yaw, _pitch) = (_yaw + degrees.X, Math.Clamp(_pitch - degrees.Y, -PitchRange, PitchRange));
 
     /// <summary>The thumbs rest on their sticks, so the grip alone points and grip and trigger make a fist.</summary>
     private void WorkThumbs()

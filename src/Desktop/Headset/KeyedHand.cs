@@ -26,10 +26,11 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
 
     public void Rest() => _wanted = RestOf(side);
 
-    public void Move(Vector2 counts, float notches) => _wanted = _wanted with
+    public void Move(Vector2 counts, float notches) 
     {
-        Position = Vector3.Clamp(_wanted.Position + new Vector3(counts * MetresPerCount, notches * MetresPerNotch), Reach.Min, Reach.Max),
-    };
+        var travel = new Vector3(counts * MetresPerCount, notches * MetresPerNotch);
+        _wanted = _wanted with { Position = Vector3.Clamp(_wanted.Position + travel, Reach.Min, Reach.Max) };
+    }
 
     public void Turn(Vector2 counts, float notches) => _wanted = _wanted with
     {

@@ -47,7 +47,8 @@ internal sealed class SimulatedHeadset : IHeadset, IHeadsetShell
 
     public Quaternion ReadRotation(HeadsetAction action) => PoseOf(action).Rotation;
 
-    public void StartMainActivity(string action, IReadOnlyDictionary<string, string> extras) => StoreOpened?.Invoke(extras["uri"]);
+    public void StartMainActivity(string action, IReadOnlyDictionary<string, string> extras) =>
+        StoreOpened?.Invoke(extras["uri"]);
 
     private Pose PoseOf(HeadsetAction action) => action.Map == HeadsetMap.Head ? Head : ControllerOf(action).Pose;
 

@@ -7,7 +7,7 @@ using GateDuty.Game.Interaction.Pickups;
 
 namespace GateDuty.Playtests.Harness;
 
-/// <summary>Someone in the simulated headset, who does everything through its poses and controls. Points are in the world.</summary>
+/// <summary>Someone in the simulated headset, who acts only through its poses and controls. Points are in the world.</summary>
 internal sealed class Wearer
 {
     private readonly Playtest _game;
@@ -125,7 +125,8 @@ internal sealed class Wearer
     private Pose RestOf(HandType hand)
     {
         var side = hand == HandType.Left ? -1 : 1;
-        var body = Headset.Head with { Rotation = Quaternion.LookRotation((Headset.Head.Rotation * Vector3.Forward) with { Y = 0 }) };
+        var heading = (Headset.Head.Rotation * Vector3.Forward) with { Y = 0 };
+        var body = Headset.Head with { Rotation = Quaternion.LookRotation(heading) };
         return body * new Pose(new Vector3(0.22f * side, -0.32f, 0.38f), Quaternion.Euler(0, 0, -90 * side));
     }
 

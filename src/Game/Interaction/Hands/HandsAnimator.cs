@@ -133,7 +133,8 @@ internal sealed class HandsAnimator : Service<HandsAnimator>
         hand.FingerCurl = Maths.Lerp(hand.FingerCurl, hand.TransformType == HandTransformType.Punch ? 1 : 0, BlendStep);
         
         // A tracked hand's fingers follow its controller, unless they are closed round something.
-        var curls = HandsGrabber.GrabbedGrip(type) is { LockFingers: true } ? null : VRInputManager.Existing?.Input?.Of(type).FingerCurls;
+        var isLocked = HandsGrabber.GrabbedGrip(type) is { LockFingers: true };
+        var curls = isLocked ? null : VRInputManager.Existing?.Input?.Of(type).FingerCurls;
         _hands!.Of(type).ApplyPose(curls is [var index, var middle, var ring, var pinky, var thumb]
             ? HandPose.Lerp(open, closed, index, middle, ring, pinky, thumb)
             : open.Lerp(closed, hand.FingerCurl));

@@ -1,6 +1,6 @@
 namespace GateDuty.Game.Interaction.Headset;
 
-/// <summary>A headset and its two controllers, read through named actions. A host that has one provides it to the world.</summary>
+/// <summary>A headset and its controllers, read through named actions. A host that has one provides it to the world.</summary>
 internal interface IHeadset
 {
     /// <summary>The player has asked to be put back in the middle of the play area.</summary>

@@ -16,7 +16,7 @@ internal abstract class VRInputBase : Component
 
     public ControllerState Of(HandType hand) => hand == HandType.Left ? Left : Right;
 
-    /// <summary>The trigger of that hand while it holds the main grip; with none named, of whichever does, the left first.</summary>
+    /// <summary>That hand's trigger while it holds the main grip; with none named, of whichever does, the left first.</summary>
     public float GetTriggerValue(Pickup pickup, HandType hand) => (pickup.MainGrip, hand) switch
     {
         ({ IsGrabbedLeft: true }, HandType.Left or HandType.None) => Left.Trigger,

@@ -80,7 +80,8 @@ internal sealed class Bung : Interactable
 
     private void OnReleased()
     {
-        Pickup.IsAttractable = Pickup.CheckIsGrabbed() || Vector3.Distance(Transform.Position, AttachPoint.Position) >= AttachDistance;
+        var isNearSeat = Vector3.Distance(Transform.Position, AttachPoint.Position) < AttachDistance;
+        Pickup.IsAttractable = !isNearSeat || Pickup.CheckIsGrabbed();
         if (Pickup.IsAttractable)
             return;
 

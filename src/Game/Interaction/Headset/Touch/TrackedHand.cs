@@ -6,7 +6,7 @@ using GateDuty.Game.Interaction.Pickups;
 
 namespace GateDuty.Game.Interaction.Headset.Touch;
 
-/// <summary>Joins one controller to the grabber: its grip takes what the hand touches, and letting go drops or throws it.</summary>
+/// <summary>Joins one controller to the grabber: its grip takes what the hand touches, and drops or throws it.</summary>
 internal sealed class TrackedHand : Component
 {
     /// <summary>Metres a second from which a released item is a missile.</summary>
