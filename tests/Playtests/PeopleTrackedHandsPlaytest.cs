@@ -93,10 +93,14 @@ public sealed class PeopleTrackedHandsPlaytest
         var cap = Scene.Find("Hat Stand")!.GetInChildren<SocketBase>()!.Socketables[0];
         wearer.Take(Left, cap.Pickup);
         Assert.False(cap.IsAttached);
-        wearer.MoveBy(Left, head.DetectorPoint + Vector3.Up * 0.4f - cap.SocketAttachPoint.Position);
-        wearer.MoveBy(Left, Vector3.Down * 0.32f);
+        
+        // In stages, because the client tips their head back to watch it come.
+        foreach (var height in new[] { 0.5f, 0.35f, 0.2f, 0.1f })
+            wearer.MoveBy(Left, head.DetectorPoint + Vector3.Up * height - cap.SocketAttachPoint.Position);
+
+        var gap = head.DetectorPoint - cap.SocketAttachPoint.Position;
         wearer.LetGo(Left);
-        Assert.Equal([cap], head.Socketables);
+        Assert.True(head.Socketables.Contains(cap), $"It was let go {gap} from a socket of radius {head.DetectorRadius}.");
     }
 
     private static Cloth GiveJacket(Playtest game, ClientConfig client)

@@ -8,7 +8,6 @@ using GateDuty.Game.Tools.Stabbing;
 using GateDuty.Game.Tools.Sundries;
 using GateDuty.Game.Tools.Throwing;
 using GateDuty.Game.Voice;
-
 using static GateDuty.Game.Interaction.HandType;
 
 namespace GateDuty.Playtests;

@@ -9,7 +9,6 @@ using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Poses;
 using GateDuty.Game.Tools.Shooting;
 using GateDuty.Game.Tools.Sundries;
-
 using static GateDuty.Game.Interaction.HandType;
 
 namespace GateDuty.Playtests;
