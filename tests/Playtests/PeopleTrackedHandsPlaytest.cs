@@ -93,7 +93,7 @@ public sealed class PeopleTrackedHandsPlaytest
         var cap = Scene.Find("Hat Stand")!.GetInChildren<SocketBase>()!.Socketables[0];
         wearer.Take(Left, cap.Pickup);
         Assert.False(cap.IsAttached);
-        
+
         // In stages, because the client tips their head back to watch it come.
         foreach (var height in new[] { 0.5f, 0.35f, 0.2f, 0.1f })
             wearer.MoveBy(Left, head.DetectorPoint + Vector3.Up * height - cap.SocketAttachPoint.Position);

@@ -29,7 +29,7 @@ public sealed class PropsTrackedHandsPlaytest : IDisposable
     [Fact]
     public void The_cork_comes_out_only_while_the_flask_is_held_and_tubes_click_into_their_rack()
     {
-        
+
         var cork = _game.Find<Bung>();
         _wearer.GrabAt(Right, cork.Transform.Position + Vector3.Up * 0.08f);
         Assert.NotSame(cork.Pickup, _wearer.HeldIn(Right));
@@ -39,7 +39,7 @@ public sealed class PropsTrackedHandsPlaytest : IDisposable
         _wearer.GrabAt(Right, cork.Transform.Position + Vector3.Up * 0.02f);
         _wearer.MoveBy(Right, Vector3.Up * 0.15f);
         Assert.True(cork.InUnconect && Vector3.Distance(cork.Transform.Position, cork.AttachPoint.Position) > 0.1f);
-        
+
         _wearer.MoveBy(Right, cork.AttachPoint.Position - cork.Transform.Position);
         _wearer.LetGo(Right);
         _wearer.Rest(Right);
@@ -118,9 +118,9 @@ public sealed class PropsTrackedHandsPlaytest : IDisposable
         _wearer.Take(Right, needle);
         var (chest, way) = (doll.BoneColliders[2].Bounds.Center, needle.Transform.Forward);
         _wearer.MoveBy(Right, chest - way * 0.35f - needle.Transform.Position);
-        
+
         _wearer.MoveBy(Right, way * 0.28f, seconds: 0.2f);
-        
+
         Assert.Contains("voodoo", VoiceLinePrompter.Instance.LastCustomVoiceline, StringComparison.OrdinalIgnoreCase);
     }
 

@@ -59,7 +59,7 @@ internal static class CharacterBody
     private static CollidersPack MakeTangible(RagdollBone bone)
     {
         var entity = bone.Body.Entity;
-        
+
         // So light that a hand takes anything worn or pocketed in preference to the body under it.
         var grip = entity.Add(new GripCollider { ColliderToGrab = bone.Collider, IsMultiGrab = true, Weight = 0.02f });
         var pickup = entity.Add(new Pickup { MainGrip = grip, KeepsParent = true });

@@ -41,7 +41,7 @@ internal static class HeadsetCorner
         Flask.Template.Create(OnTop(-0.28f, 0.05f));
         Eggs.Tray.Create(OnTop(0, 0.1f));
         VoodooDolls.Doll.Create(OnTop(0.28f, 0.05f));
-        
+
         BeerCan.Template.Create(OnTop(-0.44f, -0.12f));
         CigarettePack.Template.Create(OnTop(-0.16f, -0.13f));
         Foods.Apple.Create(OnTop(0.14f, -0.13f));

@@ -26,7 +26,7 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
 
     public void Rest() => _wanted = RestOf(side);
 
-    public void Move(Vector2 counts, float notches) 
+    public void Move(Vector2 counts, float notches)
     {
         var travel = new Vector3(counts * MetresPerCount, notches * MetresPerNotch);
         _wanted = _wanted with { Position = Vector3.Clamp(_wanted.Position + travel, Reach.Min, Reach.Max) };

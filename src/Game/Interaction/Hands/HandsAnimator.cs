@@ -131,7 +131,7 @@ internal sealed class HandsAnimator : Service<HandsAnimator>
         var closed = PoseClose.Of(type).Lerp((hand.LastPose ?? PoseClose).Of(type), hover);
 
         hand.FingerCurl = Maths.Lerp(hand.FingerCurl, hand.TransformType == HandTransformType.Punch ? 1 : 0, BlendStep);
-        
+
         // A tracked hand's fingers follow its controller, unless they are closed round something.
         var isLocked = HandsGrabber.GrabbedGrip(type) is { LockFingers: true };
         var curls = isLocked ? null : VRInputManager.Existing?.Input?.Of(type).FingerCurls;
