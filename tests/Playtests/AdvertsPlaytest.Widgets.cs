@@ -36,9 +36,9 @@ public sealed partial class AdvertsPlaytest
         game.WatchAdvert();
         game.Wait(1);
         game.Press(Key.M);
-        Assert.Equal((1000, false), (SalaryService.Instance.Savings, game.IsAdvertShowing));
+        Assert.Equal((50, false), (SalaryService.Instance.Savings, game.IsAdvertShowing));
         Assert.True(offer.Container.Transform.Position.X > Screen.Width);
-        Assert.Equal(14, game.WaitUntil(() => offer.Container.Transform.Position.X < Screen.Width), tolerance: 0.3f);
+        Assert.Equal(59, game.WaitUntil(() => offer.Container.Transform.Position.X < Screen.Width, seconds: 60), tolerance: 0.3f);
 
         Assert.False(game.Find<PromoPopup>().Visible || game.Shows("Advert in") || HexwellAds.Banner.IsShowing);
         Assert.True(RateUSMobileController.WasShown && !prompt.Visible);

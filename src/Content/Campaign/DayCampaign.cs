@@ -30,7 +30,7 @@ internal static class DayCampaign
 
     private static readonly DayDefinition Second = new()
     {
-        AmountOfClientToCompleteDay = 3,
+        AmountOfClientToCompleteDay = 4,
         BagMaxWeight = 12,
         Constraints = [Weapons, Liquids],
         BagItemAmountRange = (11, 15),
@@ -55,7 +55,6 @@ internal static class DayCampaign
 
     private static readonly DayDefinition Fourth = Third with
     {
-        AmountOfClientToCompleteDay = 4,
         BagMaxWeight = 10,
         Constraints = [Food, Poison, DirtyClothing],
         ItemPossibilities = [new(Food, 1), new(Clothing, 1), new(Other, 7)],
@@ -77,21 +76,122 @@ internal static class DayCampaign
         FeverChance = 45,
     };
 
+    private static readonly DayDefinition Sixth = Fifth with
+    {
+        BagMaxWeight = 12,
+        Constraints = [Cigarettes, Pets, Flies],
+        ItemPossibilities = [new(Cigarettes, 1), new(Food, 2), new(Other, 7)],
+        PocketItemPossibilities = [new(Cigarettes, 30), new(Pets, 15), new(Food, 15)],
+        GroundItems = [.. Toys, ItemPolaroid, ItemJetpack],
+        FeverChance = 10,
+    };
+
+    private static readonly DayDefinition Seventh = Sixth with
+    {
+        BagMaxWeight = 13,
+        Constraints = [Weapons, Headphones, Hair],
+        BagItemAmountRange = (10, 14),
+        ItemPossibilities = [new(Headphones, 1), new(Clothing, 2), new(Other, 7)],
+        PocketItemPossibilities = [new(Weapons, 25), new(Headphones, 15), new(Liquids, 15)],
+        AvailableTools = [.. Sixth.AvailableTools, ItemHairClippers],
+    };
+
+    /// <summary>Nobody needs treating, but the cases are full of stone.</summary>
+    private static readonly DayDefinition Eighth = Seventh with
+    {
+        AmountOfClientToCompleteDay = 5,
+        BagMaxWeight = 9,
+        Constraints = [StoneTablet, Explosives, Poison],
+        ItemPossibilities = [new(StoneTablet, 2), new(Misc, 2), new(Other, 7)],
+        PocketItemPossibilities = [new(StoneTablet, 25), new(Explosives, 15), new(Cigarettes, 15)],
+        GroundItems = [.. Seventh.GroundItems, ItemHairGrowSpray],
+    };
+
+    private static readonly DayDefinition Ninth = Eighth with
+    {
+        AmountOfClientToCompleteDay = 4,
+        BagMaxWeight = 12,
+        Constraints = [Guns, Drugs, Tattoo],
+        ItemPossibilities = [new(Guns, 1), new(Clothing, 2), new(Other, 7)],
+        PocketItemPossibilities = [new(Guns, 20), new(Drugs, 20), new(Cigarettes, 15)],
+        AvailableTools = [.. Eighth.AvailableTools, ItemTatooRemover],
+    };
+
+    /// <summary>Carnival: half of the queue has been celebrating.</summary>
+    private static readonly DayDefinition Tenth = Ninth with
+    {
+        BagMaxWeight = 11,
+        Constraints = [FaceCovers, Liquids, Explosives, Drunk],
+        ItemPossibilities = [new(FaceCovers, 1), new(Liquids, 1), new(Hats, 1), new(Other, 7)],
+        PocketItemPossibilities = [new(Liquids, 25), new(FaceCovers, 15), new(Food, 15)],
+        DrunkChance = 60,
+    };
+
+    private static readonly DayDefinition Eleventh = Tenth with
+    {
+        BagMaxWeight = 10,
+        Constraints = [Glasses, Batteries, Food, Fever],
+        ItemPossibilities = [new(Glasses, 1), new(Batteries, 1), new(Other, 8)],
+        PocketItemPossibilities = [new(Batteries, 20), new(Glasses, 15), new(Food, 15)],
+        DrunkChance = 10,
+        FeverChance = 60,
+    };
+
+    /// <summary>The day to get rich on: the seller pays best for jewellery.</summary>
+    private static readonly DayDefinition Twelfth = Eleventh with
+    {
+        AmountOfClientToCompleteDay = 5,
+        Constraints = [Accessories, StoneTablet, Guns],
+        ItemPossibilities = [new(Accessories, 2), new(Clothing, 2), new(Other, 7)],
+        PocketItemPossibilities = [new(Accessories, 35), new(Guns, 15), new(Cigarettes, 15)],
+        GroundItemAmountRange = (2, 5),
+        FeverChance = 10,
+    };
+
+    private static readonly DayDefinition Thirteenth = Twelfth with
+    {
+        AmountOfClientToCompleteDay = 4,
+        Constraints = [Hats, FaceCovers, Pets, Hair],
+        ItemPossibilities = [new(Pets, 1), new(Hats, 1), new(Other, 8)],
+        PocketItemPossibilities = [new(Pets, 30), new(Weapons, 15), new(Food, 15)],
+        AvailableTools = [.. Twelfth.AvailableTools, ItemRazor],
+    };
+
+    /// <summary>Laundry day.</summary>
+    private static readonly DayDefinition Fourteenth = Thirteenth with
+    {
+        BagMaxWeight = 9,
+        Constraints = [Clothing, Poison, Cigarettes, DirtyClothing],
+        ItemPossibilities = [new(Clothing, 2), new(Liquids, 1), new(Other, 7)],
+        PocketItemPossibilities = [new(Clothing, 20), new(Cigarettes, 20), new(Liquids, 15)],
+    };
+
+    /// <summary>High alert: as many rules as the board holds.</summary>
+    private static readonly DayDefinition Fifteenth = Fourteenth with
+    {
+        AmountOfClientToCompleteDay = 5,
+        BagMaxWeight = 8,
+        Constraints = [Guns, Weapons, Explosives, Drugs, Tattoo],
+        ItemPossibilities = [new(Explosives, 1), new(Clothing, 2), new(Other, 8)],
+        PocketItemPossibilities = [new(Guns, 15), new(Weapons, 15), new(Drugs, 15), new(Food, 15)],
+        GroundItemAmountRange = (3, 6),
+    };
+
     private static readonly DayDefinition Endless = new()
     {
         AmountOfClientToCompleteDay = 5,
         Constraints =
         [
             Explosives, Liquids, Food, Guns, Weapons, Pets, Poison, StoneTablet, Batteries, Glasses, Hats, FaceCovers, Drugs,
-            Headphones, Cigarettes, Fever, Drunk, DirtyClothing, Flies, Hair, Tattoo,
+            Headphones, Cigarettes, Accessories, Clothing, Fever, Drunk, DirtyClothing, Flies, Hair, Tattoo,
         ],
         BagItemAmountRange = (9, 13),
         ItemPossibilities = [new(Other, 1)],
         PocketItemPossibilities =
             [new(Guns, 15), new(Weapons, 15), new(Liquids, 15), new(Food, 15), new(Drugs, 15), new(Cigarettes, 15)],
-        AvailableTools = [.. Fifth.AvailableTools, ItemHairClippers, ItemRazor, ItemTatooRemover],
+        AvailableTools = Fifteenth.AvailableTools,
         GroundItemAmountRange = (2, 6),
-        GroundItems = [.. Toys, ItemPolaroid, ItemJetpack, ItemHairGrowSpray],
+        GroundItems = Fifteenth.GroundItems,
         DrunkChance = 30,
         FeverChance = 30,
     };
@@ -103,6 +203,16 @@ internal static class DayCampaign
             new(Third, ItemBat, IsSpecialItem: true),
             new(Fourth, ItemEgg),
             new(Fifth, ItemShocker, IsSpecialItem: true),
+            new(Sixth, ItemCream),
+            new(Seventh, ItemHairGrowSpray),
+            new(Eighth, ItemMagicBall),
+            new(Ninth, ItemBeehive, IsSpecialItem: true),
+            new(Tenth, ItemBoxingGloves),
+            new(Eleventh, ItemPolaroid),
+            new(Twelfth, ItemNailGun, IsSpecialItem: true),
+            new(Thirteenth),
+            new(Fourteenth, ItemGrenade),
+            new(Fifteenth, ItemAk47, IsSpecialItem: true),
         ],
         Endless);
 }

@@ -48,18 +48,26 @@ internal sealed class Player(GameDriver game)
         game.Step(2);
     }
 
-    /// <summary>Puts the crosshair on a thing, trying other parts of it when something else is in front of its middle.</summary>
     public void AimAt(BaseHandInteractable thing)
+    {
+        if (TryAimAt(thing))
+            return;
+
+        var hovered = Hovered?.ToString() ?? "nothing";
+        throw new DrivingException($"{thing} at {MiddleOf(thing)} cannot be aimed at from {Eye.Position}: {hovered} is hovered.");
+    }
+
+    /// <summary>Puts the crosshair on a thing, trying other parts of it when something else is in front of its middle.</summary>
+    public bool TryAimAt(BaseHandInteractable thing)
     {
         foreach (var offset in PartsToTry(thing))
         {
             AimAt(() => MiddleOf(thing) + offset);
             if (Hovered == thing)
-                return;
+                return true;
         }
 
-        var hovered = Hovered?.ToString() ?? "nothing";
-        throw new DrivingException($"{thing} at {MiddleOf(thing)} cannot be aimed at from {Eye.Position}: {hovered} is hovered.");
+        return false;
     }
 
     /// <summary>Walks in a straight line, sliding along whatever is in the way.</summary>
@@ -79,9 +87,14 @@ internal sealed class Player(GameDriver game)
     /// <summary>Walks up to a thing if it is far, and aims at it.</summary>
     public void Approach(BaseHandInteractable thing)
     {
+        WalkUpTo(thing);
+        AimAt(thing);
+    }
+
+    public void WalkUpTo(Component thing)
+    {
         if (FloorDistanceTo(MiddleOf(thing)) > ComfortableReach)
             WalkTo(MiddleOf(thing), ComfortableReach);
-        AimAt(thing);
     }
 
     /// <summary>Takes it into the right hand, dropping whatever was there.</summary>

@@ -116,11 +116,17 @@ internal sealed partial class Shift(GameDriver game)
         return client;
     }
 
+    /// <summary>Drops what is held where it is in nobody's way.</summary>
+    public void DropBehind()
+    {
+        Player.AimAt(Player.Position + new Vector3(0, 0.6f, -1));
+        Player.Drop();
+    }
+
     private void Confiscate(Pickup item)
     {
         Player.Grab(item);
-        Player.AimAt(Player.Position + new Vector3(0, 0.6f, -1));
-        Player.Drop();
+        DropBehind();
     }
 
     private void PressAtDesk(Entity button)

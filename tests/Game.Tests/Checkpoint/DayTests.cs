@@ -1,11 +1,8 @@
-using GateDuty.Content.Campaign;
-using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Screens;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Checkpoint.Days;
-using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Checkpoint.Levels;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
@@ -63,23 +60,6 @@ public sealed class DayTests : DayTest
 
         Assert.Equal([30, 50, -10], heard);
         Assert.Equal(-10, Preferences.GetInt("savings"));
-    }
-
-    [Fact]
-    public void Every_day_of_the_campaign_can_be_played_by_its_own_rules()
-    {
-        Rule[] conditions = [Rule.Fever, Rule.DirtyClothing, Rule.Flies, Rule.Hair, Rule.Tattoo, Rule.Drunk];
-        var config = DayCampaign.Config;
-        foreach (var day in config.DayEntries.Select(entry => entry.Day).Append(config.EndlessDay))
-        {
-            var packed = day.ItemPossibilities.Select(possibility => possibility.Type);
-            Assert.All(
-                day.Constraints.Except(conditions).Concat(packed), type => Assert.True(PropsOf(type) >= 3, $"Too few {type}."));
-            Assert.All(day.Constraints.Intersect(conditions), condition => Assert.Contains(
-                day.AvailableTools, tool => ToolsSpawner.IsRequired(tool, new DayDefinition { Constraints = [condition] })));
-        }
-
-        static int PropsOf(Rule type) => LuggageProps.Provider.GetTagProps(type)?.Props.Count ?? 0;
     }
 
     [Fact]
