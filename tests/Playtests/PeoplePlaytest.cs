@@ -185,6 +185,8 @@ public sealed class PeoplePlaytest
         using var game = Playtest.Start(seed: 4);
         var client = AwaitClient(game);
         var face = client.EmotionsController;
+        foreach (var accessory in client.Sockets.SelectMany(socket => socket.Socketables))
+            accessory.Entity.SetActive(false);
         var emotions = Enum.GetValues<Emotion>().Except([Emotion.None]).ToArray();
         LookFrom(Pose.At(0, 1.58f, 0.3f), fieldOfView: 28);
 

@@ -1,4 +1,5 @@
-// A round brush, blended by its alpha. Keyword: _WINDOW_ON paints only where the layer's red was within the two bounds.
+// A round brush, blended by its alpha. Keyword: _WINDOW_ON paints only where the layer's red was within the two bounds;
+// _SEAL_ON leaves a ring bare, as a rubber stamp does.
 #include "lib/brush.glsl"
 
 #ifdef FRAGMENT
@@ -13,6 +14,9 @@ void main()
 #ifdef _WINDOW_ON
     float previous = texelFetch(_PreviousMap, ivec2(gl_FragCoord.xy), 0).r;
     strength *= step(_GreaterThan, previous) * step(previous, _LessThan);
+#endif
+#ifdef _SEAL_ON
+    strength *= smoothstep(0.07, 0.1, abs(outwards() - 0.72));
 #endif
     fragment = vec4(_BrushColor.rgb, _BrushColor.a * _BrushOpacity * strength);
 }

@@ -21,10 +21,11 @@ internal static class Brushes
     public static readonly Material Dab = new(Shader.Named("paint/dab")) { Blend = Blend.Alpha };
 
     private static readonly Material WindowedDab = With(Dab, "_WINDOW_ON");
+    private static readonly Material Seal = With(Dab, "_SEAL_ON");
     private static readonly Material Splash = new(Shader.Named("paint/mud"));
 
     /// <summary>Every material that is drawn with a body.</summary>
-    public static Material[] Dabs => [Dab, WindowedDab, Splash];
+    public static Material[] Dabs => [Dab, WindowedDab, Seal, Splash];
 
     public static WorldspacePainter Mud(float radius = 0.12f) => Make(PaintableCategory.Default, Splash, Color.Black, radius, 1);
 
@@ -52,7 +53,7 @@ internal static class Brushes
     public static WorldspacePainter Heal(float radius = 0.1f) => Make(PaintableCategory.Bruises, Dab, Color.Black, radius, 0.6f);
 
     public static WorldspacePainter Ink(Color color, float radius = 0.05f) =>
-        Make(PaintableCategory.Paint, Dab, color, radius, 0.9f);
+        Make(PaintableCategory.Paint, Seal, color, radius, 0.9f);
 
     public static Material With(Material material, string keyword)
     {

@@ -77,6 +77,21 @@ public sealed class HandlingTests : HandsTest
     }
 
     [Fact]
+    public void An_item_that_is_put_down_while_nobody_is_watching_is_not_stared_at_afterwards()
+    {
+        var client = StandingClose();
+        Hands.Grab(Spawn(Ahead(0.4f, right: 0.3f)).MainGrip, HandType.Right);
+        Assert.True(client.EyesController.ForceOpen);
+
+        client.AttentionController.Enabled = false;
+        Hands.Drop(HandType.Right);
+        client.AttentionController.Enabled = true;
+        Step(2);
+
+        Assert.False(client.EyesController.ForceOpen);
+    }
+
+    [Fact]
     public void A_shock_shows_the_bones_and_shakes_the_body_until_it_is_switched_off_once()
     {
         var client = StandingClose();

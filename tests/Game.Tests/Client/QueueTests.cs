@@ -66,6 +66,16 @@ public sealed class QueueTests : CrowdTest
     }
 
     [Fact]
+    public void Heels_do_not_sink_into_the_floor_during_a_walk()
+    {
+        First.Locomotion.VerticalOffset = 0.08f;
+        StepUntil(() => First.StateMachine.IsState(ClientStates.Walk));
+        StepSeconds(1.5f);
+
+        Assert.Equal(0.08f, First.Root.Position.Y, 0.005f);
+    }
+
+    [Fact]
     public void A_planted_foot_does_not_slide_during_the_walk_to_the_desk()
     {
         var toes = First.Ragdoll.Find("RightFoot")!.Animated.Children[0];

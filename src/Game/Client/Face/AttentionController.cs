@@ -113,10 +113,11 @@ internal sealed class AttentionController : Component
 
     private void ListTargets()
     {
-        // A held thing can be destroyed without ever being let go of.
+        // A held thing can be destroyed, or let go of while its watcher is knocked out and hears nothing.
         for (var i = _handTargets.Count - 1; i >= 0; i--)
         {
-            if (!_handTargets.GetAt(i).Value.Exists())
+            var (hand, held) = _handTargets.GetAt(i);
+            if (!held.Exists() || HandsGrabber.Existing?.GrabbedGrip(hand)?.Pickup.Entity != held.Entity)
                 _handTargets.RemoveAt(i);
         }
 
