@@ -24,6 +24,8 @@ internal static class CharacterFace
             Head = figure.Head,
             ChangeDuration = 0.35f,
             TearsEmotion = Emotion.Cry,
+            MinTearPeriod = 0.05f,
+            MaxTearPeriod = 0.14f,
             TearPoints = [figure[Landmark.LeftTear], figure[Landmark.RightTear]],
         });
         AddGaze(client, figure);
