@@ -48,7 +48,7 @@ public sealed class StabbingPropsPlaytest
         using var game = Playtest.Start(day: 2, seed: 12);
         LayOnTheFloor(game, ItemTag.ItemVoodooDoll);
         var client = game.Shift.WaitForClient();
-        var doll = game.Find<VoodooDoll>();
+        var doll = Scene.FindAll<VoodooDoll>().Single(found => found.VoodooGrip.Pickup.IsGroundItem);
         game.Player.Press(doll.VoodooGrip.Pickup);
         game.WatchAdvert();
         game.WaitUntil(() => game.Player.Held == doll.VoodooGrip.Pickup, seconds: 2);
