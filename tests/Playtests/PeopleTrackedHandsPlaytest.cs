@@ -4,6 +4,7 @@ using GateDuty.Game.Client;
 using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Tools.Stamping;
 using static GateDuty.Game.Interaction.HandType;
 
 namespace GateDuty.Playtests;
@@ -101,6 +102,22 @@ public sealed class PeopleTrackedHandsPlaytest
         var gap = head.DetectorPoint - cap.SocketAttachPoint.Position;
         wearer.LetGo(Left);
         Assert.True(head.Socketables.Contains(cap), $"It was let go {gap} from a socket of radius {head.DetectorRadius}.");
+    }
+
+    [Fact]
+    public void A_stamp_held_against_a_client_is_pressed_by_the_trigger()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var wearer = new Wearer(game);
+        var client = game.Shift.WaitForClient();
+        var stamp = Scene.FindAll<Stamp>().First(stamp => !stamp.IsApprove);
+        wearer.Take(Right, stamp.Pickup);
+        wearer.Turn(Right, Quaternion.FromTo(stamp.RayOrigin.Forward, Vector3.Forward));
+        wearer.MoveBy(Right, client.ChestRigidbody.Position + Vector3.Back * 0.2f - stamp.RayOrigin.Position);
+        Assert.Equal(ClientStates.Idle, client.StateMachine.CurrentState);
+
+        wearer.PullTrigger(Right);
+        Assert.Equal(ClientStates.Reject, client.StateMachine.CurrentState);
     }
 
     private static Cloth GiveJacket(Playtest game, ClientConfig client)

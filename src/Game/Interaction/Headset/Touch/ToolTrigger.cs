@@ -3,6 +3,8 @@ using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Tools;
 using GateDuty.Game.Tools.Eating;
 using GateDuty.Game.Tools.Grooming;
+using GateDuty.Game.Tools.Knockouts;
+using GateDuty.Game.Tools.Meters;
 using GateDuty.Game.Tools.Shaking;
 using GateDuty.Game.Tools.Shooting;
 using GateDuty.Game.Tools.Stabbing;
@@ -43,7 +45,13 @@ internal sealed class ToolTrigger : GrabListener
             case CigaPack pack:
                 (isLeft ? pack.OnTriggeredLeft : (Action)pack.OnTriggeredRight)();
                 break;
-            case RubbingTool or Stamp or ShakenItem or VoodooDoll or Muhamor:
+            case Stamp stamp:
+                stamp.In();
+                break;
+            case Shocker or Grenade when isLeft:
+                // Their motions are written for the right hand.
+                break;
+            case RubbingTool or MetalDetector or ShakenItem or VoodooDoll or Muhamor:
                 // Their use only mimes what a tracked hand does for itself.
                 break;
             case { } tool and not ToggleableInteractable { IsInProcess: true }:
