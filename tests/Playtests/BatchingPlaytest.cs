@@ -15,6 +15,7 @@ public sealed class BatchingPlaytest
 
     [Theory]
     [InlineData("desk")]
+    [InlineData("shelves")]
     public void The_hall_looks_the_same_in_fewer_draws(string place)
     {
         using var game = Playtest.Start(FullDeskDay);
@@ -22,7 +23,7 @@ public sealed class BatchingPlaytest
         if (place == "shelves")
             game.Player.WalkTo(HallLayout.Shop.Front.Position, within: 2.4f);
         game.Player.AimAt(place == "desk" ? HallLayout.Desk.ToolPlaces[8].Position : HallLayout.Shop.Cell(4).Position);
-        Draw();
+        FrameRenderer.Current.Draw();
         game.Step();
 
         var batched = game.Screenshot($"{place}-batched");
@@ -63,8 +64,6 @@ public sealed class BatchingPlaytest
         Assert.InRange(batch.BatchedMesh.Positions.Length, 1, vertices - model.Mesh!.Positions.Length);
         Assert.Empty(faults);
     }
-
-    private static void Draw() => FrameRenderer.Current.Draw();
 
     /// <summary>Looks in the merged mesh itself for the model's vertices, where they are now.</summary>
     private static IEnumerable<string> FaultsOfThisFrame(TransformBasedBatchGroup batch, MeshRenderer model)

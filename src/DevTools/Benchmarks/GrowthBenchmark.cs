@@ -7,7 +7,9 @@ namespace GateDuty.DevTools.Benchmarks;
 /// <summary>How the cost of a frame grows with the luggage that is dropped over the hall's floor.</summary>
 internal static class GrowthBenchmark
 {
-    private const int PropsInARow = 10;
+    /// <summary>More props cover more floor. A deeper heap would have more contacts to a prop, whatever the engine did.</summary>
+    private const int Layers = 4;
+
     private const float Spacing = 0.4f;
 
     /// <summary>Short enough that the props are still falling and tumbling for most of it.</summary>
@@ -27,10 +29,11 @@ internal static class GrowthBenchmark
 
         var luggage = LuggageProps.ByName.Values.ToList();
         var middle = HallLayout.Queue.Points[2].Position;
+        var side = (int)Math.Sqrt(props / Layers);
         for (var i = 0; i < props; i++)
         {
-            var (column, row, layer) = (i % PropsInARow, i / PropsInARow % PropsInARow, i / (PropsInARow * PropsInARow));
-            var cell = new Vector3(column - PropsInARow / 2, layer + 2, row - PropsInARow / 2);
+            var (column, row, layer) = (i % side, i / side % side, i / (side * side));
+            var cell = new Vector3(column - side / 2, layer + 2, row - side / 2);
             luggage[i % luggage.Count].Create(new Pose(middle + cell * Spacing, Quaternion.Euler(i * 37, i * 53, 0)));
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GateDuty.Engine.Rendering;
 
 /// <summary>Mesh deformation in main memory. <c>lib/vertex.glsl</c> does the same skinning on the GPU.</summary>
@@ -60,6 +62,7 @@ internal static class Skinning
         _ => vertex.Bone3,
     };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddScaled(Span<Vector3> values, ReadOnlySpan<Vector3> offsets, float scale)
     {
         for (var i = 0; i < Math.Min(values.Length, offsets.Length); i++)

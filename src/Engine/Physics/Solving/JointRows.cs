@@ -80,6 +80,7 @@ internal sealed class JointRows
         _block.Factor();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Iterate(ref RigidBodyData own, ref RigidBodyData other)
     {
         var bodies = new BodyVelocities(own, other);

@@ -17,6 +17,7 @@ internal struct SymmetricSystem
         set => _cells[row * Size + column] = value;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Factor()
     {
         for (var j = 0; j < Size; j++)
@@ -34,6 +35,7 @@ internal struct SymmetricSystem
     }
 
     /// <summary>Replaces the right-hand side with the solution. The simulation's innermost loop, and so written out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly void Solve(ref InlineArray6<float> values)
     {
         ReadOnlySpan<float> cells = _cells;

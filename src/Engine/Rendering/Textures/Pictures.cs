@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -79,6 +80,7 @@ internal static class Pictures
     }
 
     /// <summary>Gives each invisible pixel the colour of a visible one near it, or filtering would draw dark fringes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BleedIntoTransparentPixels(Texture texture)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using GateDuty.Engine.Rendering.Textures;
@@ -7,6 +8,7 @@ namespace GateDuty.Game.Client.Painting.Measuring;
 /// <summary>Adds up how far the red of each texel is from its target.</summary>
 internal sealed class ClearingProgressCalculateJob(byte[] renderTexture, byte[] targetTexture) : ITexelJob
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Execute(int first, int end)
     {
         var texels = MemoryMarshal.Cast<byte, int>(renderTexture.AsSpan());
