@@ -1,6 +1,7 @@
 using GateDuty.Content.Voices;
 using GateDuty.DevTools.Gallery;
 using GateDuty.Game.Interaction.Buttons;
+using GateDuty.Game.Tools.Eating;
 using GateDuty.Game.Voice;
 using GateDuty.Game.Voice.Lines;
 
@@ -30,6 +31,7 @@ public sealed partial class ContentCheck
     {
         UIButton { TrriggerVoiceline: true } button => button.VoicelineText,
         GrabAIEvent grab => grab.VoicelineName,
+        IEdibleFood => EaterMouth.VoiceActionFor(component.Name),
         _ => null,
     };
 }

@@ -50,7 +50,9 @@ public sealed class RealtimeSpeechPlaytest
         Assert.Equal(ReplyHertz, output.Zip(output.Skip(1)).Count(pair => pair.First < 0 != pair.Second < 0), 8f);
         Assert.Equal($"Bearer {ApiKey}", service.Authorization);
         var events = service.Received.Select(text => JsonNode.Parse(text)!).ToList();
-        Assert.Equal(["session.update", "input_audio_buffer.append", "input_audio_buffer.commit"], events.Select(sent => (string?)sent["type"]));
+        Assert.Equal(
+            ["session.update", "input_audio_buffer.append", "input_audio_buffer.commit"],
+            events.Select(sent => (string?)sent["type"]));
         Assert.EndsWith("\"silence_duration_ms\":200},\"tool_choice\":\"auto\",\"temperature\":1.0}}", service.Received.First());
         var sentSamples = AudioStreamHandler.ConvertBytesToFloats(Convert.FromBase64String((string)events[1]["audio"]!));
         Assert.Equal(0.5f, (float)sentSamples.Length / AudioStreamHandler.SampleRate, 0.06f);

@@ -1,11 +1,14 @@
 using GateDuty.Content.Items;
+using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.Modelling;
 using GateDuty.Content.People.Faces;
+using GateDuty.Engine.Animation;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Audio.Speech;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
+using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Phone.Hud;
@@ -53,6 +56,19 @@ public sealed class VoicePlaytest
     }
 
     [Fact]
+    public void The_jaw_can_follow_the_loudness_alone()
+    {
+        using var game = Playtest.Start(seed: 4);
+        var (jaw, voice) = (game.Find<MouthAnimator>(), game.Find<AISenderReciever>());
+        (jaw.DoMouthBobble, jaw.MinAngle, jaw.VisemsToOpenMouth) = (true, 0, []);
+
+        game.WaitUntil(() => voice.IsSpeaking);
+        game.WaitUntil(() => jaw.Jaw!.RotationOffset.X > 5, seconds: 2);
+        game.WaitUntil(() => !voice.IsSpeaking);
+        game.WaitUntil(() => jaw.Jaw!.RotationOffset.X == 0, seconds: 1.5f);
+    }
+
+    [Fact]
     public void A_slap_interrupts_small_talk_but_small_talk_does_not_interrupt_the_answer()
     {
         using var game = Playtest.Start(seed: 4);
@@ -93,6 +109,41 @@ public sealed class VoicePlaytest
     }
 
     [Fact]
+    public void A_client_answers_the_reject_stamp()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var (client, _) = AwaitSilentClient(game);
+        TakeFromDesk(game, Stamps.Reject);
+
+        game.Player.AimAt(() => client.AttentionController.EyePoint.Position + Vector3.Up * 0.05f);
+        game.Player.Use();
+
+        AssertSaysInFull(game, client, "Denied");
+    }
+
+    [Fact]
+    public void A_grip_with_a_line_of_its_own_is_remarked_on_only_now_and_then()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var (_, voice) = AwaitSilentClient(game);
+        var indicator = AddThinkingIndicator(voice);
+        var grip = TakeFromDesk(game, Stamps.Reject).GetInChildren<GripBase>()!;
+        var remark = grip.Entity.Add(new GrabAIEvent { Pickup = grip });
+        game.WaitUntil(() => !voice.IsSpeaking && Time.Game > remark.PlayCooldown);
+
+        grip.OnEndGrab();
+        game.Step();
+        Assert.Equal(("Grabbed", "Thinking"), (voice.LastLine!.Prompt, indicator.CurrentState()));
+        game.Step(3);
+        Assert.Equal("Hidden", indicator.CurrentState());
+
+        game.WaitUntil(() => !voice.IsSpeaking);
+        grip.OnEndGrab();
+        game.Step(3);
+        Assert.False(voice.IsSpeaking);
+    }
+
+    [Fact]
     public void The_arrested_client_has_the_last_word_before_the_next_one_greets()
     {
         using var game = Playtest.Start(day: 2, seed: 3);
@@ -123,12 +174,32 @@ public sealed class VoicePlaytest
         game.WaitUntil(() => !gestures.IsTalking, seconds: 3);
     }
 
+    private static Pickup TakeFromDesk(Playtest game, Template<Pickup> template)
+    {
+        var item = template.Create(Pose.At(-0.25f, 1.1f, 0.4f));
+        game.Wait(0.5f);
+        game.Player.Grab(item);
+        return item;
+    }
+
+    private static Animator AddThinkingIndicator(AISenderReciever voice)
+    {
+        var layer = new AnimatorLayer("Base");
+        var (hidden, thinking) = (layer.Empty("Hidden"), layer.Empty("Thinking"));
+        hidden.To(thinking, 0, animator => animator.IsTriggered("Start"));
+        thinking.To(hidden, 0, animator => animator.IsTriggered("Kill"));
+        var indicator = new Entity("Indicator").Add(new Animator(new AnimatorController(layer)));
+        indicator.Entity.Add(new VisualsthinkingPlaceholder { Animator = indicator, AiSenderReciever = voice });
+        return indicator;
+    }
+
     private static void AssertSaysInFull(Playtest game, ClientConfig client, string prompt)
     {
         var voice = game.Find<AISenderReciever>();
         game.WaitUntil(() => voice.LastLine!.Prompt == prompt && voice.LipSync.Source!.IsPlaying, seconds: 12, prompt);
         var (line, source) = (voice.LastLine!, voice.LipSync.Source!);
-        game.WaitUntil(() => !source.IsPlaying || Vector3.Distance(source.Transform.Position, client.MouthTransform.Position) > 0.3f);
+        game.WaitUntil(() => !source.IsPlaying
+            || Vector3.Distance(source.Transform.Position, client.MouthTransform.Position) > 0.3f);
         Assert.Equal(line.AudioClip.Seconds, source.Playhead, 0.05f);
     }
 
@@ -145,12 +216,14 @@ public sealed class VoicePlaytest
         .Select(shape => (FaceShape)shape);
 
     private static List<float> LoudnessByFrame(AudioClip clip) =>
-        [.. Enumerable.Range(0, (int)(clip.Seconds * 60)).Select(frame => Loudness.Of(clip.Samples.AsSpan(frame * clip.SampleRate / 60, clip.SampleRate / 60)))];
+        [.. Enumerable.Range(0, (int)(clip.Seconds * 60))
+            .Select(frame => Loudness.Of(clip.Samples.AsSpan(frame * clip.SampleRate / 60, clip.SampleRate / 60)))];
 
     private static float Correlation(List<float> first, List<float> second)
     {
         var (firstMean, secondMean) = (first.Average(), second.Average());
         var pairs = first.Zip(second, (a, b) => new Vector2(a - firstMean, b - secondMean)).ToList();
-        return pairs.Sum(pair => pair.X * pair.Y) / MathF.Sqrt(pairs.Sum(pair => pair.X * pair.X) * pairs.Sum(pair => pair.Y * pair.Y));
+        return pairs.Sum(pair => pair.X * pair.Y)
+            / MathF.Sqrt(pairs.Sum(pair => pair.X * pair.X) * pairs.Sum(pair => pair.Y * pair.Y));
     }
 }

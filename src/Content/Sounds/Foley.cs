@@ -24,13 +24,15 @@ internal static class Foley
     public static Sound Loop(string name, Func<Wave> recipe, float volume = 0.5f, int metres = 10) =>
         Make([Clip(name, () => recipe().Seamless())], volume, metres);
 
-    public static AudioClip Clip(string name, Func<Wave> recipe) => new(name, () => (recipe().Normalized(Peak).Samples, Wave.Rate));
+    public static AudioClip Clip(string name, Func<Wave> recipe) =>
+        new(name, () => (recipe().Normalized(Peak).Samples, Wave.Rate));
 
     private static Sound Make(AudioClip[] clips, float volume, int metres)
     {
         // A source reads the curve over the square of the distance, so the metres are scaled down to match.
         float span = metres * metres;
-        var rolloff = Curve.Linear((MathF.Min(1.5f, metres / 4f) / span, 1), (metres * 0.45f / span, 0.5f), (metres * 1.2f / span, 0));
+        var rolloff = Curve.Linear(
+            (MathF.Min(1.5f, metres / 4f) / span, 1), (metres * 0.45f / span, 0.5f), (metres * 1.2f / span, 0));
         return new Sound { Clips = clips, Volume = volume, MaxDistance = metres, CustomRolloffCurve = rolloff };
     }
 }

@@ -16,8 +16,10 @@ internal static class ScreenSounds
         "Coin", () => Melody(0.05f, hertz => Bell(0.28f, hertz), 23, 28), volume: 0.3f);
 
     public static readonly Sound Success = Foley.Fixed(
-        "Success", () => Melody(0.09f, hertz => Mallet(0.5f, hertz) + Bell(0.6f, hertz * 2) * 0.2f, 0, 4, 7, 12).InRoom(0.6f), volume: 0.55f);
+        "Success", () => Melody(0.09f, hertz => Mallet(0.5f, hertz) + Bell(0.6f, hertz * 2) * 0.2f, 0, 4, 7, 12).InRoom(0.6f),
+        volume: 0.55f);
 
     public static readonly Sound Refusal = Foley.Fixed(
-        "Refusal", () => Melody(0.14f, hertz => Tone(0.16f, hertz, Square).LowPass(900).Faded(0.01f, 0.05f), -5, -9), volume: 0.35f);
+        "Refusal", () => Melody(0.14f, hertz => Tone(0.16f, hertz, Square).LowPass(900).Faded(0.01f, 0.05f), -5, -9),
+        volume: 0.35f);
 }

@@ -65,7 +65,8 @@ internal static class Synth
     public static Wave Bell(float seconds, float hertz) => Struck(seconds, hertz, hertz * 2.01f, hertz * 2.76f, hertz * 5.4f);
 
     /// <summary>A wooden bar, as on a marimba.</summary>
-    public static Wave Mallet(float seconds, float hertz) => Tone(seconds, hertz).Dying() + Tone(seconds / 5, hertz * 4).Dying() * 0.25f;
+    public static Wave Mallet(float seconds, float hertz) =>
+        Tone(seconds, hertz).Dying() + Tone(seconds / 5, hertz * 4).Dying() * 0.25f;
 
     /// <summary>A soft heavy knock that drops in pitch.</summary>
     public static Wave Thump(float seconds, float hertz) => Sweep(seconds, hertz * 1.8f, hertz * 0.6f).Dying();
@@ -75,7 +76,8 @@ internal static class Synth
 
     /// <summary>Air moved by something that swings past.</summary>
     public static Wave Whoosh(float seconds, float fromHertz, float toHertz, int seed = 0) =>
-        Hiss(seconds, seed).BandPass(Glide(fromHertz, toHertz, seconds), 1.6f).Faded(seconds * 0.45f, seconds * 0.55f).Normalized();
+        Hiss(seconds, seed).BandPass(Glide(fromHertz, toHertz, seconds), 1.6f)
+            .Faded(seconds * 0.45f, seconds * 0.55f).Normalized();
 
     /// <summary>Notes, in semitones from middle C, one after another on an instrument that takes a frequency.</summary>
     public static Wave Melody(float secondsApart, Func<float, Wave> instrument, params int[] notes) =>

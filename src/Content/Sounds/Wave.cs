@@ -19,7 +19,8 @@ internal sealed class Wave(float[] samples)
     public static Wave operator *(Wave wave, float gain) => wave.Map((sample, _) => sample * gain);
 
     /// <summary>From a function of time, which is called once for each sample, in order.</summary>
-    public static Wave Of(float seconds, Func<float, float> sampleAt) => new Wave(new float[Count(seconds)]).Map((_, time) => sampleAt(time));
+    public static Wave Of(float seconds, Func<float, float> sampleAt) =>
+        new Wave(new float[Count(seconds)]).Map((_, time) => sampleAt(time));
 
     /// <summary>Lays waves on one timeline.</summary>
     public static Wave Mix(IEnumerable<(float At, Wave Wave)> parts)

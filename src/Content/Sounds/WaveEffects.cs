@@ -19,7 +19,8 @@ internal static class WaveEffects
             wave.Map((sample, time) => sample * MathF.Exp(-5 * time / wave.Seconds)).Faded(0.001f, wave.Seconds / 4);
 
         public Wave Faded(float inSeconds, float outSeconds) => wave.Map((sample, time) =>
-            sample * Maths.SmoothStep(time / (inSeconds + 1e-6f)) * Maths.SmoothStep((wave.Seconds - time) / (outSeconds + 1e-6f)));
+            sample * Maths.SmoothStep(time / (inSeconds + 1e-6f))
+                * Maths.SmoothStep((wave.Seconds - time) / (outSeconds + 1e-6f)));
 
         /// <summary>Follows a line through levels at times.</summary>
         public Wave Shaped(params (float Time, float Level)[] keys)

@@ -31,7 +31,8 @@ internal static class VoiceCast
         Voice(Marge, isMale: false),
     ];
 
-    public static readonly IReadOnlyList<VoiceLineEntry> Lines = [.. Entries(NormalLines, isRude: false), .. Entries(RudeLines, isRude: true)];
+    public static readonly IReadOnlyList<VoiceLineEntry> Lines =
+        [.. Entries(NormalLines, isRude: false), .. Entries(RudeLines, isRude: true)];
 
     public static readonly IReadOnlyList<AudioClip> MaleMumbles = Mumbles(hertz: 125);
     public static readonly IReadOnlyList<AudioClip> FemaleMumbles = Mumbles(hertz: 235);

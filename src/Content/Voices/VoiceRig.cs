@@ -24,7 +24,8 @@ internal static class VoiceRig
             rig.Add(new AIAnimatorController { AudioStreamHandler = speaker }),
             rig.Add(new EmotionForAI
             {
-                EmotionBlendShapesList = [Mood(FaceShape.Smile, 1), Mood(FaceShape.Sad, 0), Mood(FaceShape.Angry, -1), Mood(FaceShape.Rage, -1)],
+                EmotionBlendShapesList =
+                    [Mood(FaceShape.Smile, 1), Mood(FaceShape.Sad, 0), Mood(FaceShape.Angry, -1), Mood(FaceShape.Rage, -1)],
             }),
             rig.Add(new MouthAnimator
             {
@@ -50,11 +51,13 @@ internal static class VoiceRig
         player.VoiceLinePrompter = rig.Add(new VoiceLinePrompter { AiSenderReciever = player, Body = body, IsAirport = true });
     }
 
-    private static EmotionForAI.EmotionBlendShapes Mood(FaceShape shape, int happiness) => new((int)shape, shape.ToString(), happiness);
+    private static EmotionForAI.EmotionBlendShapes Mood(FaceShape shape, int happiness) =>
+        new((int)shape, shape.ToString(), happiness);
 
     private static AudioStreamHandler AddRealtimeSpeech(Entity rig)
     {
-        var speaker = rig.Add(new AudioStreamHandler { AudioSource = rig.Add(new AudioSource { Output = Mixer.Current.Effects }) });
+        var source = rig.Add(new AudioSource { Output = Mixer.Current.Effects });
+        var speaker = rig.Add(new AudioStreamHandler { AudioSource = source });
         rig.Add(new PushToTalk
         {
             Service = rig.Add(new AIStreamingInOut { Settings = World.Current.Find<RealtimeSettings>() }),

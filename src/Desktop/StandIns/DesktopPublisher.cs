@@ -40,6 +40,12 @@ internal static class DesktopPublisher
             return shipped;
 
         var root = backend.GetLeftPart(UriPartial.Path).TrimEnd('/');
-        return shipped with { ConfigAddress = $"{root}/", InfoAddress = $"{root}/info", AdNetworkAddress = $"{root}/", StoreAddress = root };
+        return shipped with
+        {
+            ConfigAddress = $"{root}/",
+            InfoAddress = $"{root}/info",
+            AdNetworkAddress = $"{root}/",
+            StoreAddress = root,
+        };
     }
 }

@@ -35,7 +35,10 @@ internal static class SpeechSynthesiser
 
         var character = $"asetrate={(int)(FliteRate * actor.Speed)},highpass=70,equalizer=f=3000:t=o:w=1.5:g=4";
         var finish = $"{TrimStart},areverse,{TrimStart},areverse,speechnorm=e=5:r=0.01:p=0.6";
-        await Run("ffmpeg", ["-v", "error", "-i", raw, "-af", $"{character},{finish}"], ["-ar", "22050", "-b:a", "32k", "-bitexact", finished]);
+        await Run(
+            "ffmpeg",
+            ["-v", "error", "-i", raw, "-af", $"{character},{finish}"],
+            ["-ar", "22050", "-b:a", "32k", "-bitexact", finished]);
         return await File.ReadAllBytesAsync(finished);
 
         string InFolder(string name) => Path.Combine(folder.Path, name);

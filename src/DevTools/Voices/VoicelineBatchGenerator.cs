@@ -4,7 +4,9 @@ using GateDuty.Game.Voice.Lines;
 
 namespace GateDuty.DevTools.Voices;
 
-/// <summary>Has a text-to-speech service say every line of the script in every voice. A failed line is logged and skipped.</summary>
+/// <summary>
+/// Has a text-to-speech service say every line of the script in every voice. A failed line is logged and skipped.
+/// </summary>
 internal sealed class VoicelineBatchGenerator(HttpClient http, Uri endpoint)
 {
     private const string JsonType = "application/json";

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using GateDuty.Content.Voices;
 using GateDuty.Engine.Platform;
+using GateDuty.Game.Services;
 
 namespace GateDuty.DevTools.Voices;
 
@@ -28,15 +29,15 @@ internal sealed class VoicesCommand : Command
 
     private static async Task<int> Record(string address, bool onlyMissing)
     {
-        if (!Application.TryParseWebAddress(address, out var endpoint) || !(endpoint.Scheme == Uri.UriSchemeHttps || endpoint.IsLoopback))
+        if (!Application.TryParseWebAddress(address, out var endpoint)
+            || !(endpoint.Scheme == Uri.UriSchemeHttps || endpoint.IsLoopback))
         {
             Log.Error("--endpoint takes an https address, or an http address on this machine.");
             return 1;
         }
 
         var folder = Path.Combine(Repository.Root, "assets", VoiceCast.Folder);
-        using var http = new HttpClient();
-        var generator = new VoicelineBatchGenerator(http, endpoint)
+        var generator = new VoicelineBatchGenerator(WebRequest.ClientFor(endpoint), endpoint)
         {
             ScriptFolder = folder,
             OutputFolder = Path.Combine(folder, VoiceCast.ClipFolder),

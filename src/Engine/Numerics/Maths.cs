@@ -71,7 +71,8 @@ public static class Maths
     }
 
     /// <inheritdoc cref="SmoothDamp(float, float, ref float, float, float)"/>
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothSeconds, float deltaSeconds) =>
+    public static Vector3 SmoothDamp(
+        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothSeconds, float deltaSeconds) =>
         new(SmoothDamp(current.X, target.X, ref velocity.X, smoothSeconds, deltaSeconds),
             SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothSeconds, deltaSeconds),
             SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothSeconds, deltaSeconds));

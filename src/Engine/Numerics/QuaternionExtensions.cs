@@ -27,7 +27,9 @@ public static class QuaternionExtensions
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
-        /// <summary>Rolls about Z, then pitches about X (positive looks down), then yaws about Y (positive turns right).</summary>
+        /// <summary>
+        /// Rolls about Z, then pitches about X (positive looks down), then yaws about Y (positive turns right).
+        /// </summary>
         public static Quaternion Euler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * Maths.DegToRad, x * Maths.DegToRad, z * Maths.DegToRad);
 

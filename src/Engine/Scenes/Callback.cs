@@ -32,7 +32,8 @@ internal static class Callbacks
         var overridden = Callback.None;
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
         {
-            var isOverride = method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
+            var isOverride = method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component);
             if (isOverride && Enum.TryParse<Callback>(method.Name, out var callback))
                 overridden |= callback;
         }

@@ -14,7 +14,9 @@ internal enum WaitMoment
     EndOfFrame,
 }
 
-/// <summary>What a timed sequence yields. Waits for time always take a frame; a condition that holds already takes none.</summary>
+/// <summary>
+/// What a timed sequence yields. Waits for time always take a frame; a condition that holds already takes none.
+/// </summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

@@ -83,7 +83,8 @@ public abstract class Tween : IFinishable
         new ValueTween<Color>(get, (from, t) => set(Color.Lerp(from, to, t)), seconds);
 
     /// <summary>Calls back after a while. Add <c>For(this)</c> so that it does not outlive its owner.</summary>
-    public static Tween DelayedCall(float seconds, Action callback) => new ValueTween<int>(() => 0, null, seconds).OnComplete(callback);
+    public static Tween DelayedCall(float seconds, Action callback) =>
+        new ValueTween<int>(() => 0, null, seconds).OnComplete(callback);
 
     public static Sequence Sequence() => new();
 

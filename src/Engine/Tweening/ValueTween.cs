@@ -7,5 +7,6 @@ internal sealed class ValueTween<T>(Func<T> read, Action<T, float>? apply, float
 
     private protected override void Begin() => _from = read();
 
-    private protected override void Show(float position) => apply?.Invoke(_from, position >= Seconds ? 1 : Ease(position / Seconds));
+    private protected override void Show(float position) =>
+        apply?.Invoke(_from, position >= Seconds ? 1 : Ease(position / Seconds));
 }

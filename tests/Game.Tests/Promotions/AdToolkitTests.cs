@@ -97,6 +97,22 @@ public sealed class AdToolkitTests : PromotionTest
     }
 
     [Fact]
+    public void A_playable_is_a_unit_of_its_own_and_rewards_when_it_is_seen_through()
+    {
+        File.WriteAllText(UASDKCache.Current.GetLocalPathForHtml("clip"), "page");
+        _sdk.OnPlayableReceivedRewardEvent += (_, _) => _heard.Add("playable reward");
+        _sdk.LoadPlayable(Request);
+        Assert.True(_sdk.IsPlayableReady("unit") && !_sdk.IsInterstitialReady("unit"));
+
+        _sdk.ShowPlayable("unit", "native_rew", success => _heard.Add($"result {success}"));
+        FromAnotherThread(activity => activity.OnAdFinished(success: true));
+        Step();
+
+        Assert.Equal("IS_PLAYABLE", _host.Intent!.Extras.Keys.First());
+        Assert.Equal(["playable reward", "result True"], _heard);
+    }
+
+    [Fact]
     public void The_dispatcher_survives_a_failing_action_and_drains_on_coming_back_to_the_front()
     {
         MainThreadDispatcher.Enqueue(() => throw new InvalidOperationException("Oops"));

@@ -1,6 +1,7 @@
 using GateDuty.Game.CrossPromo.Toolkit.Caching;
 using GateDuty.Game.CrossPromo.Toolkit.Records;
 using GateDuty.Game.Tests.Services;
+using Microsoft.AspNetCore.Http;
 
 namespace GateDuty.Game.Tests.Promotions;
 
@@ -11,8 +12,11 @@ public sealed class CreativeCacheTests : PromotionTest
     private readonly UASDKCache _cache;
     private long _diskSize = long.MaxValue;
 
-    public CreativeCacheTests() =>
-        _cache = new UASDKCache { GetAvailableDiskSpace = _ => _diskSize - Files.Sum(file => file.Length) };
+    public CreativeCacheTests() => _cache = new UASDKCache
+    {
+        GetAvailableDiskSpace = _ => _diskSize - Files.Sum(file => file.Length),
+        LongestUndeclaredDownload = 1000,
+    };
 
     private FileInfo[] Files => new DirectoryInfo(_cache.GetCacheDirectory()).GetFiles();
 
@@ -42,6 +46,22 @@ public sealed class CreativeCacheTests : PromotionTest
 
         Assert.Null(Finish(() => download));
         Assert.Equal(1, CountLogged("Video download timed out after 60s for clip"));
+    }
+
+    [Theory]
+    [InlineData(1000, null, true)]
+    [InlineData(1001, null, false)]
+    [InlineData(1001, 1001, true)]
+    public void A_reply_that_declares_no_length_cannot_fill_the_disk(int bytes, int? declared, bool isKept)
+    {
+        using var server = ScriptedServer.Start(request =>
+        {
+            request.HttpContext.Response.ContentLength = declared;
+            return Task.FromResult(Results.Stream(body => body.WriteAsync(new byte[bytes]).AsTask()));
+        });
+
+        Assert.Equal(isKept, Finish(() => Download(server.Address)) is not null);
+        Assert.Equal(isKept ? [bytes] : [], Files.Select(file => (int)file.Length));
     }
 
     [Fact]

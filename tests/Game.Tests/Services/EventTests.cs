@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using GateDuty.Engine.Platform;
 using GateDuty.Game.Services;
+using GateDuty.Game.Services.Attribution;
 
 namespace GateDuty.Game.Tests.Services;
 
@@ -36,6 +37,30 @@ public sealed class EventTests : ServicesTest
             + "external_device_id source_app_id placement ad_network network_placement_id init_app_ver init_ts bundle_id "
             + "sdk_version play_time revenue install_store batch_mode seq",
             string.Join(' ', income.Data.AsObject().Select(member => member.Key)));
+    }
+
+    [Fact]
+    public void A_conversion_map_is_reported_and_marks_every_later_event()
+    {
+        StartFramework();
+        Assert.True(InstallAttribution.CheckSource);
+
+        InstallAttribution.SendConversionData(
+            new Dictionary<string, string> { ["af_status"] = "Organic", ["campaign"] = "Summer" }, "raw");
+        Step();
+        Hexwell.HardIncome(5, 7, "gift");
+        Hexwell.HardOutcome(2, 5, "hat");
+        Hexwell.StageComplete(1, 1, "");
+        Hexwell.StageFail(1, 2, "");
+        Hexwell.ProgressionStart("airport", "gate", seq: 1);
+        Hexwell.ProgressionFailed("airport", "gate", seq: 1);
+        Hexwell.RewardedButtonActive("offer");
+
+        Assert.False(InstallAttribution.CheckSource);
+        Assert.Equal("raw", Sent("conversion_data").Single().Context);
+        Assert.All(
+            ["hard_income", "hard_outcome", "stage_complete", "stage_fail", "progression_start", "progression_failed", "rew_pre"],
+            name => Assert.Equal(("Organic", "Summer"), (Sent(name).Single()["source"], Sent(name).Single()["campaign"])));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using GateDuty.Content.Voices;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Audio.Capture;
 using GateDuty.Engine.Platform;
+using GateDuty.Engine.Ui;
 using GateDuty.Game.Voice.Realtime;
 using GateDuty.Game.Voice.Recording;
 
@@ -37,6 +38,12 @@ public sealed class RecordingTests : WorldTest
 
         Assert.Equal(1.5f, Assert.Single(takes).Seconds, 0.05f);
         Assert.Equal(takes[0].Samples, segments.SelectMany(segment => segment.Samples));
+
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "take.wav");
+        VoiceRecorder.SaveWavFile(path, takes[0]);
+        Assert.Equal(44 + 2 * takes[0].Samples.Length, new FileInfo(path).Length);
+        Assert.Equal(File.ReadAllBytes(path), Convert.FromBase64String(VoiceRecorder.AudioClipToBase64(takes[0])));
     }
 
     [Fact]
@@ -61,6 +68,31 @@ public sealed class RecordingTests : WorldTest
             Step();
             return source.IsPlaying;
         }
+    }
+
+    [Fact]
+    public void The_price_starts_at_eight_seconds_of_speech_and_follows_both_services()
+    {
+        var label = new Entity("screen").Add<Canvas>().AddRect("Price").Add<Label>();
+        var counter = label.Entity.Add(new UsagepriceCounter { PriceText = label });
+        Step();
+        Assert.Equal("0.0136", label.Text);
+
+        counter.AddGptTokenUsed(2_000_000);
+        counter.AddElevenLabsSecondsUsed(640);
+        Assert.Equal("2.1000", label.Text);
+    }
+
+    [Fact]
+    public void A_spawned_clip_plays_only_when_asked()
+    {
+        var tester = new Entity("tester").Add(new TestSpawnedAudio { Clip = VoiceCast.MaleMumbles[0] });
+        Step();
+        Assert.Null(tester.Get<AudioSource>());
+
+        tester.justPlaye();
+        Step();
+        Assert.True(tester.Require<AudioSource>().IsPlaying);
     }
 
     [Theory]

@@ -27,7 +27,8 @@ public sealed class VoiceLineTests : WorldTest
     [Fact]
     public void Answers_alternate_and_never_come_from_another_voice()
     {
-        var answers = Enumerable.Range(0, 6).Select(_ => _database.GetVoiceline("Slapped", isAsshole: true, VoiceCast.Daisy)!).ToList();
+        var answers = Enumerable.Range(0, 6)
+            .Select(_ => _database.GetVoiceline("Slapped", isAsshole: true, VoiceCast.Daisy)!).ToList();
 
         Assert.All(answers.Zip(answers.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
         Assert.All(answers, line => Assert.Equal((VoiceCast.Daisy, true), (line.VoiceID, line.IsAsshole)));
@@ -38,7 +39,8 @@ public sealed class VoiceLineTests : WorldTest
     [InlineData("Shoe2R(Clone)", "Shoe2")]
     [InlineData("Glove L12 Variant", "Glove")]
     [InlineData("Top Hat", "Top Hat")]
-    public void Names_lose_their_copy_marks_number_and_side(string name, string cleaned) => Assert.Equal(cleaned, Prompts.CleanName(name));
+    public void Names_lose_their_copy_marks_number_and_side(string name, string cleaned) =>
+        Assert.Equal(cleaned, Prompts.CleanName(name));
 
     [Fact]
     public void No_text_or_voice_code_can_leave_the_clip_folder()
@@ -51,7 +53,8 @@ public sealed class VoiceLineTests : WorldTest
     public void Every_prompt_has_two_recorded_lines_in_every_voice_and_temper()
     {
         Assert.All(VoiceCast.RudeLines.Concat(VoiceCast.NormalLines), answers => Assert.True(answers.Count() >= 2, answers.Key));
-        Assert.Equal(["filler"], VoiceCast.NormalLines.Select(lines => lines.Key).Except(VoiceCast.RudeLines.Select(lines => lines.Key)));
+        Assert.Equal(
+            ["filler"], VoiceCast.NormalLines.Select(lines => lines.Key).Except(VoiceCast.RudeLines.Select(lines => lines.Key)));
         Assert.All(VoiceCast.Lines.AsParallel().Select(Measure).ToList(), clip =>
         {
             Assert.InRange(clip.Seconds, 0.4f, 6);

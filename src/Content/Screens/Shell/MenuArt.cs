@@ -15,7 +15,8 @@ internal static class MenuArt
     public static readonly Sprite Passenger = Drawing("passenger", 480);
     public static readonly Sprite Officer = Drawing("officer", 380);
     public static readonly Sprite WandArm = Drawing("wand-arm", 290);
-    public static readonly Sprite[] Suitcases = [Drawing("case-coral", 220), Drawing("case-yellow", 220), Drawing("case-plum", 220)];
+    public static readonly Sprite[] Suitcases =
+        [Drawing("case-coral", 220), Drawing("case-yellow", 220), Drawing("case-plum", 220)];
 
     /// <summary>Draws them all, for a scene to do on other threads before it opens.</summary>
     public static IEnumerable<Action> Preparations =>

@@ -23,7 +23,8 @@ internal static class MenuBackdrop
         view.AddClouds(count: 6, lowest: 0.42f, highest: 0.95f, width: 250, seconds: 110);
         var skyline = view.AddPicture(MenuArt.Skyline, 0, 260).At(Anchor.Bottom.StretchedAcross).Sized(0, 260);
         skyline.KeepsAspect = false;
-        view.AddPicture(MenuArt.Airliner, 220, 105).Tilted(9).Crossing(new Vector2(-0.15f, 0.7f), new Vector2(1.5f, 1.2f), 36, 0.15f);
+        view.AddPicture(MenuArt.Airliner, 220, 105).Tilted(9)
+            .Crossing(new Vector2(-0.15f, 0.7f), new Vector2(1.5f, 1.2f), 36, 0.15f);
     }
 
     private static void AddTerminal(Entity canvas)
@@ -66,7 +67,8 @@ internal static class MenuBackdrop
                 .Crossing(from, to, seconds, (i + 0.1f) / suitcases);
         }
 
-        canvas.AddPicture(MenuArt.Scanner, 360, 430).At(Anchor.At(0.16f, 0) with { Pivot = new Vector2(0.5f, 0) }, y: BeltHeight - 8);
+        canvas.AddPicture(MenuArt.Scanner, 360, 430)
+            .At(Anchor.At(0.16f, 0) with { Pivot = new Vector2(0.5f, 0) }, y: BeltHeight - 8);
         AddBand(canvas, Palette.Navy, 0, BeltHeight);
         AddBand(canvas, Palette.Slate, BeltHeight - 13, 9);
         for (var i = 0; i < rollers; i++)

@@ -110,9 +110,7 @@ internal sealed partial class AdDisplayService
         if (_buttonPulser is null)
             Log.Warning($"[{Id}] Missing ButtonPulser component.");
 
-        RedirectButton.Clicked += HandleAdRedirectClick;
-        AdClickButton.Clicked += HandleAdRedirectClick;
-        CloseAdButton.Clicked += HideAd;
+        AdDisplayServiceUIHelper.AddButtonListeners(RedirectButton, AdClickButton, CloseAdButton, HandleAdRedirectClick, HideAd);
         AdTemplate.SetActive(false);
     }
 

@@ -8,6 +8,13 @@ namespace GateDuty.Game.CrossPromo.Display;
 /// <summary>Fills and empties the video panel.</summary>
 internal static class AdDisplayServiceUIHelper
 {
+    public static void AddButtonListeners(Button redirect, Button adClick, Button close, Action onRedirect, Action onClose)
+    {
+        redirect.Clicked += onRedirect;
+        adClick.Clicked += onRedirect;
+        close.Clicked += onClose;
+    }
+
     public static void UpdateUIText(Label title, Label description, Label button, AdVisuals texts)
     {
         title.Text = Or(texts.Title, "OUR NEW GAME");

@@ -38,13 +38,13 @@ internal sealed class AdApiClient(string gameCode, AdEnvironment environment) : 
     }
 
     public Task SendImpressionEventAsync(AnalyticsEventRequest request, CancellationToken cancellation = default) =>
-        SendEventAsync("Ad impression", request.ToWire(), cancellation);
+        SendEventAsync("Ad impression", request.ExtractPayload(), cancellation);
 
     public Task SendClickEventAsync(AnalyticsEventRequest request, CancellationToken cancellation = default) =>
-        SendEventAsync("Ad click", request.ToWire(), cancellation);
+        SendEventAsync("Ad click", request.ExtractPayload(), cancellation);
 
     public Task SendFailureEventAsync(AnalyticsEventRequest request, CancellationToken cancellation = default) =>
-        SendEventAsync("Ad failure", request.ToWire(), cancellation);
+        SendEventAsync("Ad failure", request.ExtractPayload(), cancellation);
 
     public Task SendUserPreferenceAsync(UserPreferenceRequest request, CancellationToken cancellation = default) =>
         SendEventAsync("User preference", request.ToWire(), cancellation);

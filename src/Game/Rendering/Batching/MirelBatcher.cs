@@ -8,7 +8,9 @@ using GateDuty.Game.Rendering.Batching.Records;
 
 namespace GateDuty.Game.Rendering.Batching;
 
-/// <summary>Just before each picture, has every group keep, rebuild or hide its merged mesh. At rest it allocates nothing.</summary>
+/// <summary>
+/// Just before each picture, has every group keep, rebuild or hide its merged mesh. At rest it allocates nothing.
+/// </summary>
 internal sealed class MirelBatcher : IDisposable
 {
     private readonly RenderWorld _renderWorld = RenderWorld.Current;
@@ -126,6 +128,7 @@ internal sealed class MirelBatcher : IDisposable
         foreach (var group in _groupsToExclude)
             group.PostBatchUpdate();
         foreach (var group in _groups)
-            _stats.TotalVerticesCount += group.BatchState == BatchState.CannotBeBatched ? 0 : group.BatchedMesh?.Positions.Length ?? 0;
+            _stats.TotalVerticesCount +=
+                group.BatchState == BatchState.CannotBeBatched ? 0 : group.BatchedMesh?.Positions.Length ?? 0;
     }
 }

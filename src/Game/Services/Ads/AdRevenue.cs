@@ -14,15 +14,20 @@ internal static class AdRevenue
 
     public static void Report(AdInfo ad, bool isBanner)
     {
-        var watched = CountWatchedAds(ad.Placement);
-        var record = new AdRevenueRecord("applovin_max_sdk", ad.Revenue, "USD", ad.NetworkName, ad.Placement, watched);
-        PublisherPlatform.Current.Attribution.TrackAdRevenue(record);
+        SendAdInfoAdjust(ad);
         if (!HexwellRemoteConfig.Current.GameInternalSettings.FirebaseAdsEventsEnabled)
             return;
 
         HexwellPlatformManager.Firebase.LogAdRevenue(ad.AdFormat, ad.Revenue, ad.NetworkName, ad.AdUnitIdentifier, isBanner);
         if (!isBanner)
             LogAggregatedAdRevenue(ad.Revenue);
+    }
+
+    private static void SendAdInfoAdjust(AdInfo ad)
+    {
+        var watched = CountWatchedAds(ad.Placement);
+        var record = new AdRevenueRecord("applovin_max_sdk", ad.Revenue, "USD", ad.NetworkName, ad.Placement, watched);
+        PublisherPlatform.Current.Attribution.TrackAdRevenue(record);
     }
 
     /// <summary>The new count of the kind that the placement names, or null if it names none.</summary>

@@ -25,10 +25,6 @@ internal sealed class BannerAd : IAdListener
 
     private static string AdUnit => Config.AdsInternalSettings.BannerId;
 
-    private static PreBidSlot BidSlot => HexwellAds.Sdk.IsTablet
-        ? new PreBidSlot(PreBidKind.Banner, Config.AdsInternalSettings.AmazonBannerTabletId, Width: 728, Height: 90)
-        : new PreBidSlot(PreBidKind.Banner, Config.AdsInternalSettings.AmazonBannerId, Width: 320, Height: 50);
-
     /// <summary>For when the framework and the mediation SDK are both ready.</summary>
     public IEnumerable<Wait> SetUp()
     {
@@ -37,7 +33,7 @@ internal sealed class BannerAd : IAdListener
             yield break;
 
         Format.Listen(this);
-        World.Current.Get<HexwellAmazon>().Request(BidSlot, Placement, Format, AdUnit, Create);
+        HexwellAmazon.Current.RequestBanner(AdUnit, Create);
         SendEvent("banner_init");
     }
 
@@ -79,7 +75,7 @@ internal sealed class BannerAd : IAdListener
     public void OnLoadFailed(AdError error)
     {
         SendAdEvent("banner_not_loaded", "", AdContexts.SerializeErrorData(error), batchMode: true);
-        SendAdEvent("waterfall_info_banner_not_loaded", "", AdContexts.Waterfall(error.Waterfall), batchMode: false);
+        HexwellAds.SendWaterfallErrorInfo(Placement, error);
     }
 
     public void OnClicked(AdInfo ad) => SendAdEvent("banner_clicked", "", AdContexts.Paid(Placement, ad), batchMode: true, ad);

@@ -31,8 +31,6 @@ internal abstract class FullScreenAd(string prefix) : IFullScreenAdListener
 
     protected abstract string AdUnit { get; }
 
-    protected abstract PreBidSlot BidSlot { get; }
-
     protected virtual bool LoadsWhileShowing => true;
 
     protected string Placement { get; private set; } = "";
@@ -50,14 +48,14 @@ internal abstract class FullScreenAd(string prefix) : IFullScreenAdListener
         (IsFetching, _isFetched, _fetchCount) = (false, true, 0);
         CreativeIdentifier = ad.CreativeIdentifier;
         Report("loaded", "", AdContexts.Loaded(ad), ad);
-        ReportWaterfall("loaded", ad.Waterfall);
+        HexwellAds.SendWaterfallInfo(prefix, ad);
     }
 
     public void OnLoadFailed(AdError error)
     {
         IsFetching = _isFetched = false;
         Report("not_loaded", "", DescribeLoadFailure(error));
-        ReportWaterfall("not_loaded", error.Waterfall);
+        HexwellAds.SendWaterfallErrorInfo(prefix, error);
         Placement = "";
     }
 
@@ -96,6 +94,8 @@ internal abstract class FullScreenAd(string prefix) : IFullScreenAdListener
     public void OnReviewCreativeId(string reviewCreativeId, AdInfo ad) =>
         Report("review", "", AdContexts.Loaded(ad, reviewCreativeId), ad);
 
+    protected abstract void BidAndLoad();
+
     /// <summary>Tells whoever asked for the show how it ended, once.</summary>
     protected abstract void Answer(bool wasDisplayed);
 
@@ -119,9 +119,6 @@ internal abstract class FullScreenAd(string prefix) : IFullScreenAdListener
 
     protected void Report(string step, string placement, string context, AdInfo? ad = null, bool batchMode = false) =>
         HexwellEvents.SendAdEvent($"{prefix}_{step}", placement, context, batchMode, ad);
-
-    private void ReportWaterfall(string step, WaterfallInfo waterfall) =>
-        HexwellEvents.SendAdEvent($"waterfall_info_{prefix}_{step}", "", AdContexts.Waterfall(waterfall), batchMode: false);
 
     private void EndShow()
     {
@@ -154,6 +151,6 @@ internal abstract class FullScreenAd(string prefix) : IFullScreenAdListener
         IsFetching = true;
         _fetchCount++;
         Report("fetch", "", "", batchMode: true);
-        World.Current.Get<HexwellAmazon>().Request(BidSlot, prefix, Format, AdUnit, () => Format.Load(AdUnit));
+        BidAndLoad();
     }
 }

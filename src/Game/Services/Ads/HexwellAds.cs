@@ -55,11 +55,21 @@ internal sealed class HexwellAds : Service<HexwellAds>
         return false;
     }
 
+    /// <param name="formatName">The format's word in event names.</param>
+    public static void SendWaterfallInfo(string formatName, AdInfo ad) => SendWaterfall($"{formatName}_loaded", ad.Waterfall);
+
+    /// <inheritdoc cref="SendWaterfallInfo"/>
+    public static void SendWaterfallErrorInfo(string formatName, AdError error) =>
+        SendWaterfall($"{formatName}_not_loaded", error.Waterfall);
+
     protected override void Awake()
     {
         AdPacing.Current.Begin();
         Run(StartUp());
     }
+
+    private static void SendWaterfall(string step, WaterfallInfo waterfall) =>
+        HexwellEvents.SendAdEvent($"waterfall_info_{step}", "", AdContexts.Waterfall(waterfall), batchMode: false);
 
     private static void SetUpFormats()
     {
@@ -78,7 +88,7 @@ internal sealed class HexwellAds : Service<HexwellAds>
     {
         yield return Wait.Until(() => Config.Initialized);
 
-        World.Current.Get<HexwellAmazon>().Init();
+        HexwellAmazon.Current.Init();
         Sdk.Initialize(HexwellManager.State.DeviceId, () => _isSdkInitialized = true);
         Sdk.SetVerboseLogging(false);
         yield return Wait.Until(() => _isSdkInitialized && Sdk.IsInitialized);

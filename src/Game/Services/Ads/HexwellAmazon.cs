@@ -12,14 +12,20 @@ internal sealed class HexwellAmazon
 {
     private readonly Dictionary<PreBidKind, IDisposable> _lastRequests = [];
 
+    public static HexwellAmazon Current => World.Current.Get<HexwellAmazon>();
+
     public bool Initialized { get; private set; }
 
     private static IPreBidSdk Sdk => PublisherPlatform.Current.PreBids;
 
+    private static IMediationSdk Mediation => HexwellAds.Sdk;
+
+    private static HexwellAdsInternals Slots => HexwellRemoteConfig.Current.AdsInternalSettings;
+
     /// <summary>For when the configuration is known.</summary>
     public void Init()
     {
-        var appId = HexwellRemoteConfig.Current.AdsInternalSettings.AmazonAppId;
+        var appId = Slots.AmazonAppId;
         if (appId == "")
             return;
 
@@ -28,11 +34,27 @@ internal sealed class HexwellAmazon
         Initialized = true;
     }
 
+    public void RequestInterstitial(string maxAdUnitId) => Request(
+        new PreBidSlot(PreBidKind.Interstitial, Slots.AmazonInterstitalId),
+        "int", Mediation.Interstitial, maxAdUnitId, () => Mediation.Interstitial.Load(maxAdUnitId));
+
+    public void RequestRewarded(string maxAdUnitId) => Request(
+        new PreBidSlot(PreBidKind.Video, Slots.AmazonRewardedId, Width: 320, Height: 480),
+        "rew", Mediation.Rewarded, maxAdUnitId, () => Mediation.Rewarded.Load(maxAdUnitId));
+
+    public void RequestBanner(string maxAdUnitId, Action createMaxBanner)
+    {
+        var slot = Mediation.IsTablet
+            ? new PreBidSlot(PreBidKind.Banner, Slots.AmazonBannerTabletId, Width: 728, Height: 90)
+            : new PreBidSlot(PreBidKind.Banner, Slots.AmazonBannerId, Width: 320, Height: 50);
+        Request(slot, "banner", Mediation.Banner, maxAdUnitId, createMaxBanner);
+    }
+
     /// <summary>
     /// Bids for the slot, hands the outcome to the format's unit, and then loads. With no bid to make, just loads.
     /// </summary>
     /// <param name="formatName">The format's word in event names.</param>
-    public void Request(PreBidSlot slot, string formatName, IAdFormat format, string adUnit, Action load)
+    private void Request(PreBidSlot slot, string formatName, IAdFormat format, string adUnit, Action load)
     {
         if (!Initialized || slot.SlotId == "")
         {

@@ -13,8 +13,6 @@ internal sealed class InterstitialAd() : FullScreenAd("int")
 
     protected override string AdUnit => Units.InterstitialId;
 
-    protected override PreBidSlot BidSlot => new(PreBidKind.Interstitial, Units.AmazonInterstitalId);
-
     public bool IsAvailable(string placement) => ShouldShowinterstitial(placement) && IsReady;
 
     /// <summary>
@@ -46,6 +44,8 @@ internal sealed class InterstitialAd() : FullScreenAd("int")
         base.OnHidden(ad);
         RestartGap();
     }
+
+    protected override void BidAndLoad() => HexwellAmazon.Current.RequestInterstitial(AdUnit);
 
     protected override void Answer(bool wasDisplayed) => Interlocked.Exchange(ref _closeInterstitialCallback, null)?.Invoke();
 

@@ -12,8 +12,6 @@ internal sealed class RewardedAd() : FullScreenAd("rew")
 
     protected override string AdUnit => Units.RewardedId;
 
-    protected override PreBidSlot BidSlot => new(PreBidKind.Video, Units.AmazonRewardedId, Width: 320, Height: 480);
-
     protected override bool LoadsWhileShowing => false;
 
     public bool IsAvailable(string placement) => IsOpen(placement) && IsReady;
@@ -47,6 +45,8 @@ internal sealed class RewardedAd() : FullScreenAd("rew")
         base.OnHidden(ad);
         Pacing.OnRewardedClosed();
     }
+
+    protected override void BidAndLoad() => HexwellAmazon.Current.RequestRewarded(AdUnit);
 
     protected override void Answer(bool wasDisplayed) =>
         Interlocked.Exchange(ref _showRewardedCallback, null)?.Invoke(wasDisplayed && _isRewarded);

@@ -93,7 +93,8 @@ internal sealed class MainMenuController : Component
         var (heldFrom, filled) = (Time.Game, ProgressBar.FillAmount);
         while (Time.Game - _timeSinceGameLoaded <= HoldSeconds)
         {
-            ProgressBar.FillAmount = Maths.Lerp(filled, 1, Maths.InverseLerp(heldFrom, _timeSinceGameLoaded + HoldSeconds, Time.Game));
+            var held = Maths.InverseLerp(heldFrom, _timeSinceGameLoaded + HoldSeconds, Time.Game);
+            ProgressBar.FillAmount = Maths.Lerp(filled, 1, held);
             yield return Wait.NextFrame;
         }
 

@@ -10,6 +10,8 @@ internal sealed class EaterMouth : Component
     internal required TriggerEnterListener TriggerListener;
     internal required LayerMask Layers;
 
+    public static string VoiceActionFor(string food) => $"Player ate: {food}";
+
     protected override void Awake() => TriggerListener.TriggerEntered += Eat;
 
     protected override void OnDestroy() => TriggerListener.TriggerEntered -= Eat;
@@ -20,6 +22,6 @@ internal sealed class EaterMouth : Component
             return;
 
         food.Bite(Transform);
-        VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine($"Player ate: {body.Name}");
+        VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine(VoiceActionFor(body.Name));
     }
 }

@@ -108,7 +108,8 @@ internal sealed class AISenderReciever : Component
 
     public AudioClip? GetRandomFillerClip()
     {
-        var fillers = VoiceCodeAndFillers.Where(voice => voice.VoiceCode == CurrentVoice).SelectMany(voice => voice.Fillers).ToList();
+        var fillers = VoiceCodeAndFillers.Where(voice => voice.VoiceCode == CurrentVoice)
+            .SelectMany(voice => voice.Fillers).ToList();
         return fillers.Count > 0 ? Rng.Pick(fillers) : null;
     }
 
@@ -169,7 +170,8 @@ internal sealed class AISenderReciever : Component
     private AudioSourceChild AddChild(string name, int framesToWait)
     {
         var source = AddSource(name);
-        return source.Entity.Add(new AudioSourceChild { AudioSource = source, AISenderReciever = this, FramesToWait = framesToWait });
+        return source.Entity.Add(
+            new AudioSourceChild { AudioSource = source, AISenderReciever = this, FramesToWait = framesToWait });
     }
 
     private void MouthOccupiedSound()

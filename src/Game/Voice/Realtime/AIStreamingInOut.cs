@@ -74,7 +74,8 @@ internal sealed class AIStreamingInOut : Component
     }
 
     private static bool IsConnectionFailure(Exception exception) =>
-        exception is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException or FormatException;
+        exception is WebSocketException or IOException or OperationCanceledException
+            or ObjectDisposedException or FormatException;
 
     private static async Task Close(ClientWebSocket socket)
     {
@@ -93,6 +94,9 @@ internal sealed class AIStreamingInOut : Component
         var socket = _websocket = new ClientWebSocket();
         try
         {
+            // A proxy could not reach this machine, and would read the key in the clear.
+            if (settings.Url.IsLoopback)
+                socket.Options.Proxy = null;
             socket.Options.SetRequestHeader("Authorization", "Bearer " + settings.ApiKey.Trim());
             socket.Options.SetRequestHeader("OpenAI-Beta", "realtime=v1");
             await socket.ConnectAsync(settings.Url, CancellationToken.None);

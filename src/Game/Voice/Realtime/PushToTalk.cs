@@ -4,7 +4,9 @@ using GateDuty.Game.Voice.Recording;
 
 namespace GateDuty.Game.Voice.Realtime;
 
-/// <summary>Joins the microphone, the speech service and the speaker. The microphone is open only while the key is held.</summary>
+/// <summary>
+/// Joins the microphone, the speech service and the speaker. The microphone is open only while the key is held.
+/// </summary>
 internal sealed class PushToTalk : Component
 {
     internal required AIStreamingInOut Service;
@@ -21,5 +23,6 @@ internal sealed class PushToTalk : Component
 
     protected override void Update() => Recorder.Enabled = Service.IsOpen && Controls.IsDown(Key);
 
-    private void Upload(AudioClip take) => _ = Service.AppendAndCommitAudio(Convert.ToBase64String(WavUtility.ToPcm(take.Samples)));
+    private void Upload(AudioClip take) =>
+        _ = Service.AppendAndCommitAudio(Convert.ToBase64String(WavUtility.ToPcm(take.Samples)));
 }

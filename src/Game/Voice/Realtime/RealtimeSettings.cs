@@ -8,5 +8,6 @@ internal sealed class RealtimeSettings(Uri url, string apiKey)
     public string ApiKey => apiKey;
 
     /// <summary>The key travels only over TLS, or not off this machine.</summary>
-    public bool IsSafe => url.IsAbsoluteUri && (url.Scheme == Uri.UriSchemeWss || (url.Scheme == Uri.UriSchemeWs && url.IsLoopback));
+    public bool IsSafe =>
+        url.IsAbsoluteUri && (url.Scheme == Uri.UriSchemeWss || (url.Scheme == Uri.UriSchemeWs && url.IsLoopback));
 }

@@ -37,7 +37,8 @@ internal sealed class VoiceRecorder : Component
 
     public static string AudioClipToBase64(AudioClip clip) => Convert.ToBase64String(WavUtility.FromAudioClip(clip));
 
-    public static void SaveWavFile(string filePath, AudioClip clip) => File.WriteAllBytes(filePath, WavUtility.FromAudioClip(clip));
+    public static void SaveWavFile(string filePath, AudioClip clip) =>
+        File.WriteAllBytes(filePath, WavUtility.FromAudioClip(clip));
 
     protected override void Start()
     {

@@ -23,7 +23,11 @@ internal static class WavUtility
     {
         var bytes = new byte[samples.Length * SampleBytes];
         for (var i = 0; i < samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * SampleBytes), (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue));
+        {
+            var level = (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * SampleBytes), level);
+        }
+
         return bytes;
     }
 

@@ -53,7 +53,7 @@ internal sealed class AnalyticsEventRequest(
     public IReadOnlyDictionary<string, string> Properties { get; } =
         RequestProperties.Checked(properties, "Property keys cannot be null or whitespace.", ReservedKeys);
 
-    public OrderedDictionary<string, string?> ToWire() => Properties.Over(new()
+    public OrderedDictionary<string, string?> ExtractPayload() => Properties.Over(new()
     {
         ["type"] = EventType,
         ["device_id"] = DeviceId,

@@ -8,8 +8,12 @@ internal sealed partial class UASDKCache
 {
     private const int DownloadTimeoutSeconds = 60;
     private const int WriteBufferBytes = 8192;
+    private const int CopyBlockBytes = 1 << 16;
 
     private readonly SemaphoreSlim _downloadSemaphore = new(1, 1);
+
+    /// <summary>Bytes, for a reply that declares no length: such a one is only known to have the free-space buffer.</summary>
+    public long LongestUndeclaredDownload { get; init; } = FreeSpaceBuffer / 2;
 
     /// <summary>The cached file's path, or null when it could not be fetched.</summary>
     /// <exception cref="InvalidOperationException">There is no room for it.</exception>
@@ -64,6 +68,18 @@ internal sealed partial class UASDKCache
         {
             Log.Error($"{Tag} Failed to promote temp file for {download.AssetId}: {failure.Message}");
             return null;
+        }
+    }
+
+    private static async Task CopyAtMostAsync(Stream body, Stream file, long limit, CancellationToken cancellation)
+    {
+        var block = new byte[CopyBlockBytes];
+        while (await body.ReadAsync(block, cancellation).ConfigureAwait(false) is > 0 and var count)
+        {
+            if (file.Position + count > limit)
+                throw new HttpRequestException($"The reply is longer than {limit} bytes.");
+
+            await file.WriteAsync(block.AsMemory(0, count), cancellation).ConfigureAwait(false);
         }
     }
 
@@ -140,7 +156,7 @@ internal sealed partial class UASDKCache
             download.TempPath, FileMode.Create, FileAccess.Write, FileShare.None, WriteBufferBytes, useAsync: true);
         try
         {
-            await body.CopyToAsync(file, deadline.Token);
+            await CopyAtMostAsync(body, file, declared ?? LongestUndeclaredDownload, deadline.Token);
         }
         catch (HttpIOException failure) when (declared is not null && failure.HttpRequestError == HttpRequestError.ResponseEnded)
         {

@@ -2,7 +2,9 @@ using GateDuty.Game.Rendering.Batching.Records;
 
 namespace GateDuty.Game.Rendering.Batching.Groups;
 
-/// <summary>Decides for one element at a time whether it rests. It may run on several threads, so it touches only its arguments.</summary>
+/// <summary>
+/// Decides for one element at a time whether it rests. It may run on several threads, so it touches only its arguments.
+/// </summary>
 internal interface IBatchCandidateSelectorJob<TSharedData>
     where TSharedData : struct, IBaseSharedData
 {

@@ -17,7 +17,8 @@ internal sealed class InstancingAttributesProvider : Component
     }
 
     public List<VertexAttributeDescriptor> GetAttributes() =>
-        [.. Entries.Select(entry => new VertexAttributeDescriptor(VertexAttribute.Color + (int)entry.Type, entry.Format, entry.Size))];
+        [.. Entries.Select(entry =>
+            new VertexAttributeDescriptor(VertexAttribute.Color + (int)entry.Type, entry.Format, entry.Size))];
 
     internal sealed record Attributes(
         AttributeType Type = AttributeType.TexCoord0, int Size = 1, VertexAttributeFormat Format = VertexAttributeFormat.Float32);

@@ -7,7 +7,8 @@ namespace GateDuty.Game.Rendering.Batching.Merging;
 /// <summary>The steps that the rigid and the skinned merge share.</summary>
 internal static class MergedMeshes
 {
-    private const VertexAttributeFlags Carried = Position | Normal | VertexAttributeFlags.Color | TexCoord0_2 | TexCoord1_2 | TexCoord2_2;
+    private const VertexAttributeFlags Carried =
+        Position | Normal | VertexAttributeFlags.Color | TexCoord0_2 | TexCoord1_2 | TexCoord2_2;
 
     /// <summary>Fails on an attribute that a rigid merged mesh has no place for.</summary>
     public static void CheckCarried(VertexAttributeFlags attributes)
@@ -38,7 +39,9 @@ internal static class MergedMeshes
         }
     }
 
-    /// <summary>Copies an element's vertices as they are. What it lacks is filled with what its lack means when it draws itself.</summary>
+    /// <summary>
+    /// Copies an element's vertices as they are. What it lacks is filled with what its lack means when it draws itself.
+    /// </summary>
     public static void CopyVertices(in BatchElementData element, Mesh output)
     {
         var source = element.MeshData.Source;

@@ -33,6 +33,7 @@ internal static class SkinnedBatchJob
     {
         var vertex = element.VerticesStart;
         foreach (var (bone0, bone1, bone2, bone3, weights) in element.MeshData.Source.BoneWeights)
-            output.BoneWeights[vertex++] = new BoneWeights((byte)bones[bone0], (byte)bones[bone1], (byte)bones[bone2], (byte)bones[bone3], weights);
+            output.BoneWeights[vertex++] = new BoneWeights(
+                (byte)bones[bone0], (byte)bones[bone1], (byte)bones[bone2], (byte)bones[bone3], weights);
     }
 }

@@ -51,9 +51,11 @@ internal static class BatcherFastUtils
     }
 
     public static VertexAttributeFlags FlagsOf(IEnumerable<VertexAttributeDescriptor> descriptors) =>
-        descriptors.Aggregate(VertexAttributeFlags.Nothing, (flags, descriptor) => flags | BatcherUtils.CreateFlagFromAttribute(descriptor));
+        descriptors.Aggregate(
+            VertexAttributeFlags.Nothing, (flags, descriptor) => flags | BatcherUtils.CreateFlagFromAttribute(descriptor));
 
-    public static int CalculateAttributesSize(IEnumerable<VertexAttributeDescriptor> descriptors) => descriptors.Sum(CalculateSizeOfAttribute);
+    public static int CalculateAttributesSize(IEnumerable<VertexAttributeDescriptor> descriptors) =>
+        descriptors.Sum(CalculateSizeOfAttribute);
 
     public static int CalculateSizeOfAttribute(VertexAttributeDescriptor descriptor) =>
         descriptor.Dimension * (descriptor.Format == UNorm8 ? 1 : 4);
