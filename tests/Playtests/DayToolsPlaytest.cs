@@ -1,4 +1,5 @@
 using GateDuty.Content;
+using GateDuty.Content.Campaign;
 using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
@@ -12,6 +13,7 @@ using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Services.Ads;
 using GateDuty.Game.Tools;
+using GateDuty.Game.Tools.Water;
 
 namespace GateDuty.Playtests;
 
@@ -63,6 +65,10 @@ public sealed class DayToolsPlaytest
         Assert.Equal(0, respawns);
 
         game.Player.Press(bat);
+
+        // Whatever is under the aim when the advert ends, the reward is what was asked for.
+        var egg = GroundItemsSpawner.Instance.HoveredPickup = Tool(ItemTag.ItemEgg);
+        (bat.Transform.Pose, egg.Transform.Pose) = (egg.Transform.Pose, bat.Transform.Pose);
         game.WatchAdvert();
         game.WaitUntil(() => game.Player.Held == bat, seconds: 2);
         Assert.Equal(1, bat.Transform.LossyScale.X, 0.01f);
@@ -72,6 +78,33 @@ public sealed class DayToolsPlaytest
         game.Wait(1.5f);
         game.Player.Grab(bat);
         Assert.False(game.IsAdvertShowing);
+    }
+
+    [Fact]
+    public void The_real_water_pistol_is_padlocked_only_on_a_day_that_can_do_without_it()
+    {
+        var days = DayCampaign.Config.DayEntries.Index()
+            .Where(entry => entry.Item.Day.AvailableTools.Contains(ItemTag.ItemWaterGun))
+            .DistinctBy(entry => ToolsSpawner.IsRequired(ItemTag.ItemWaterGun, entry.Item.Day))
+            .ToList();
+        Assert.Equal(2, days.Count);
+
+        foreach (var (index, entry) in days)
+        {
+            using var game = Playtest.Start(day: index + 1);
+            game.Wait(1);
+            var pistol = Scene.FindAll<UnlockableTool>().Single(tool => tool.Interactable is WaterGun);
+            Assert.Equal(ToolsSpawner.IsRequired(ItemTag.ItemWaterGun, entry.Day), pistol.Pickup.Enabled);
+            if (pistol.Pickup.Enabled)
+                continue;
+
+            game.Player.AimAt(pistol.UiButton);
+            game.Screenshot("padlock");
+            game.Player.Press(pistol.UiButton);
+            game.WatchAdvert();
+            game.WaitUntil(() => game.Player.Held == pistol.Pickup, seconds: 2);
+            game.Player.Use();
+        }
     }
 
     private static Pickup Tool(ItemTag tag) => Scene.FindAll<Pickup>().Single(pickup => pickup.GetId() == tag.ToString());
@@ -94,7 +127,9 @@ public sealed class DayToolsPlaytest
         new Entity("Adverts").Add<AdsService>();
         ItemTag[] desk = [ItemTag.ItemThermometer, ItemTag.ItemPolaroid, ItemTag.ItemSponge];
         ItemTag[] floor = [ItemTag.ItemBat, ItemTag.ItemEgg, ItemTag.ItemDart];
-        ToolsArea.Build(desk.Select(tag => new DeskTool(tag, Toy(tag))), [.. floor.Select(tag => new GroundItem(tag, Toy(tag)))]);
+        ToolsArea.Build(
+            desk.Select(tag => new DeskTool(tag, Toy(tag), IsLocked: true)),
+            [.. floor.Select(tag => new GroundItem(tag, Toy(tag)))]);
     }
 
     private sealed class Clicker : Interactable

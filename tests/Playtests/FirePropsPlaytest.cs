@@ -2,6 +2,7 @@ using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Engine.Audio;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Client.Face;
+using GateDuty.Game.Tools.Attachments;
 using GateDuty.Game.Tools.Burning;
 using GateDuty.Game.Voice;
 using GateDuty.Playtests.Harness;
@@ -65,5 +66,22 @@ public sealed class FirePropsPlaytest
         Assert.Empty(Fires);
         Assert.DoesNotContain(Scene.FindAll<AudioSource>(), source => source.IsPlaying && source.Clip?.Name is "Fuse" or "Roar");
         game.SeeOff(game.Shift.WaitForClient());
+    }
+
+    [Fact]
+    public void A_fire_lights_the_cigarette_in_a_clients_mouth()
+    {
+        using var game = Playtest.Start(day: 2, seed: 9);
+        var client = game.Shift.WaitForClient();
+        var cigarette = game.Find<Cigarette>();
+        game.Player.Grab(cigarette.Socketable.Pickup);
+        game.Player.AttachTo(client.MouthSocket);
+        game.Wield(Flamethrowers.Torch);
+        game.Player.AimAt(() => client.MouthTransform.Position);
+        Assert.False(cigarette.IsLit);
+
+        game.Player.Use();
+
+        game.WaitUntil(() => cigarette.IsLit, seconds: 2);
     }
 }

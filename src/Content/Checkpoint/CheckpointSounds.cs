@@ -61,6 +61,13 @@ internal static class CheckpointSounds
         volume: 0.6f,
         metres: 20);
 
+    /// <summary>A motor that winds up, and the leaves meeting their stops.</summary>
+    public static readonly Sound Hatch = Foley.Fixed(
+        "Hatch",
+        () => ((Sweep(0.5f, 85, 150, Saw).LowPass(700) + Hiss(0.5f).BandPass(900) * 0.5f).Faded(0.06f, 0.05f) * 0.6f
+               + (Thump(0.2f, 70) + Struck(0.5f, 147, 380, 690) * 0.5f).Delayed(0.48f)).InRoom(1.2f),
+        volume: 0.7f, metres: 24);
+
     public static readonly Sound Cuffs = Foley.Fixed(
         "Cuffs", () => (Tick(0.012f, 4200) + Struck(0.05f, 2900, 4700) * 0.5f).Repeated(6, 0.024f).Repeated(2, 0.2f), 0.6f);
 

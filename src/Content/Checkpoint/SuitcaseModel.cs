@@ -7,7 +7,7 @@ using static GateDuty.Content.Palette;
 namespace GateDuty.Content.Checkpoint;
 
 /// <summary>
-/// A hard-shelled trolley case lying on its back, with its hinge on the +X side. Shell and lining take their colours from two rows
+/// A trolley case lying on its back, with its hinge on the +X side. Shell and lining take their colours from two rows
 /// of <see cref="Colors"/>; every other part is mapped to its white row and keeps its own paint.
 /// </summary>
 internal static class SuitcaseModel
@@ -81,8 +81,8 @@ internal static class SuitcaseModel
     {
         var (x, y, r) = ((Width / 2 + grow) * 1000, (Length / 2 + grow) * 1000, (Corner + grow) * 1000);
         var arc = FormattableString.Invariant($"A{r} {r} 0 0 1");
-        return FormattableString.Invariant(
-            $"M{r - x} {-y}H{x - r}{arc} {x} {r - y}V{y - r}{arc} {x - r} {y}H{r - x}{arc} {-x} {y - r}V{r - y}{arc} {r - x} {-y}Z");
+        return FormattableString.Invariant($"M{r - x} {-y}H{x - r}{arc} {x} {r - y}V{y - r}{arc} {x - r} {y}")
+               + FormattableString.Invariant($"H{r - x}{arc} {-x} {y - r}V{r - y}{arc} {r - x} {-y}Z");
     }
 
     private static Shape TrayShell() =>

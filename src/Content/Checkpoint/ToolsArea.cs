@@ -59,8 +59,10 @@ internal static class ToolsArea
 
         // The airport's own tools are back every morning, and would fetch more than the day's work.
         pickup.Get<ShopItem>()?.Remove();
-        if (pickup.Get<Interactable>() is { WatchAdToUse: true } interactable)
+        if (tool.IsLocked)
         {
+            var interactable = pickup.Require<Interactable>();
+            interactable.WatchAdToUse = true;
             var button = holder.AddPushButton("Unlock", UnlockCap, Vector3.Up * (height + 0.05f), Vector3.Right * 45);
             button.IsRewardedButton = true;
             holder.Add(new UnlockableTool { Pickup = pickup, Interactable = interactable, UiButton = button });

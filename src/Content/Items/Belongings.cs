@@ -2,6 +2,7 @@ using GateDuty.Content.Hall;
 using GateDuty.Content.Items.Accessories;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Physics;
+using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Interaction.Pickups;
@@ -32,6 +33,7 @@ internal static class Belongings
         Hold = Hold.Wrap(at: new Vector3(0.02f, 0.03f, 0)),
         Impact = ImpactSounds.Glass,
         Reaction = Emotion.Smile,
+        Extras = (pickup, _) => pickup.Entity.Add(new PropMass { Mass = pickup.Rigidbody.Mass }),
     };
 
     public static readonly Template<Pickup> Cap = new Item("Officer's Cap", 0.25f, Hats.PeakedCap)

@@ -50,7 +50,7 @@ internal class CustomButton : Widget, IClickable
     private bool Responds => Interactable && _visible;
 
     private ButtonGraphicsData[] Captured => _graphics ??=
-        [.. Graphics.OfType<Graphic>().Select(graphic => new ButtonGraphicsData(graphic, graphic.ReceivesPointer, graphic.Color))];
+        [.. Graphics.OfType<Graphic>().Select(part => new ButtonGraphicsData(part, part.ReceivesPointer, part.Color))];
 
     public void Show()
     {

@@ -5,7 +5,7 @@ using GateDuty.Game.Phone.Hud;
 
 namespace GateDuty.Game.Tools;
 
-/// <summary>Swivels a held tool's muzzle at whatever is under the crosshair, since the hand is off to one side of the eye.</summary>
+/// <summary>Swivels a held tool's muzzle at what is under the crosshair, since the hand is to one side of the eye.</summary>
 internal sealed class CrosshairFollower : Component
 {
     private const float Range = 3;

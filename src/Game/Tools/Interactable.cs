@@ -8,7 +8,14 @@ internal abstract class Interactable : Component
     /// <summary>The item asks for one rewarded advert before it may be used.</summary>
     internal bool WatchAdToUse = true;
 
-    internal string RewardedPlacement = "";
+    private string? _rewardedPlacement;
+
+    /// <summary>What its adverts are reported under. Default: its identity.</summary>
+    public string RewardedPlacement
+    {
+        get => _rewardedPlacement ?? GetId();
+        set => _rewardedPlacement = value;
+    }
 
     public ItemId? Id => Get<ItemId>();
 

@@ -3,7 +3,7 @@ using GateDuty.Game.Voice;
 
 namespace GateDuty.Game.Tools;
 
-/// <summary>Keeps a tool that works for a while from prompting the client's voice over and over. Delays are game seconds.</summary>
+/// <summary>Keeps a tool that works for a while from prompting the client's voice over and over. In game seconds.</summary>
 internal sealed class VoiceThrottle
 {
     private ClientConfig? _lastClient;

@@ -67,7 +67,7 @@ public sealed class BaggageTests : DayTest
         StepSeconds(1);
         Assert.Equal(before - prop.Mass, suitcase.TotalWeight, 0.001f);
 
-        Belongings.Mug.Create(new Pose(prop.Transform.Position)).Entity.Add(new PropMass { Mass = 200 });
+        Belongings.Mug.Create(new Pose(prop.Transform.Position)).Require<PropMass>().Mass = 200;
         StepSeconds(2);
         Assert.Equal($"{before - prop.Mass + 200:0.0} kg", Belt.WeightScreen.Score.Text);
         Assert.NotEqual(Belt.WeightScreen.NormalColor, Belt.WeightScreen.Score.Color);

@@ -82,4 +82,17 @@ public sealed class DayTests : DayTest
         GameManager.Instance.ClientFinished(null!);
         Assert.Equal(2, Preferences.GetInt("LevelHandmade"));
     }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 0)]
+    public void A_dress_code_is_framed_without_a_box_that_has_no_height(float height, float left)
+    {
+        var first = new Bounds(Vector3.Zero, new Vector3(1, height, 1));
+        var second = new Bounds(new Vector3(2), new Vector3(3));
+
+        var frame = DressCodeManager.CalculateBounds(first, second);
+
+        Assert.Equal((new Vector3(left), second.Max), (frame.Min, frame.Max));
+    }
 }

@@ -8,6 +8,7 @@ using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Tests.Interaction;
 using GateDuty.Game.Tools.Attachments;
+using GateDuty.Game.Tools.Burning;
 using GateDuty.Game.Tools.Grooming;
 using GateDuty.Game.Tools.Water;
 using GateDuty.Game.Tools.XRay;
@@ -74,7 +75,7 @@ public sealed class InstrumentTests : HandsTest
     {
         var cigarette = Cigarettes.Single.Create(new Pose(Ahead(1))).Require<Cigarette>();
         var socket = Build(Ahead(1), holder => holder.AddSocket(SocketCategory.Mouth));
-        new Entity("Flame") { Tag = Cigarette.Fire }.AddBox(Bounds.Around(Ahead(1), Vector3.One)).IsTrigger = true;
+        new Entity("Flame") { Tag = FirePool.FireTag }.AddBox(Bounds.Around(Ahead(1), Vector3.One)).IsTrigger = true;
         StepSeconds(2);
         Assert.True(cigarette.IsLit);
         Assert.Equal(cigarette.BeginPosition, cigarette.TabakTransform.LocalPosition);
@@ -84,6 +85,21 @@ public sealed class InstrumentTests : HandsTest
 
         Assert.False(cigarette.IsLit);
         Assert.Equal(cigarette.EndPosition, cigarette.TabakTransform.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void Water_near_the_mouth_forces_the_jaw_open(float metres, bool opens)
+    {
+        var jaw = new Entity("Jaw").Add(new Rigidbody { InertiaTensor = Vector3.One });
+        var opener = jaw.Entity.Add(new WaterMouthOpener { Rigidbody = jaw, Origin = jaw.Transform, Torque = Vector3.Right });
+        Step();
+
+        opener.RecieveWater(jaw, Vector3.Up * metres, Vector3.Forward, force: 50);
+        Step(3);
+
+        Assert.Equal(opens, jaw.AngularVelocity.X < 0);
     }
 
     private Pickup Hold(Template<Pickup> template)

@@ -1,5 +1,6 @@
 using GateDuty.Content.Items;
 using GateDuty.Content.Items.Toys;
+using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Content.Sounds;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Tweening;
@@ -9,6 +10,7 @@ using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Tests.Interaction;
 using GateDuty.Game.Tools.Eating;
 using GateDuty.Game.Tools.Shaking;
+using GateDuty.Game.Tools.Shooting;
 using GateDuty.Game.Tools.Sundries;
 using GateDuty.Game.Tools.Throwing;
 
@@ -180,6 +182,39 @@ public sealed class ToyTests : HandsTest
             apple.Transform.Position = Scene.Find<EaterMouth>()!.Transform.Position;
             StepSeconds(0.1f);
         }
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(2.5f, false)]
+    public void A_bottle_breaks_on_a_wall_but_survives_a_knock(float speed, bool breaks)
+    {
+        Wall();
+        var bottle = WineBottle.Template.Create();
+        Step();
+
+        Launch(bottle, speed);
+
+        Assert.Equal(breaks, bottle.Require<BottleCrash>().IsBroken);
+    }
+
+    [Fact]
+    public void What_a_hive_and_a_dropping_were_waiting_to_do_ends_with_them()
+    {
+        var hive = Hive.Template.Create().Require<Beehive>();
+        var dropping = Pigeons.Feral.Prototype.Require<Pigeon>().PoopTemplate.Create(new Pose(Ahead(2)));
+        Step();
+        hive.SpawnBee();
+        while (hive.Bees.Count == 0 && Time.Game < 5)
+            Step();
+        hive.Pickup.Rigidbody.IsKinematic = true;
+
+        hive.Entity.Destroy();
+        dropping.Entity.Destroy();
+        StepSeconds(6);
+
+        Assert.True(hive.Pickup.Rigidbody.IsKinematic);
+        Assert.Equal(Vector3.One, dropping.ScaleRoot.LocalScale);
     }
 
     private static Entity Wall()

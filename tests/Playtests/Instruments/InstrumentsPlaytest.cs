@@ -1,3 +1,5 @@
+using GateDuty.Content.Checkpoint;
+using GateDuty.Engine.Platform;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
@@ -16,7 +18,7 @@ public abstract class InstrumentsPlaytest
     /// <summary>Starts a day whose clients all have the banned conditions, and waits for the first.</summary>
     private protected static Playtest StartDay(params BaggageInspectionRuleType[] banned)
     {
-        var game = Playtest.Start(FullDeskDay);
+        var game = Playtest.Start(new PlaytestSetup { Day = FullDeskDay, Arrange = UnlockDesk });
         var day = DayService.Instance.GetCurrentDay();
         day.Constraints = banned;
         day.DrunkChance = banned.Contains(BaggageInspectionRuleType.Drunk) ? 100 : 0;
@@ -48,5 +50,11 @@ public abstract class InstrumentsPlaytest
     {
         game.Shift.PrintAndGiveTicket();
         return game.Shift.Fines.Contains(fine);
+    }
+
+    private static void UnlockDesk()
+    {
+        foreach (var tool in ToolRegistry.Desk.Where(tool => tool.IsLocked))
+            Preferences.SetInt(tool.Tag.ToString(), 1);
     }
 }

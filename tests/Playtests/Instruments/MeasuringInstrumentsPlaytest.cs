@@ -9,6 +9,7 @@ using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Phone;
+using GateDuty.Game.Tools.Attachments;
 using GateDuty.Game.Tools.Meters;
 using GateDuty.Game.Tools.XRay;
 using GateDuty.Playtests.Harness;
@@ -146,4 +147,21 @@ public sealed class MeasuringInstrumentsPlaytest : InstrumentsPlaytest
 
     private static int RedPixelsIn(RenderTexture picture) =>
         Graphics.Read(picture).Pixels.Chunk(Texture.BytesPerPixel).Count(pixel => pixel[0] > pixel[2] + 40);
+
+    [Fact]
+    public void A_hiding_place_can_blend_in_a_pose_for_as_long_as_it_is_full()
+    {
+        using var game = StartDay();
+        var client = game.Shift.Client;
+        var pocket = client.GetAllInChildren<BodySocket>().First(place => !place.Socket.IsAttached);
+        (pocket.UseAnimatorLayer, pocket.Client, pocket.LayerIndex) = (true, client, 3);
+
+        pocket.Socket.ForceAttach(game.Find<Cigarette>().Socketable);
+        game.Wait(0.3f);
+        Assert.Equal(1, client.Animator.GetLayerWeight(3));
+
+        pocket.Socket.ForceUnattach(dueToDisabling: false);
+        game.Wait(0.3f);
+        Assert.Equal(0, client.Animator.GetLayerWeight(3));
+    }
 }

@@ -4,9 +4,11 @@ using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Game;
+using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Client;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Tools.Attachments;
+using GateDuty.Game.Tools.Burning;
 using GateDuty.Game.Tools.Healing;
 using GateDuty.Game.Tools.Photos;
 
@@ -15,7 +17,7 @@ namespace GateDuty.Playtests.Instruments;
 public sealed class NoveltyInstrumentsPlaytest : InstrumentsPlaytest
 {
     [Fact]
-    public void A_photo_goes_to_the_left_hand_and_to_a_file_and_hangs_on_the_wall_next_time()
+    public void A_photo_goes_to_the_left_hand_and_to_a_file_and_hangs_on_the_wall_next_day()
     {
         using var game = StartDay();
         Take(game, Photography.InstantCamera);
@@ -34,7 +36,9 @@ public sealed class NoveltyInstrumentsPlaytest : InstrumentsPlaytest
         Assert.Equal([0xFF, 0xD8], file[..2]);
         Assert.InRange(saved.Pixels.Zip(print.Pixels, (a, b) => Math.Abs(a - b)).Average(), 0, 5);
 
-        game.Restart();
+        DayService.Instance.GetCurrentDay().AmountOfClientToCompleteDay = 1;
+        game.Player.Drop();
+        game.Shift.FinishDay();
         game.Player.WalkTo(HallLayout.PhotoWall.Face.Position, within: 1.6f);
         game.Screenshot("photo-wall");
         Assert.Equal(saved.Pixels, Assert.Single(game.Find<PhotoGallery>().GetAllInChildren<Photocard>()).Photo!.Pixels);
@@ -50,7 +54,7 @@ public sealed class NoveltyInstrumentsPlaytest : InstrumentsPlaytest
         game.Wait(1);
         Assert.False(cigarette.IsLit);
 
-        var flame = new Entity("Flame", cigarette.TabakTransform) { Tag = Cigarette.Fire, Layer = Layers.Default };
+        var flame = new Entity("Flame", cigarette.TabakTransform) { Tag = FirePool.FireTag, Layer = Layers.Default };
         flame.Transform.SetParent(null);
         flame.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
         game.Wait(4);

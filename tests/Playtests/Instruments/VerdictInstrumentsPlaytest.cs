@@ -3,6 +3,7 @@ using GateDuty.Content.Items.Instruments;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Checkpoint.Scenery;
+using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Common;
 using GateDuty.Game.Interaction.Sockets;
@@ -95,5 +96,38 @@ public sealed class VerdictInstrumentsPlaytest : InstrumentsPlaytest
         game.WaitUntil(() => !client.Exists() && !jetpack.Exists(), seconds: 6);
         game.Shift.WaitForClient();
         Assert.NotSame(suitcase, game.Shift.Suitcase);
+    }
+
+    [Fact]
+    public void Cuffs_on_someone_in_the_line_close_on_that_one()
+    {
+        using var game = StartDay();
+        game.WaitUntil(() => QueueController.Instance.Clients is [_, { IsPresentable: true }, ..]);
+        var waiting = QueueController.Instance.Clients[1];
+        var cuffs = game.Find<Handcuffs>();
+
+        waiting.Sockets.First(socket => socket.Category == SocketCategory.Handcliff).ForceAttach(cuffs.Main.Socketable);
+
+        Assert.True(cuffs.IsClosed);
+        Assert.Contains(cuffs.Secondary.Socketable.LastSocket, waiting.Sockets);
+    }
+
+    [Fact]
+    public void Cuffs_and_breath_tester_come_back_to_the_desk_when_their_wearer_has_gone()
+    {
+        using var game = StartDay();
+        var client = game.Shift.Client;
+        var cuffs = Take(game, Restraints.Cuffs).Require<Handcuffs>();
+        game.Player.AttachTo(client.Sockets.First(socket => socket.Category == SocketCategory.Handcliff));
+        var tester = Take(game, Meters.BreathTester);
+        game.Player.AttachTo(client.MouthSocket);
+
+        game.Shift.Arrest();
+        game.WaitUntil(() => !client.Exists(), seconds: 40);
+        game.Wait(8);
+
+        Assert.All([tester, cuffs.Main.Pickup, cuffs.Secondary.Pickup], tool =>
+            Assert.True(tool.Exists() && tool.Transform.Position.ToXZPlane().Length() < 2, $"{tool} is lost."));
+        game.Player.Grab(tester);
     }
 }

@@ -1,7 +1,8 @@
+using GateDuty.Content.Checkpoint;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Animation;
-using GateDuty.Game.Checkpoint.Scenery;
 using GateDuty.Game;
+using GateDuty.Game.Checkpoint.Scenery;
 using static GateDuty.Content.Modelling.Shape;
 using static GateDuty.Content.Palette;
 
@@ -57,7 +58,9 @@ internal static class Doors
         root.Show(HatchRim).CastsShadows = false;
         AddLeaf("Right leaf", yaw: 0);
         AddLeaf("Left leaf", yaw: 180);
-        return root.Add(new JetpackHatchAirport { Animator = root.Add(new Animator(HatchMotion)) });
+        var hatch = root.Add(new JetpackHatchAirport { Animator = root.Add(new Animator(HatchMotion)) });
+        hatch.Moving += root.Add(new SoundPlayer { Sound = CheckpointSounds.Hatch }).Play;
+        return hatch;
 
         void AddLeaf(string name, float yaw)
         {

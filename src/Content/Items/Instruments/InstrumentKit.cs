@@ -12,6 +12,7 @@ using GateDuty.Game.Interaction.Common;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Shell.Shopping;
 using GateDuty.Game.Tools;
 using static GateDuty.Content.Modelling.Shape;
@@ -58,6 +59,13 @@ internal static class InstrumentKit
     {
         /// <summary>It sells for half of that.</summary>
         public void CostsInShop(int price) => pickup.Entity.Add(new ShopItem { BuyPrice = price, SellPrice = price / 2 });
+
+        /// <summary>Left on a client, it is not taken away with them but comes back to its place on the desk.</summary>
+        public void OutlastsItsWearer()
+        {
+            var socketable = pickup.Require<Socketable>();
+            socketable.ChangeParentWhenAttach = socketable.ResetPickupSpawnPointOnUnattach = false;
+        }
 
         /// <summary>Where the hands must be to hold it at this pose before the eye.</summary>
         public HandTransformData HandsHoldingAt(Pose pose)

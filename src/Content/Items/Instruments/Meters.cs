@@ -98,7 +98,7 @@ internal static class Meters
     private static void AddTester(Pickup pickup, Entity model)
     {
         var arrow = model.AddPart("Arrow", Arrow, new Vector3(-ScaleLength / 2, 0.003f, -0.02f));
-        pickup.Require<Socketable>().ResetPickupSpawnPointOnUnattach = false;
+        pickup.OutlastsItsWearer();
         pickup.Entity.Add(new Alcotester
         {
             Arrow = LerpableTransform.Moving(arrow, Vector3.Right * ScaleLength),

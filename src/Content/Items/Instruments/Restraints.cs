@@ -69,7 +69,7 @@ internal static class Restraints
         var pickup = OneCuff.AddTo(root);
         var socketable = pickup.Require<Socketable>();
         socketable.Colliders = pickup.GetAllInChildren<Collider>();
-        socketable.ResetPickupSpawnPointOnUnattach = false;
+        pickup.OutlastsItsWearer();
         var bar = pickup.MainGrip!.Entity.AddPart("Bar", Bar, Vector3.Back * Radius);
         return new Cuff(socketable, LerpableTransform.Moving(bar, angles: Vector3.Up * 45));
     }

@@ -15,7 +15,7 @@ using static GateDuty.Content.Palette;
 
 namespace GateDuty.Content.Items.Instruments;
 
-/// <summary>A tablet with a handle on either side: a wide picture of bones and hidden things, and a close-up in its corner.</summary>
+/// <summary>A tablet with two handles: a wide picture of bones and hidden things, and a close-up in its corner.</summary>
 internal static class XRayTablet
 {
     private const float HandleX = 0.215f;

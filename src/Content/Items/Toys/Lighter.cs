@@ -11,6 +11,7 @@ using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Tools.Attachments;
+using GateDuty.Game.Tools.Burning;
 using GateDuty.Game.Tools.Sundries;
 using static GateDuty.Content.Items.Luggage.Trimmings;
 using static GateDuty.Content.Modelling.Shape;
@@ -57,7 +58,7 @@ internal static class Lighter
         AddTongue(flame.Entity);
 
         var trigger = jet.AddChild("Fire Trigger");
-        (trigger.Tag, trigger.Layer) = (Cigarette.Fire, Layers.Default);
+        (trigger.Tag, trigger.Layer) = (FirePool.FireTag, Layers.Default);
         trigger.Add(new CapsuleCollider
         {
             IsTrigger = true,

@@ -83,13 +83,15 @@ internal static class WineBottle
         var prop = pickup.AddProp(model, Whole);
         var wholeShell = prop.MeshRenderers[0];
         prop.MeshRenderers = [wholeShell, model.AddXRayShell(Neck, XRayLooks.Harmless)];
+        
+        // Fast enough that no jostling in a suitcase does it.
+        var glass = pickup.Entity.Add(new HitReciever { HitSourceTag = "", ImpulseTrigger = 4 });
+        pickup.Entity.Add(new HardLanding { HitReciever = glass });
         pickup.Entity.Add(new BottleCrash
         {
             BottleMesh = body,
             BottleTopMesh = jags,
-
-            // Fast enough that no jostling in a suitcase does it.
-            HitReciever = pickup.Entity.Add(new HitReciever { HitSourceTag = "", ImpulseTrigger = 4 }),
+            HitReciever = glass,
             BottleBottomTemplate = Bottom,
             BottleBottomSpawn = model.AddChild("Bottom Spawn").Transform,
             BreakSound = ToySounds.Smash,

@@ -103,7 +103,7 @@ internal sealed class ArrestSystem : Service<ArrestSystem>
 
     private static bool StandsAtDesk(ClientConfig client) =>
         (client.Root.Position - Waypoints.Instance.WorkingPoint.Position).ToXZPlane().Length() <= MaxDistanceFromDesk
-        && client.StateMachine.CurrentState is ClientStates.Idle or ClientStates.Fight;
+        && client.StateMachine.IsAtMercy;
 
     private static Wait Walk(ClientConfig walker, Transform point, MoveStyle style)
     {

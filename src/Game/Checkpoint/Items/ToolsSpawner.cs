@@ -17,6 +17,8 @@ internal sealed class ToolsSpawner : Component
         (ItemTag.ItemTatooRemover, BaggageInspectionRuleType.Tattoo),
         (ItemTag.ItemBreathalyzer, BaggageInspectionRuleType.Drunk),
         (ItemTag.ItemThermometer, BaggageInspectionRuleType.Fever),
+        (ItemTag.ItemHealPistol, BaggageInspectionRuleType.Drunk),
+        (ItemTag.ItemHealPistol, BaggageInspectionRuleType.Fever),
     ];
 
     /// <summary>Their tools start inactive, so that none of them starts before it is known to be needed.</summary>

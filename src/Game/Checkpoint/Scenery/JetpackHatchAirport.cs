@@ -13,15 +13,26 @@ internal sealed class JetpackHatchAirport : Service<JetpackHatchAirport>
 
     private Routine? _autoCloseSequence;
 
+    /// <summary>It starts to open or to shut.</summary>
+    public event Action? Moving;
+
     /// <summary>Opening it again starts the count afresh.</summary>
     public void Open()
     {
-        Animator.SetBool(IsOpenAnimationStateKey, true);
+        SetOpen(true);
         _autoCloseSequence?.Stop();
         _autoCloseSequence = Run(CloseLater());
     }
 
-    public void Close() => Animator.SetBool(IsOpenAnimationStateKey, false);
+    public void Close() => SetOpen(false);
+
+    private void SetOpen(bool isOpen)
+    {
+        if (Animator.GetBool(IsOpenAnimationStateKey) != isOpen)
+            Moving?.Invoke();
+
+        Animator.SetBool(IsOpenAnimationStateKey, isOpen);
+    }
 
     private IEnumerable<Wait> CloseLater()
     {

@@ -30,14 +30,13 @@ internal sealed class TicketMachine : Service<TicketMachine>
     internal float DelayAfterPrinting;
 
     private readonly LoopedSound _sound = new();
-    private Routine? _print;
 
     /// <summary>A pass is ready to be taken.</summary>
     public event Action<Ticket>? OnApproveTicketPrinted;
 
     public bool IsBlocked { get; private set; }
 
-    public bool IsPrinting => _print is { IsRunning: true };
+    public bool IsPrinting { get; private set; }
 
     public void PrintAccessPassF() => TryPrint(PrintPass());
 
@@ -56,8 +55,11 @@ internal sealed class TicketMachine : Service<TicketMachine>
 
     private void TryPrint(IEnumerable<Wait> print)
     {
-        if (!IsPrinting && !IsBlocked)
-            _print = Run(print);
+        if (IsPrinting || IsBlocked)
+            return;
+
+        IsPrinting = true;
+        Run(print);
     }
 
     private IEnumerable<Wait> PrintPass()
@@ -71,6 +73,7 @@ internal sealed class TicketMachine : Service<TicketMachine>
         yield return Wait.Seconds(DelayAfterPrinting);
         _sound.Stop();
         Lamp.StopBlink();
+        IsPrinting = false;
         OnApproveTicketPrinted?.Invoke(pass);
     }
 
@@ -80,6 +83,7 @@ internal sealed class TicketMachine : Service<TicketMachine>
         EmptyTicket.Create(TicketRoot);
         Animator.SetTrigger(TicketOutKey);
         yield return Wait.Seconds(DelayAfterPrinting);
+        IsPrinting = false;
     }
 
     private IEnumerable<Wait> ClearTray()

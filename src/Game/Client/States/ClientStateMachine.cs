@@ -20,6 +20,14 @@ internal sealed class ClientStateMachine : StateMachine
 
     public ClientStates CurrentState => (ClientStates)CurrentStateId;
 
+    /// <summary>A prisoner's machine is switched off, and nothing may start another state in it.</summary>
+    public bool IsUnderArrest => !Enabled;
+
+    public bool HasVerdict => CurrentState is ClientStates.Approve or ClientStates.Reject or ClientStates.RejectJetpack;
+
+    /// <summary>Standing or fighting at their place, where a stamp or a shock takes effect.</summary>
+    public bool IsAtMercy => !IsUnderArrest && CurrentState is ClientStates.Idle or ClientStates.Fight;
+
     public override int FirstState => (int)StartsIn;
 
     public override string StateName => CurrentState.ToString();

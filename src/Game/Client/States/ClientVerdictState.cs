@@ -14,11 +14,13 @@ internal abstract class ClientVerdictState(Emotion emotion, string animationTrig
     internal float DelayBeforeReaction = 0.5f;
     internal float AnimationDuration = 2;
 
+    private Sequence? _reaction;
+
     protected sealed override void Start()
     {
         Client.Ragdoll.SetState(BlendStates.Walk);
         Client.EmotionsController.ChangeEmotion(emotion);
-        Tween.Sequence()
+        _reaction = Tween.Sequence()
             .AppendInterval(DelayBeforeReaction)
             .AppendCallback(() => Client.Animator.SetTrigger(animationTrigger))
             .AppendInterval(AnimationDuration)
@@ -27,7 +29,12 @@ internal abstract class ClientVerdictState(Emotion emotion, string animationTrig
             .For(Client);
     }
 
-    protected sealed override void End() => Locomotion.Enabled = false;
+    protected sealed override void End()
+    {
+        // A jetpack can overrule a verdict, whose walk must not then begin in mid-air.
+        _reaction?.Kill();
+        Locomotion.Enabled = false;
+    }
 
     protected abstract void Leave();
 

@@ -27,7 +27,8 @@ internal sealed class RulesUiButton : Component
         _fadeSequence = Tween.Sequence().For(this)
             .Append(RuleNameCanvasGroup.TweenAlpha(1, ShowDuration).Eased(EaseType))
             .AppendInterval(ShowDelay)
-            .Append(RuleNameCanvasGroup.TweenAlpha(0, ShowDuration).Eased(EaseType));
+            .Append(RuleNameCanvasGroup.TweenAlpha(0, ShowDuration).Eased(EaseType))
+            .Eased(EaseType);
     }
 
     public void KillTween()

@@ -4,15 +4,13 @@ using GateDuty.Engine.Rendering.Effects;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Game.Client;
 using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Tools.Burning;
 
 namespace GateDuty.Game.Tools.Attachments;
 
 /// <summary>Lit by a flame, it burns down while any socket holds it, and a mouth then spits it out.</summary>
 internal sealed class Cigarette : MouthToolBase, ITriggerEnter
 {
-    /// <summary>The tag of the trigger volumes that light it.</summary>
-    public const string Fire = "Fire";
-
     private static readonly ShaderProperty UnburntShare = "_CigaOffsetLerp";
 
     internal required Socketable Socketable;
@@ -41,7 +39,7 @@ internal sealed class Cigarette : MouthToolBase, ITriggerEnter
 
     public override void End(bool triggerEvent) => OnUnattach();
 
-    public void OnTriggerEnter(Collider other) => IsLit |= other.Entity.Tag == Fire && _progress < 1;
+    public void OnTriggerEnter(Collider other) => IsLit |= other.Entity.Tag == FirePool.FireTag && _progress < 1;
 
     protected override void Awake()
     {

@@ -38,7 +38,8 @@ internal sealed class Jetpack : Component
             return;
 
         _wasActivated = true;
-        if (Socketable.LastSocket?.GetInParents<ClientConfig>() is not { IsStaff: false } client)
+        var wearer = Socketable.LastSocket?.GetInParents<ClientConfig>();
+        if (wearer is not { IsStaff: false, StateMachine.IsUnderArrest: false } client)
             return;
 
         _clientConfig = client;

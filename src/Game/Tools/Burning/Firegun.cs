@@ -110,7 +110,8 @@ internal sealed class Firegun : ToggleableInteractable
     private RaycastHit? FindFireSpot()
     {
         var flame = new Ray(RayOrigin.Position, RayOrigin.Forward);
-        var count = PhysicsQuery.SphereCastAll(flame, RayRadius, _hits, RayDistance * _triggerValue, RayLayerMask, triggers: false);
+        var reach = RayDistance * _triggerValue;
+        var count = PhysicsQuery.SphereCastAll(flame, RayRadius, _hits, reach, RayLayerMask, triggers: false);
         Vector3? lastFlame = null;
         foreach (var hit in _hits.AsSpan(0, count))
         {

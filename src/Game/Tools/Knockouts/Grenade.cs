@@ -12,7 +12,7 @@ using GateDuty.Game.Interaction.Hands;
 
 namespace GateDuty.Game.Tools.Knockouts;
 
-/// <summary>The left hand pulls its pin, and when the fuse has burnt down it floors the client and scatters what is loose.</summary>
+/// <summary>The left hand pulls its pin, and at the end of the fuse it floors the client and scatters what is loose.</summary>
 internal sealed class Grenade : Interactable
 {
     private const float RaiseHandSeconds = 0.15f;
@@ -62,7 +62,9 @@ internal sealed class Grenade : Interactable
     public void Explosion()
     {
         var centre = Transform.Position;
-        if (QueueController.Existing?.ClientConfig is { Invulnerable: false } client)
+        
+        // One who has had a verdict would get up, come back to the desk and be counted again.
+        if (QueueController.Existing?.ClientConfig is { Invulnerable: false, StateMachine.HasVerdict: false } client)
             KnockOut(client, centre);
 
         AudioManager.Existing?.PlaySound(ExplosionSound, centre);

@@ -44,8 +44,8 @@ internal sealed class Shocker : Interactable
     /// <summary>Seconds of the way out and back together.</summary>
     internal float AnimationDuration;
 
-    private readonly List<Collider> _colliders = [];
     private readonly LoopedSound _buzz = new();
+    private ColliderWatch? _colliders;
     private ClientConfig? _lastClient;
     private bool _canShock;
 
@@ -59,11 +59,8 @@ internal sealed class Shocker : Interactable
         _canShock = true;
     }
 
-    protected override void Start()
-    {
-        TriggerListener.TriggerEntered += OnEntered;
-        TriggerListener.TriggerExited += OnExited;
-    }
+    protected override void Start() =>
+        _colliders = new ColliderWatch(TriggerListener, collider => LayerMask.Contains(collider.Entity.Layer));
 
     protected override void Update()
     {
@@ -88,25 +85,11 @@ internal sealed class Shocker : Interactable
         _lastClient = null;
     }
 
-    protected override void OnDestroy()
-    {
-        TriggerListener.TriggerEntered -= OnEntered;
-        TriggerListener.TriggerExited -= OnExited;
-    }
-
     private void SwitchOff()
     {
         HandsAnimator.Instance.PrepareForIdle(HandType.Right);
         _canShock = false;
     }
-
-    private void OnEntered(Collider other)
-    {
-        if (LayerMask.Contains(other.Entity.Layer) && !_colliders.Contains(other))
-            _colliders.Add(other);
-    }
-
-    private void OnExited(Collider other) => _colliders.Remove(other);
 
     private void ShowCurrent(bool isLive)
     {
@@ -123,23 +106,9 @@ internal sealed class Shocker : Interactable
     }
 
     /// <summary>The owner of the collider nearest the tip, or else whoever is under the aim.</summary>
-    private ClientConfig? FindClient()
-    {
-        // Nothing reports the exit of a collider that is switched off or destroyed.
-        _colliders.RemoveAll(static collider => !collider.IsActiveAndEnabled);
-
-        var tip = TriggerPoint.Position;
-        Collider? nearest = null;
-        var leastDistance = float.PositiveInfinity;
-        foreach (var collider in _colliders)
-        {
-            var distance = Vector3.DistanceSquared(collider.ClosestPoint(tip), tip);
-            if (distance < leastDistance)
-                (nearest, leastDistance) = (collider, distance);
-        }
-
-        return nearest?.GetInParents<ClientConfig>() ?? HoverService.Existing?.HoveredItemClient;
-    }
+    private ClientConfig? FindClient() =>
+        _colliders?.NearestTo(TriggerPoint.Position)?.Collider.GetInParents<ClientConfig>()
+        ?? HoverService.Existing?.HoveredItemClient;
 
     private void BeginShock(ClientConfig client)
     {
@@ -164,7 +133,7 @@ internal sealed class Shocker : Interactable
 
         VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine("Player shocked you");
         var isOfficer = client == QueueController.Existing?.PoliceConfig;
-        if (!isOfficer && client.StateMachine.CurrentState is ClientStates.Idle or ClientStates.Fight)
+        if (!isOfficer && client.StateMachine.IsAtMercy)
             client.StateMachine.ChangeState(ClientStates.Knockout);
         client.ShockerController.SetShockOff();
     }

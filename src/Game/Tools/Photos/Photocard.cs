@@ -14,5 +14,8 @@ internal sealed class Photocard : Component
 
     public Texture? Photo => Renderer.SharedMaterial.Texture;
 
+    /// <summary>The card owns the picture from then on.</summary>
     public void SetupPhoto(Texture photo) => Renderer.Material.Texture = photo;
+
+    protected override void OnDestroy() => (Photo as RenderTexture)?.Dispose();
 }

@@ -55,7 +55,8 @@ internal sealed partial class VoodooDoll
         HandsAnimator.Instance.PrepareForAnimation(HandType.Left);
         LetHandsDrift(false);
         _progress = 0;
-        _stab = Stab(PunchController.Instance.GetHand(isRightHand: false)).OnUpdate(Press).OnEnd(EndStab).InFixedUpdate().For(this);
+        var hand = PunchController.Instance.GetHand(isRightHand: false);
+        _stab = Stab(hand).OnUpdate(Press).OnEnd(EndStab).InFixedUpdate().For(this);
     }
 
     private static void LetHandsDrift(bool isOn)

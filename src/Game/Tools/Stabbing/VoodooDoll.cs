@@ -18,7 +18,7 @@ internal sealed partial class VoodooDoll : Interactable
     private const float RayLength = 0.5f;
     private const float NeedleReturnSeconds = 0.3f;
 
-    /// <summary>In the order of <see cref="ClientConfig.Colliders"/>, each centred on a transform that is turned like that bone.</summary>
+    /// <summary>In the order of <see cref="ClientConfig.Colliders"/>, each centred on a transform turned like it.</summary>
     internal required List<Collider> BoneColliders;
 
     internal required GripBase VoodooGrip;

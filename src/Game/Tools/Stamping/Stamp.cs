@@ -116,7 +116,7 @@ internal sealed class Stamp : Interactable
 
     private void GiveVerdict(ClientConfig client)
     {
-        if (client.IsStaff || client.StateMachine.CurrentState is not (ClientStates.Idle or ClientStates.Fight))
+        if (client.IsStaff || !client.StateMachine.IsAtMercy)
             return;
 
         // No ticket will send an approved client's case on.

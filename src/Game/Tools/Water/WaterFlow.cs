@@ -4,7 +4,7 @@ using GateDuty.Engine.Rendering.Materials;
 
 namespace GateDuty.Game.Tools.Water;
 
-/// <summary>A stream of liquid along this entity's +Z: a short chain of falling points, which moves when the valve is set.</summary>
+/// <summary>A stream of liquid along this entity's +Z: a short chain of falling points, moved by setting the valve.</summary>
 internal sealed partial class WaterFlow : Component
 {
     /// <summary>Per second.</summary>

@@ -68,6 +68,7 @@ internal static class Bananas
 
     private static Shape Stalk() =>
         SmoothLathe((0.021f, 0.04f), (0.02f, 0.07f), (0.012f, 0.093f), (0.006f, 0.102f)).Painted(Ripe).Glossy(0.4f)
-        + Tube(0.006f, (0, 0.098f, 0), (0.002f, 0.112f, 0), (0.009f, 0.124f, 0)).Painted(point => point.Y > 0.115f ? Leather : Leaf)
+        + Tube(0.006f, (0, 0.098f, 0), (0.002f, 0.112f, 0), (0.009f, 0.124f, 0))
+            .Painted(point => point.Y > 0.115f ? Leather : Leaf)
         + Ellipsoid(0.007f, 0.009f, 0.002f).Painted(Navy.Lighter(0.2f)).At(0, 0.07f, -0.0195f);
 }

@@ -21,7 +21,7 @@ internal static class Guns
     private static readonly Shape RifleBody = PistolGrip(Leather) + (Receiver() + Furniture() + Magazine() + Barrel()).Aimed();
     private static readonly Shape NailGunBody = PistolGrip(Ink.Lighter(0.12f)) + Motor().At(y: NailMuzzle.Y) + NailStrip();
 
-    /// <summary>Along +Z, with its origin where it enters. It is bent, or from where it was shot only its head would show.</summary>
+    /// <summary>Along +Z, with its origin where it enters. It is bent, or the shooter would see only its head.</summary>
     private static readonly Shape NailBody =
         (Cylinder(0.007f, 0.17f).At(y: 0.045f) + Cylinder(0.021f, 0.006f, 0.002f).At(y: 0.13f)).Subdivided(0.02f).Bent(0.11f)
             .Turned(x: -90).Polished(Steel);
@@ -94,7 +94,8 @@ internal static class Guns
         var frame = Drawn("M-36 98H165V146H-14L-36 130Z", 0.036f, 0.006f) + Box(0.014f, 0.014f, 0.022f).At(0.14f, 0.15f);
         var bolt = Box(0.06f, 0.012f, 0.038f, 0.002f).At(0.085f, 0.131f) + Capsule(0.005f, 0.066f).Turned(x: 90).At(0.1f, 0.131f);
         var rivets = Cylinder(0.003f, 0.039f, sides: 8).Turned(x: 90).Row(4, x: 0.052f).At(0.062f, 0.108f);
-        return frame.Polished(Gunmetal) + (bolt + rivets).Polished(Steel) + Star(0.013f, 0.039f).Painted(Yellow).At(0.018f, 0.126f);
+        return frame.Polished(Gunmetal) + (bolt + rivets).Polished(Steel)
+               + Star(0.013f, 0.039f).Painted(Yellow).At(0.018f, 0.126f);
     }
 
     private static Shape Furniture()

@@ -154,7 +154,8 @@ internal static class VoodooDolls
         var button = Cylinder(0.013f, 0.005f, 0.002f).Polished(Teal)
             + Cylinder(0.0018f, 0.006f, sides: 6).Painted(Ink).At(x: 0.005f).Ring(4);
         var thread = Capsule(0.002f, 0.022f, 6).Painted(Ink);
-        var yarn = Repeat(5, i => Tube(0.0035f, (0, 0.034f, 0), (0, 0.052f, 0.002f), (0.006f, 0.063f, 0)).Turned(z: 14 * (i - 2)));
+        var strand = Tube(0.0035f, (0, 0.034f, 0), (0, 0.052f, 0.002f), (0.006f, 0.063f, 0));
+        var yarn = Repeat(5, i => strand.Turned(z: 14 * (i - 2)));
         return Ellipsoid(0.044f, 0.04f, 0.035f).Painted(Sackcloth) + yarn.Painted(Plum)
             + button.Turned(x: 90, y: 18).At(0.017f, 0.007f, 0.032f)
             + (thread.Turned(z: 45) + thread.Turned(z: -45)).Turned(y: -18).At(-0.017f, 0.007f, 0.033f)

@@ -53,7 +53,6 @@ internal static class WeaponKit
     public static void Offer(this Pickup pickup, int price)
     {
         pickup.Entity.Add(new ShopItem { BuyPrice = price, SellPrice = price / 2 });
-        pickup.Get<Interactable>()?.RewardedPlacement = pickup.GetId();
         pickup.TriggerPickupVoiceline = true;
     }
 
