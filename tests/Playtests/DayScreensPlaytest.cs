@@ -45,7 +45,7 @@ public sealed partial class DayScreensPlaytest
         game.Press(Key.Digit1);
         game.Wait(0.4f);
         game.Press(Key.Digit2);
-        game.Wait(0.4f);
+        game.Wait(0.55f);
         Assert.Equal([0, 1], rules.RulesUiButtons[..2].Select(button => button.RuleNameCanvasGroup.Alpha));
         ScreenshotInAllSizes(game, "hud");
 

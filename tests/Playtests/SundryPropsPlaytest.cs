@@ -5,6 +5,7 @@ using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Rules;
+using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Shell;
 using GateDuty.Game.Shell.Settings;
 using GateDuty.Game.Tools.Attachments;
@@ -126,5 +127,24 @@ public sealed class SundryPropsPlaytest
             Assert.Equal((1, 1, 0.75f), (Time.Scale, Mixer.Current.Main.Pitch, RenderWorld.Current.RenderScale));
             Assert.Empty(Camera.Main!.Effects);
         }
+    }
+
+    [Fact]
+    public void A_mushroom_out_of_a_suitcase_asks_for_an_advert_before_its_first_bite()
+    {
+        using var game = Playtest.Start();
+        var belt = ConveyorService.Instance;
+        var mushroom = belt.CaseContentProvider.GetAllProps().First(prop => prop.Prototype.Get<Muhamor>() is not null);
+        belt.CaseContentProvider = belt.CaseContentProvider with { TestProp = mushroom, TestPropAmount = 1 };
+        game.Shift.WaitForClient();
+        game.Shift.OpenSuitcase();
+        game.Player.Grab(game.Shift.Suitcase.GetAllProps()[0].Pickup);
+
+        game.Player.PressWhenOffered(MobileInput.Instance.WatchAdInteractButton, Key.MouseLeft);
+        game.WatchAdvert();
+        Assert.False(LSDEffect.Instance.IsRunning);
+
+        game.Player.Use();
+        Assert.True(LSDEffect.Instance.IsRunning);
     }
 }

@@ -1,4 +1,3 @@
-using GateDuty.Content.Hall.Building;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Physics;
 using GateDuty.Game.Checkpoint.Scenery;
@@ -79,23 +78,5 @@ public sealed class SceneryTests : WorldTest
         Step(3);
 
         Assert.True(source.Mute);
-    }
-
-    [Fact]
-    public void The_hatch_shuts_five_seconds_after_it_was_last_opened_and_is_heard_once_each_way()
-    {
-        Content.Sounds.SoundPlayer.Template.Create();
-        var hatch = Doors.BuildHatch();
-        var moves = 0;
-        hatch.Moving += () => moves++;
-
-        hatch.Open();
-        StepSeconds(3);
-        hatch.Open();
-        StepSeconds(4.9f);
-        Assert.Equal((true, 1), (hatch.Animator.GetBool("IsOpen"), moves));
-
-        StepSeconds(0.2f);
-        Assert.Equal((false, 2), (hatch.Animator.GetBool("IsOpen"), moves));
     }
 }

@@ -32,7 +32,8 @@ public abstract class InstrumentsPlaytest
     /// <summary>Takes it from the desk, where it is put first if it is not one of the desk's own.</summary>
     private protected static Pickup Take(Playtest game, Template<Pickup> template)
     {
-        var tool = Scene.FindAll<Pickup>().FirstOrDefault(pickup => pickup.Entity.Source == template && !pickup.IsGroundItem)
+        var tool = Scene.FindAll<Pickup>()
+            .FirstOrDefault(pickup => pickup.Entity.Source == template && pickup is { IsGroundItem: false, Enabled: true })
             ?? template.Create(Pose.At(-0.25f, 1.1f, 0.4f));
         game.Wait(0.5f);
         game.Player.Grab(tool);

@@ -1,5 +1,6 @@
 using GateDuty.Content.Hall;
 using GateDuty.Content.Items.Instruments;
+using GateDuty.Engine.Audio;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Checkpoint.Scenery;
@@ -84,6 +85,7 @@ public sealed class VerdictInstrumentsPlaytest : InstrumentsPlaytest
         var jetpack = Take(game, Jetpacks.Twin);
 
         game.Player.AttachTo(client.GetAllInChildren<SocketBase>().First(socket => socket.Name == "Harness Socket"));
+        Assert.Contains(Scene.FindAll<AudioSource>(), source => source is { IsPlaying: true, Clip.Name: "Hatch" });
         game.Wait(1);
         game.Screenshot("jetpack");
         game.Player.AimAt(HallLayout.Hatch with { Y = 4 });

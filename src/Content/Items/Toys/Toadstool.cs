@@ -64,7 +64,6 @@ internal static class Toadstool
         pickup.AddProp(model, Whole);
         pickup.Entity.Add(new Muhamor
         {
-            WatchAdToUse = false,
             Parts = [model.AddPart("Near Half", HalfCap), model.AddPart("Far Half", HalfCap, angles: Vector3.Up * 180)],
             BiteSound = ToySounds.Bite,
         });

@@ -83,7 +83,7 @@ internal static class WineBottle
         var prop = pickup.AddProp(model, Whole);
         var wholeShell = prop.MeshRenderers[0];
         prop.MeshRenderers = [wholeShell, model.AddXRayShell(Neck, XRayLooks.Harmless)];
-        
+
         // Fast enough that no jostling in a suitcase does it.
         var glass = pickup.Entity.Add(new HitReciever { HitSourceTag = "", ImpulseTrigger = 4 });
         pickup.Entity.Add(new HardLanding { HitReciever = glass });

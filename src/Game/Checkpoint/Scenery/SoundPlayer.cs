@@ -7,5 +7,5 @@ internal sealed class SoundPlayer : Component
 {
     internal required Sound Sound;
 
-    public void Play() => AudioManager.Instance.PlaySound(Sound, Transform);
+    public void Play() => AudioManager.Existing?.PlaySound(Sound, Transform);
 }

@@ -62,7 +62,7 @@ internal sealed class Grenade : Interactable
     public void Explosion()
     {
         var centre = Transform.Position;
-        
+
         // One who has had a verdict would get up, come back to the desk and be counted again.
         if (QueueController.Existing?.ClientConfig is { Invulnerable: false, StateMachine.HasVerdict: false } client)
             KnockOut(client, centre);

@@ -37,7 +37,7 @@ internal static class Knives
     {
         var desk = HallLayout.Desk.Body;
         var place = new Vector3(desk.Max.X - 0.05f, desk.Max.Y + 0.015f, desk.Min.Z + 0.12f);
-        var pose = new Pose(place,  Quaternion.Euler(0, 0, -90));
+        var pose = new Pose(place, Quaternion.Euler(0, 0, -90));
         Carver.Create(pose).Require<ShopItem>().Remove();
     }
 
