@@ -1,5 +1,6 @@
 using GateDuty.Content.Campaign;
 using GateDuty.Content.Hall;
+using GateDuty.Content.Items;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Days;
@@ -18,6 +19,20 @@ namespace GateDuty.Playtests;
 public sealed partial class DayPlaytest
 {
     private static ConveyorService Belt => ConveyorService.Instance;
+
+    [Fact]
+    public void What_lies_on_the_belt_rides_along_while_it_runs()
+    {
+        using var game = Playtest.Start(day: 2);
+        var mug = Belongings.Mug.Create(HallLayout.Belt.SearchSpot * Pose.At(0, 0.05f, 1));
+        game.Wait(0.5f);
+        var dropped = mug.Transform.Position;
+
+        game.WaitUntil(() => ConveyorService.Instance.CurrentCase is not null);
+        Assert.Equal(dropped.Z, mug.Transform.Position.Z, 0.05f);
+        game.Wait(2);
+        Assert.Equal(2 * ConveyorService.Instance.MaxScanSpeed, dropped.Z - mug.Transform.Position.Z, 0.3f);
+    }
 
     [Fact]
     public void A_first_day_is_worked_from_the_menu_to_a_second_that_survives_a_restart()

@@ -22,6 +22,8 @@ internal static class BeltArea
     private static readonly Shape Glass = Shape.Quad(Belt.XrayMonitorSize.X, Belt.XrayMonitorSize.Y);
     private static readonly Shape Graticule = Shape.Deferred(DrawGraticule);
 
+    private static readonly Vector3 SurfaceMargin = new(Belt.Width / 2, 0.005f, 0);
+
     public static void Build(MeshRenderer beltSurface)
     {
         var line = new Entity("Conveyor");
@@ -38,6 +40,7 @@ internal static class BeltArea
                 Material = new TarvoToonMaterial(beltSurface.Material),
                 MoveSound = CheckpointSounds.Belt,
                 Direction = Vector3.Back,
+                Surface = new Bounds(Belt.End.Position - SurfaceMargin, Belt.Spawn.Position + SurfaceMargin),
                 OffsetCoef = ScrollFactor,
             }),
             PlyingPoint = line.AddChild("Carrier", Belt.Spawn).Transform,

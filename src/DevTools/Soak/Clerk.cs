@@ -10,7 +10,7 @@ using GateDuty.Game.Interaction.Common;
 
 namespace GateDuty.DevTools.Soak;
 
-/// <summary>The soak's player at their best: from any state of affairs, does the next thing that brings the day's end nearer.</summary>
+/// <summary>The soak's player at their best: whatever has happened, does the next thing towards the day's end.</summary>
 internal sealed class Clerk(SoakedGame game, FloorPlan plan)
 {
     private static readonly Key[] Sidesteps = [Key.A, Key.S, Key.D];
@@ -70,7 +70,8 @@ internal sealed class Clerk(SoakedGame game, FloorPlan plan)
     private void Serve()
     {
         GoTo(HallLayout.PlayerStart.Position, within: 0.15f);
-        if (QueueController.Instance.ClientConfig is not { StateMachine: { Enabled: true, CurrentState: ClientStates.Idle } } client)
+        var client = QueueController.Instance.ClientConfig;
+        if (client is not { StateMachine: { Enabled: true, CurrentState: ClientStates.Idle } })
         {
             game.Wait(1);
             return;

@@ -12,9 +12,6 @@ internal sealed class SoakRun(SoakedGame game, SoakSettings settings)
     /// <summary>The share of early actions that are work, so that mischief meets every stage of the routine.</summary>
     private const float Diligence = 0.15f;
 
-    /// <summary>Seconds of honest work without a ticket given, after which the day counts as stuck.</summary>
-    private const float Patience = 240;
-
     private readonly Random _random = new(settings.Seed);
     private readonly GrowthWatch _growth = new();
 
@@ -45,7 +42,7 @@ internal sealed class SoakRun(SoakedGame game, SoakSettings settings)
     {
         while (Scene.ActiveIndex != SceneList.Checkpoint)
         {
-            if (game.Seconds > Patience)
+            if (game.Seconds > settings.PatienceSeconds)
                 throw new SoakFailure("The menu cannot be left.");
 
             game.Attempt("Play", () => game.Hold(Key.Enter, seconds: 1));
@@ -65,11 +62,11 @@ internal sealed class SoakRun(SoakedGame game, SoakSettings settings)
                 vandal.Misbehave();
         }
 
-        var (tickets, stuckAt) = (0, game.Seconds + Patience);
+        var (tickets, stuckAt) = (0, game.Seconds + settings.PatienceSeconds);
         while (IsToday())
         {
             if (DayService.Instance.ProcessedClients != tickets)
-                (tickets, stuckAt) = (DayService.Instance.ProcessedClients, game.Seconds + Patience);
+                (tickets, stuckAt) = (DayService.Instance.ProcessedClients, game.Seconds + settings.PatienceSeconds);
             if (game.Seconds > stuckAt)
                 throw new SoakFailure($"Day {day + 1} can no longer be finished. In line: {DescribeQueue()}");
 

@@ -8,7 +8,7 @@ using GateDuty.Engine.Rendering.Pipeline;
 
 namespace GateDuty.DevTools.Soak;
 
-/// <summary>The real game from its menu on, watched after every frame for exceptions and for poses that are not numbers.</summary>
+/// <summary>The real game from its menu on, watched after every frame for exceptions and for non-finite poses.</summary>
 internal sealed class SoakedGame : GameDriver, IDisposable
 {
     /// <summary>Drawing costs as much as dozens of frames, and a sample of them shows its faults.</summary>
@@ -117,7 +117,7 @@ internal sealed class SoakedGame : GameDriver, IDisposable
 
             var (position, rotation, scale) = (transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
             if (!float.IsFinite(position.LengthSquared() + rotation.LengthSquared() + scale.LengthSquared()))
-                throw new SoakFailure($"{transform.Entity} of {transform.Root.Entity} has the pose {position} {rotation} {scale}.");
+                throw new SoakFailure($"{transform.Entity} of {transform.Root.Entity} is at {position} {rotation} {scale}.");
 
             CheckPoses(transform.Children);
         }

@@ -5,6 +5,7 @@ using GateDuty.Game.Client;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Sockets;
 
 namespace GateDuty.DevTools.Soak;
 
@@ -42,6 +43,8 @@ internal sealed partial class Vandal
         _clerk.GoTo(isAtDesk ? HallLayout.PlayerStart.Position : bone.Position, isAtDesk ? 0.2f : 1);
         _game.Note($"  on {victim.Name} ({victim.StateMachine.CurrentState}), holding {Player.Held?.Name ?? "nothing"}");
 
+        if (Chance(0.8f))
+            FitHeldItemTo(victim);
         for (var blows = _random.Next(1, 7); blows > 0 && bone.Exists(); blows--)
         {
             Player.AimAt(bone.Position);
@@ -52,6 +55,23 @@ internal sealed partial class Vandal
 
         if (Chance(0.6f))
             _game.Press(Key.Q);
+    }
+
+    /// <summary>Hats, cigarettes, cuffs and jetpacks each have a place on a person.</summary>
+    private void FitHeldItemTo(ClientConfig victim)
+    {
+        if (Player.Held?.Get<Socketable>() is not { } item
+            || victim.Sockets.FirstOrDefault(socket => socket.Category == item.Category) is not { } place)
+        {
+            return;
+        }
+
+        Player.AimAt(place.DetectorPoint);
+        _game.Click();
+        SitThroughAnyAdvert();
+        _game.Wait(0.5f);
+        if (victim.Exists() && Player.Held is null)
+            _game.Note($"  fitted {item.Name} ({victim.StateMachine.CurrentState})");
     }
 
     private void PressSomething()

@@ -11,7 +11,8 @@ internal sealed partial class Vandal
         Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.E, Key.Q, Key.MouseLeft, Key.MouseRight, Key.Tab, Key.Enter, Key.Escape,
     ];
 
-    private static readonly (int, int)[] WindowSizes = [(1280, 720), (1920, 1080), (720, 1280), (240, 240), (1600, 300), (641, 479)];
+    private static readonly (int, int)[] WindowSizes =
+        [(1280, 720), (1920, 1080), (720, 1280), (240, 240), (1600, 300), (641, 479)];
 
     private void MashKeys()
     {
