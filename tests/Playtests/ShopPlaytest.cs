@@ -1,5 +1,6 @@
 using GateDuty.Content.Hall;
 using GateDuty.Engine.Input;
+using GateDuty.Engine.Physics;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Interaction.Buttons;
@@ -93,6 +94,11 @@ public sealed partial class ShopPlaytest
             game.Wait(0.5f);
             game.Screenshot(tab.Name);
             Assert.All(tab.Cells, cell => Assert.Single(cell.Items[0].Queue));
+            Assert.Empty(
+                from collider in Scene.FindAll<Collider>()
+                where collider.Enabled && Vector3.Distance(collider.Transform.Position, HallLayout.Shop.Cell(4).Position) < 1.2f
+                where collider.GetInParents<Pickup>() is { CanBeAimedAt: true }
+                select collider.ToString());
             foreach (var cell in tab.Cells.Where(cell => !cell.Rewarded))
             {
                 game.Player.AimAt(cell.Transform.Position);
@@ -100,6 +106,9 @@ public sealed partial class ShopPlaytest
                 game.WaitUntil(() => game.Player.Held?.Name == cell.ItemName, seconds: 2, $"{cell.ItemName} to arrive");
                 game.Step(5);
                 AssertHoldsUsable(game, cell.ItemName);
+
+                Assert.All(Scene.FindAll<Joint>().Where(joint => joint.ConnectedBody == game.Player.Held!.Rigidbody), joint =>
+                    Assert.True(Vector3.Distance(joint.Transform.Position, game.Player.Held!.Transform.Position) < 0.6f, $"{joint}"));
 
                 // Dropped, some of these would go off.
                 game.Player.Held!.Entity.Destroy();

@@ -1,4 +1,5 @@
 using GateDuty.Content.Screens.Day;
+using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
 using GateDuty.Game;
 
@@ -17,7 +18,10 @@ internal static class Showcase
             : ItemPictures.Flattering(BoundsOf(item, Quaternion.Identity).Size);
         var bounds = BoundsOf(item, rotation);
         var fit = room.Size / bounds.Size;
-        var scale = MathF.Min(LargestScale, MathF.Min(fit.X, MathF.Min(fit.Y, fit.Z)));
+
+        // A joint keeps the size at which it was made.
+        var largest = item.Prototype.GetInChildren<Joint>(includeInactive: true) is null ? LargestScale : 1;
+        var scale = MathF.Min(largest, MathF.Min(fit.X, MathF.Min(fit.Y, fit.Z)));
         root.LocalPose = new Pose(room.Center - bounds.Center * scale, rotation);
         root.LocalScale = new Vector3(scale);
     }

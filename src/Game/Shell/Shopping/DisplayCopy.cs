@@ -15,6 +15,9 @@ internal sealed class DisplayCopy : GrabListener
     private float _respawnHeight;
     private bool _isTaken;
 
+    /// <summary>It is in a hand, at its true size.</summary>
+    public event Action? Grabbed;
+
     private Pickup Pickup => Require<Pickup>();
 
     protected override void Awake()
@@ -37,6 +40,7 @@ internal sealed class DisplayCopy : GrabListener
         LeaveDisplay();
         Tween.Kill(this, complete: true);
         Remove();
+        Grabbed?.Invoke();
     }
 
     private void OnAttracted(Pickup pickup)

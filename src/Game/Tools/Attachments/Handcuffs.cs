@@ -4,6 +4,7 @@ using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Shell.Shopping;
 using GateDuty.Game.Voice;
 
 namespace GateDuty.Game.Tools.Attachments;
@@ -27,8 +28,16 @@ internal sealed class Handcuffs : Component
 
     protected override void Start()
     {
-        // Built as one tree, but each cuff goes its own way.
-        Secondary.Pickup.Transform.SetParent(null);
+        if (Get<DisplayCopy>() is { } display)
+        {
+            (Secondary.Pickup.Enabled, Secondary.Pickup.Rigidbody.IsKinematic) = (false, true);
+            display.Grabbed += FreeSecondary;
+        }
+        else
+        {
+            FreeSecondary();
+        }
+
         HandsGrabber.Existing?.OnBeginGrabAttractor += OnPulled;
         Main.Pickup.OnRespawned += BringSecondary;
     }
@@ -61,6 +70,13 @@ internal sealed class Handcuffs : Component
     {
         if (cuff.IsAttached)
             cuff.Socketable.LastSocket?.ForceUnattach(dueToDisabling: false);
+    }
+
+    /// <summary>Built as one tree, but once they are off the shelf each cuff goes its own way.</summary>
+    private void FreeSecondary()
+    {
+        Secondary.Pickup.Transform.SetParent(null);
+        (Secondary.Pickup.Enabled, Secondary.Pickup.Rigidbody.IsKinematic) = (true, false);
     }
 
     private void CloseSecondary()
