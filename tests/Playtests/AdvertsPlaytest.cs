@@ -125,6 +125,34 @@ public sealed partial class AdvertsPlaytest : IDisposable
         Assert.Equal((5, 2, 1), (_network.Requests.Count, Reports("impression").Count, Reports("click").Count));
     }
 
+    [Fact]
+    public void The_network_can_allow_a_tap_outside_the_panel_and_ask_for_an_upright_advert_in_its_second_flow()
+    {
+        _network.Campaigns =
+            [Changed(AdNetworkEndpoints.PopupVideo, reply => reply["template"]!["popup"]!["allow_close_outside_screen"] = true)];
+        using var game = Playtest.Start(SecondLaunch);
+        var display = WaitForPanel(game);
+        game.Wait(0.3f);
+        game.ClickAt(new Vector2(40, 300));
+        Assert.False(display.AdTemplate.IsActive || AdsService.Instance.IsCrossPromoShowing);
+
+        // Only rewarded and playable adverts have a second flow, and the game's own trigger asks for neither.
+        var upright = With(AdNetworkEndpoints.NativeVideo, "orientation", "portrait");
+        _network.Campaigns = [Changed(upright, reply => reply["template"]!["native"]!["is_flow_b"] = true)];
+        Task? showing = null;
+        game.World.MainThread.Post(() => showing = display.DisplayAdAsync(isRewarded: true));
+        game.WaitInRealTimeUntil(() => Scene.Find<AdActivity>() is { Player.Playhead: > 0.5f });
+        var activity = game.Find<AdActivity>();
+        Assert.True(showing!.IsCompletedSuccessfully && activity.InstallCard.IsActive && activity.RewardText.Entity.IsActive);
+
+        game.Click("Mute");
+        game.Screenshot("native-upright-rewarded");
+        Assert.True(activity.Player.AudioOutput!.Mute);
+        game.Click("Skip");
+        game.Click("Close");
+        Assert.False(game.World.IsFrozen);
+    }
+
     private static string Changed(string campaign, Action<JsonNode> change)
     {
         var reply = JsonNode.Parse(campaign)!;

@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using GateDuty.DevTools.Backend;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Audio.Capture;
+using GateDuty.Engine.Audio.Speech;
 using GateDuty.Game.Tests.Voice;
 using GateDuty.Game.Voice.Realtime;
 using GateDuty.Game.Voice.Recording;
@@ -45,7 +46,10 @@ public sealed class RealtimeSpeechPlaytest
         Assert.False(microphone.IsOpen);
         Assert.True(game.Find<AIAnimatorController>().IsTalking);
         output.Clear();
+        var lips = game.Find<LipSync>();
+        lips.Source = null;
         game.Wait(0.5f);
+        Assert.InRange(lips.Volume, 0.1f, 1);
 
         Assert.Equal(ReplyHertz, output.Zip(output.Skip(1)).Count(pair => pair.First < 0 != pair.Second < 0), 8f);
         Assert.Equal($"Bearer {ApiKey}", service.Authorization);

@@ -18,8 +18,8 @@ internal static class VoiceRig
 
     private static void Build(Entity rig)
     {
-        var analyser = rig.Add<LipSync>();
         var speaker = AddRealtimeSpeech(rig);
+        var analyser = rig.Add(new LipSync { Feed = speaker });
         var body = new TalkingBody(
             rig.Add(new AIAnimatorController { AudioStreamHandler = speaker }),
             rig.Add(new EmotionForAI

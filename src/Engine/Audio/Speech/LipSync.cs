@@ -12,6 +12,9 @@ public sealed class LipSync : Component
 
     public AudioSource? Source { get; set; }
 
+    /// <summary>Listened to while the source is silent.</summary>
+    public ISpeechFeed? Feed { get; set; }
+
     public Phoneme Phoneme { get; private set; } = Phoneme.M;
 
     /// <summary>0 in silence, 1 at full voice.</summary>
@@ -20,8 +23,16 @@ public sealed class LipSync : Component
     protected override void Update()
     {
         var samples = Source.Exists() ? Source.RecentSamples(WindowSeconds) : [];
+        if (samples.IsEmpty && Feed is not null)
+            Analyse(Feed.CurrentSamples(WindowSeconds), Feed.SampleRate);
+        else
+            Analyse(samples, samples.IsEmpty ? Mixer.SampleRate : Source!.Clip!.SampleRate);
+    }
+
+    private void Analyse(ReadOnlySpan<float> samples, int sampleRate)
+    {
         Volume = Maths.InverseLerp(QuietLevel, LoudLevel, Loudness.Of(samples));
         if (Volume > 0)
-            Phoneme = SpeechAnalyser.Identify(samples, Source!.Clip!.SampleRate);
+            Phoneme = SpeechAnalyser.Identify(samples, sampleRate);
     }
 }

@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
 using GateDuty.Engine.Audio;
+using GateDuty.Engine.Audio.Speech;
 
 namespace GateDuty.Game.Voice.Realtime;
 
 /// <summary>Plays speech as it streams in: the main thread appends samples and the audio thread takes them.</summary>
-internal sealed class AudioStreamHandler : Component
+internal sealed class AudioStreamHandler : Component, ISpeechFeed
 {
     public const int SampleRate = 16000;
 
@@ -15,6 +16,7 @@ internal sealed class AudioStreamHandler : Component
     /// <summary>Also the lock for itself and <see cref="_hasFinishedPlaying"/>.</summary>
     private readonly List<float> _audioBuffer = [];
 
+    private readonly float[] _currentSamples = new float[SampleRate / 10];
     private MainThread _mainThread = null!;
     private bool _hasFinishedPlaying;
 
@@ -23,6 +25,8 @@ internal sealed class AudioStreamHandler : Component
 
     /// <summary>The samples ran out. Raised on the main thread.</summary>
     public event Action? OnPlaybackCompleted;
+
+    int ISpeechFeed.SampleRate => SampleRate;
 
     public static float[] ConvertBytesToFloats(byte[] bytes)
     {
@@ -55,6 +59,16 @@ internal sealed class AudioStreamHandler : Component
         {
             _audioBuffer.Clear();
             _hasFinishedPlaying = false;
+        }
+    }
+
+    public ReadOnlySpan<float> CurrentSamples(float seconds)
+    {
+        lock (_audioBuffer)
+        {
+            var count = Math.Min((int)(seconds * SampleRate), Math.Min(_audioBuffer.Count, _currentSamples.Length));
+            _audioBuffer.CopyTo(0, _currentSamples, 0, count);
+            return _currentSamples.AsSpan(0, count);
         }
     }
 
