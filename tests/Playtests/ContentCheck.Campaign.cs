@@ -6,6 +6,8 @@ using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Phone.Rules;
+using GateDuty.Game.Services.Configuration;
+using GateDuty.Game.Shell.Shopping;
 using static GateDuty.Game.Checkpoint.Items.ItemTag;
 using Rule = GateDuty.Game.Checkpoint.Rules.BaggageInspectionRuleType;
 
@@ -102,5 +104,25 @@ public sealed partial class ContentCheck
             .. ToolRegistry.Floor.Select(toy => toy.ItemTag),
         ];
         Assert.Empty(everything.Except(seen));
+    }
+
+    [Fact]
+    public void Wages_alone_buy_something_on_most_days_and_never_the_whole_shop()
+    {
+        using var game = Playtest.Start();
+        var config = HexwellConfig.RemoteConfig;
+        var prices = Scene.FindAll<ShopCellMulti>(includeInactive: true)
+            .Where(cell => !cell.Rewarded)
+            .Select(cell => cell.Items[cell.MainItemIndex].Template.Prototype.Require<ShopItem>().BuyPrice)
+            .ToList();
+        var wages = Campaign
+            .Select(entry => entry.Day.AmountOfClientToCompleteDay / config.VipClientTurn)
+            .Select(vips => config.BaseSalary + vips * config.VipClientReward)
+            .ToList();
+
+        Assert.InRange(prices.Count(price => price <= config.BaseSalary), Campaign.Length, prices.Count);
+        Assert.InRange(prices.Max(), wages.Max(), 2 * wages.Max());
+        Assert.InRange(wages.Sum(), prices.Sum() / 2, prices.Sum());
+        Assert.InRange(config.RewardedMoneyAmount, 0, config.BaseSalary);
     }
 }

@@ -50,7 +50,7 @@ internal static class DayCampaign
         PocketItemPossibilities = [new(Guns, 15), new(Liquids, 30), new(Cigarettes, 15)],
         AvailableTools = [.. Second.AvailableTools, ItemBreathalyzer, ItemHealPistol],
         GroundItems = [ItemBananaPeal, ItemEgg, ItemBat, ItemPolaroid, ItemMagicBall],
-        DrunkChance = 45,
+        DrunkChance = 60,
     };
 
     private static readonly DayDefinition Fourth = Third with
@@ -73,7 +73,7 @@ internal static class DayCampaign
         PocketItemPossibilities = [new(Drugs, 30), new(Cigarettes, 15), new(Food, 15)],
         AvailableTools = [.. Fourth.AvailableTools, ItemThermometer],
         GroundItems = Toys,
-        FeverChance = 45,
+        FeverChance = 60,
     };
 
     private static readonly DayDefinition Sixth = Fifth with
