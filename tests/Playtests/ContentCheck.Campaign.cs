@@ -121,7 +121,7 @@ public sealed partial class ContentCheck
             .ToList();
 
         Assert.InRange(prices.Count(price => price <= config.BaseSalary), Campaign.Length, prices.Count);
-        Assert.InRange(prices.Max(), wages.Max(), 2 * wages.Max());
+        Assert.InRange(prices.Max(), wages.Max(), 3 * wages.Max());
         Assert.InRange(wages.Sum(), prices.Sum() / 2, prices.Sum());
         Assert.InRange(config.RewardedMoneyAmount, 0, config.BaseSalary);
     }

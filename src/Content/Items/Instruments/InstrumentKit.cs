@@ -58,7 +58,7 @@ internal static class InstrumentKit
     extension(Pickup pickup)
     {
         /// <summary>It sells for half of that.</summary>
-        public void CostsInShop(int price) => pickup.Entity.Add(new ShopItem { BuyPrice = price, SellPrice = price / 2 });
+        public void CostsInShop(int price) => pickup.Entity.Add(new ShopItem { BuyPrice = price, SellPrice = price / 5 });
 
         /// <summary>Left on a client, it is not taken away with them but comes back to its place on the desk.</summary>
         public void OutlastsItsWearer()

@@ -54,7 +54,7 @@ internal static class Jetpacks
                 Particles = [AddExhaust(model, -TankX), AddExhaust(model, TankX)],
                 FireStartSound = InstrumentSounds.Ignition,
             });
-            pickup.CostsInShop(300);
+            pickup.CostsInShop(500);
         },
     };
 

@@ -92,7 +92,7 @@ internal static class Meters
             LayerMask = InstrumentKit.Surfaces,
             StartSound = InstrumentSounds.MeterOn,
         });
-        pickup.CostsInShop(70);
+        pickup.CostsInShop(150);
     }
 
     private static void AddTester(Pickup pickup, Entity model)
@@ -106,7 +106,7 @@ internal static class Meters
             ExhaleAudio = InstrumentSounds.Breath,
             EndAudio = InstrumentSounds.MeterDone,
         });
-        pickup.CostsInShop(80);
+        pickup.CostsInShop(180);
     }
 
     private static void AddDetector(Pickup pickup, Entity model)

@@ -79,7 +79,7 @@ internal static class RayGuns
             MinBrushSize = 0.06f,
             MaxBrushSize = 0.1f,
         });
-        pickup.CostsInShop(180);
+        pickup.CostsInShop(350);
     }
 
     private static void AddHealing(Pickup pickup, Entity model)
@@ -111,7 +111,7 @@ internal static class RayGuns
             MinBrushSize = 0.1f,
             MaxBrushSize = 0.16f,
         });
-        pickup.CostsInShop(220);
+        pickup.CostsInShop(400);
     }
 
     private static ParticleSystem AddWaves(Entity muzzle) => muzzle.AddChild("Waves").Add(new ParticleSystem

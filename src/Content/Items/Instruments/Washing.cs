@@ -62,7 +62,7 @@ internal static class Washing
         {
             pickup.Entity.Add(Brushes.Wash(0.085f));
             AddSquirting(pickup, model, new Vector3(0, 0.076f, 0.21f), Water, radius: 0.013f);
-            pickup.CostsInShop(120);
+            pickup.CostsInShop(250);
         },
     };
 

@@ -88,7 +88,7 @@ internal static class XRayTablet
             DisabledSound = InstrumentSounds.PowerOff,
             GrabbedPosition = pickup.HandsHoldingAt(new Pose(new Vector3(0, -0.02f, 0.4f))),
         });
-        pickup.CostsInShop(250);
+        pickup.CostsInShop(450);
     }
 
     private static void AddInset(Entity screens, Entity eye)

@@ -96,7 +96,7 @@ internal static class Flamethrowers
             RayRadius = 0.2f,
             DistanceBetweenFire = 0.22f,
         });
-        pickup.Offer(price: 350);
+        pickup.Offer(price: 600);
     }
 
     private static ParticleSystem Jet(float size, float lifetime) => new()

@@ -118,7 +118,7 @@ internal static class VoodooDolls
             Force = 260,
         });
         AddMagic(doll, model);
-        pickup.Offer(price: 200);
+        pickup.Offer(price: 400);
     }
 
     private static void AddMagic(VoodooDoll doll, Entity model)

@@ -52,7 +52,7 @@ internal static class WeaponKit
     /// <summary>Prices it, and has the client remark on it.</summary>
     public static void Offer(this Pickup pickup, int price)
     {
-        pickup.Entity.Add(new ShopItem { BuyPrice = price, SellPrice = price / 2 });
+        pickup.Entity.Add(new ShopItem { BuyPrice = price, SellPrice = price / 5 });
         pickup.TriggerPickupVoiceline = true;
     }
 
