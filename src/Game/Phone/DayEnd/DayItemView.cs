@@ -82,7 +82,7 @@ internal sealed class DayItemView : Widget
         }
 
         ScaleItem(Vector3.One);
-        Fill.TweenFillAmount(1, FillSeconds).InRealTime().OnComplete(onFillComplete);
+        Fill.TweenFillAmount(1, FillSeconds).InRealTime().OnComplete(() => OnFillAnimationComplete(onFillComplete));
     }
 
     public void Highlight() => ScaleItem(HighlightScale);
@@ -91,6 +91,8 @@ internal sealed class DayItemView : Widget
 
     /// <summary>The indicator has arrived, and gives the reward away.</summary>
     public void ItemFlyIn() => Icon.Sprite = ItemSprite;
+
+    private static void OnFillAnimationComplete(Action callback) => callback();
 
     private void Show(int index, Sprite icon, bool isPast)
     {
