@@ -1,4 +1,5 @@
 using GateDuty.Content.Effects;
+using GateDuty.Content.Headset;
 using GateDuty.Game.Checkpoint.Tickets;
 using GateDuty.Game.Shell.Shopping;
 
@@ -25,6 +26,9 @@ internal static class ShopArea
         });
         CarouselKit.Build();
         var seller = SellCounter.Build(booth);
-        TutorialKit.Build(ticketMachine, seller.SellDotPoint, tabs[0].Transform);
+
+        // Its hints name the keys of mouse play; the headset has a card of its own.
+        if (!HeadsetRig.IsWorn)
+            TutorialKit.Build(ticketMachine, seller.SellDotPoint, tabs[0].Transform);
     }
 }
