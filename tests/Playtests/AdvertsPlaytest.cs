@@ -136,6 +136,10 @@ public sealed partial class AdvertsPlaytest : IDisposable
         game.ClickAt(new Vector2(40, 300));
         Assert.False(display.AdTemplate.IsActive || AdsService.Instance.IsCrossPromoShowing);
 
+        Provoke(game, AdNetworkEndpoints.PopupVideo);
+        WaitForPanel(game).CancelPendingLoad();
+        Assert.False(display.AdTemplate.IsActive || AdsService.Instance.IsCrossPromoShowing);
+
         // Only rewarded and playable adverts have a second flow, and the game's own trigger asks for neither.
         var upright = With(AdNetworkEndpoints.NativeVideo, "orientation", "portrait");
         _network.Campaigns = [Changed(upright, reply => reply["template"]!["native"]!["is_flow_b"] = true)];

@@ -61,6 +61,14 @@ public sealed class RealtimeSpeechPlaytest
         var sentSamples = AudioStreamHandler.ConvertBytesToFloats(Convert.FromBase64String((string)events[1]["audio"]!));
         Assert.Equal(0.5f, (float)sentSamples.Length / AudioStreamHandler.SampleRate, 0.06f);
 
+        reply.ClearAudioBuffer();
+        Assert.True(reply.CurrentSamples(1).IsEmpty);
+        var connection = game.Find<AIStreamingInOut>();
+        _ = connection.SendSetText("as it is");
+        _ = connection.SendWebSocketMessageBytes("bytes"u8.ToArray());
+        game.WaitInRealTimeUntil(() => service.Received.Count == 5);
+        Assert.Equal(["as it is", "bytes"], service.Received.Skip(3));
+
         service.Hangup.SetResult();
         game.WaitInRealTimeUntil(() => game.Logged.Any(entry => entry.Message == "Connection closed!"));
         game.Hold(Key.V);
@@ -116,10 +124,20 @@ public sealed class RealtimeSpeechPlaytest
         {
             Authorization = context.Request.Headers.Authorization;
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            await Listen(socket, untilCount: 3, context.RequestAborted);
+            foreach (var reply in Replies())
+                await socket.SendAsync(Encoding.UTF8.GetBytes(reply), WebSocketMessageType.Text, true, context.RequestAborted);
+            await Listen(socket, untilCount: 5, context.RequestAborted);
+            await Hangup.Task.WaitAsync(context.RequestAborted);
+            context.Abort();
+        }
+
+        private async Task Listen(WebSocket socket, int untilCount, CancellationToken gone)
+        {
             var buffer = new byte[1 << 16];
-            for (var length = 0; Received.Count < 3;)
+            for (var length = 0; Received.Count < untilCount;)
             {
-                var piece = await socket.ReceiveAsync(buffer.AsMemory(length), context.RequestAborted);
+                var piece = await socket.ReceiveAsync(buffer.AsMemory(length), gone);
                 length += piece.Count;
                 if (!piece.EndOfMessage)
                     continue;
@@ -127,11 +145,6 @@ public sealed class RealtimeSpeechPlaytest
                 Received.Enqueue(Encoding.UTF8.GetString(buffer, 0, length));
                 length = 0;
             }
-
-            foreach (var reply in Replies())
-                await socket.SendAsync(Encoding.UTF8.GetBytes(reply), WebSocketMessageType.Text, true, context.RequestAborted);
-            await Hangup.Task.WaitAsync(context.RequestAborted);
-            context.Abort();
         }
     }
 }

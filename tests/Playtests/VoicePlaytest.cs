@@ -2,9 +2,11 @@ using GateDuty.Content.Items;
 using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.Modelling;
 using GateDuty.Content.People.Faces;
+using GateDuty.Content.Voices;
 using GateDuty.Engine.Animation;
 using GateDuty.Engine.Audio;
 using GateDuty.Engine.Audio.Speech;
+using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
@@ -172,6 +174,24 @@ public sealed class VoicePlaytest
         game.WaitUntil(() => voice.IsSpeaking && gestures.IsTalking, seconds: 1);
         Assert.Same(lastLine, voice.LastLine);
         game.WaitUntil(() => !gestures.IsTalking, seconds: 3);
+    }
+
+    [Fact]
+    public void The_development_aids_repeat_the_slap_find_a_filler_and_swap_the_head()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var (client, voice) = AwaitSilentClient(game);
+        var (prompter, slaps) = (VoiceLinePrompter.Instance, 0);
+        voice.OnSlap += () => slaps++;
+
+        prompter.Invoke100VoiceLines();
+        game.Wait(4.1f);
+        Assert.Equal((2, "Slapped"), (slaps, voice.LastLine!.Prompt));
+        Assert.Contains(voice.GetRandomFillerClip(), VoiceCast.Voices.Single(one => one.VoiceCode == voice.CurrentVoice).Fillers);
+
+        prompter.Head = ArrestSystem.Instance.PoliceMan.EmotionsController.Head.Mesh;
+        prompter.FuckItEveryOneGetsTheSameHead();
+        Assert.Same(prompter.Head, client.EmotionsController.Head.Mesh);
     }
 
     private static Pickup TakeFromDesk(Playtest game, Template<Pickup> template)

@@ -122,7 +122,10 @@ public sealed class AdLayerTests : AdvertsTest
 
         StepSeconds(1);
         Assert.Equal(isAtTop, Scene.Find<Box>()!.Transform.Position.Y > Screen.Height / 2f);
+        Hexwell.StopBannerAutoRefresh();
         Hexwell.HideBanner();
+        Hexwell.StartBannerAutoRefresh();
+        Assert.Single(LoggedEvent.Named("banner_refresh", "mediation"));
         Assert.Null(Scene.Find<Box>());
         Assert.Equal(
             ["banner_start", "banner_show", "banner_init", "banner_shown", "banner_paid", "banner_hide"],
