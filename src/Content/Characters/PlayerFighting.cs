@@ -18,8 +18,7 @@ namespace GateDuty.Content.Characters;
 internal static class PlayerFighting
 {
     /// <summary>Clear in the middle and solid towards the corners.</summary>
-    private static readonly Sprite Edges = new(() => Texture.Generate(
-        256, 256, uv => Color.White.WithAlpha(Maths.SmoothStep(0.32f, 0.78f, Vector2.Distance(uv, new Vector2(0.5f))))));
+    private static readonly Sprite Edges = new(DrawEdges);
 
     private static readonly Shape Sheet = Shape.Quad(1, 1);
 
@@ -67,6 +66,14 @@ internal static class PlayerFighting
             PunchZAngle = 20,
         });
         punches.Swung += hand => AudioManager.Existing?.PlaySound(PeopleSounds.Swish, hand);
+    }
+
+    private static Texture DrawEdges()
+    {
+        var edges = Texture.Generate(
+            256, 256, uv => Color.White.WithAlpha(Maths.SmoothStep(0.32f, 0.78f, Vector2.Distance(uv, new Vector2(0.5f)))));
+        edges.HasMipmaps = false;
+        return edges;
     }
 
     private static Vignette AddDamageFlash(Entity camera)

@@ -21,6 +21,9 @@ internal sealed class BenchGame : IDisposable
         _game = new DesktopGame(new GameOptions { DataFolder = _folder.Path, Seed = 1, IsRealTime = false }, SceneList.All);
         Preferences.SetInt("current_day", DayIndex);
         Preferences.SetBool(AdsService.WasRateUsShownKey, true);
+
+        // As the window's host does.
+        Scene.Loaded += GC.Collect;
         Scene.Load(SceneList.Checkpoint);
         Step();
         Step();

@@ -61,7 +61,13 @@ public class Texture : IDisposable
 
     internal GpuTexture? Uploaded { get; set; }
 
-    public static Texture Solid(Color color) => Generate(1, 1, _ => color);
+    public static Texture Solid(Color color)
+    {
+        // Filtered as a render texture is, so that software OpenGL compiles nothing anew when one takes its place.
+        var texel = Generate(1, 1, _ => color);
+        texel.HasMipmaps = false;
+        return texel;
+    }
 
     /// <summary>Asks for each pixel's colour by the UV of its centre.</summary>
     public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt)
