@@ -4,7 +4,6 @@ using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Pipeline;
 using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Game.Interaction.Pickups;
-using GateDuty.Game.Rendering.Batching;
 using GateDuty.Game.Rendering.Batching.Groups;
 
 namespace GateDuty.Playtests;
@@ -68,7 +67,7 @@ public sealed class BatchingPlaytest
     /// <summary>Looks in the merged mesh itself for the model's vertices, where they are now.</summary>
     private static IEnumerable<string> FaultsOfThisFrame(TransformBasedBatchGroup batch, MeshRenderer model)
     {
-        MirelBatcher.Instance.BatchMeshes();
+        FrameRenderer.Current.Draw();
         var merged = batch.Renderer.Enabled ? batch.BatchedMesh!.Positions : [];
         var hidden = batch.Elements.Select(element => element.Renderer!).Where(part => part.Exists() && part.IsSuppressed);
         if (merged.Length != hidden.Sum(part => part.Mesh!.Positions.Length))
