@@ -255,9 +255,6 @@ public sealed class HandsPlaytest
         QueueController.Instance.Stop();
         QueueController.Instance.PoliceConfig!.Entity.SetActive(false);
         var random = new Random(3);
-
-        // Nobody comes to the desk, where a stray throw would start a fight.
-        QueueController.Instance.Stop();
         var items = LuggageCatalogue.All.Where((_, i) => i % 12 == 0)
             .Select(model => new Item(model.Name, model.Kilograms, model.Shape).ToTemplate())
             .Select((template, i) => template.Create(HallLayout.Desk.ToolPlaces[^(i + 1)]))

@@ -23,7 +23,8 @@ internal sealed class FightVignetteController : Service<FightVignetteController>
 
     private readonly HashSet<string> _showRequests = [];
     private bool _wasInFight;
-    private float _fightBeganAt;
+    // No fight has begun yet, so the first seconds of the scene do not count as a fight's first seconds.
+    private float _fightBeganAt = float.NegativeInfinity;
 
     public bool IsFighting => _showRequests.Count > 0;
 
