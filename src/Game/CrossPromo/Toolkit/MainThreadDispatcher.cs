@@ -33,6 +33,9 @@ internal sealed class MainThreadDispatcher : Service<MainThreadDispatcher>
             PersistentObject.Create<MainThreadDispatcher>(nameof(MainThreadDispatcher));
     }
 
+    /// <summary>For a host that would rather have the dispatcher before the toolkit starts.</summary>
+    public static void AutoInitialize() => Initialize();
+
     public static void RunOnMainThread(Action? action)
     {
         if (action is not null && !IsInitialized)
