@@ -86,13 +86,35 @@ public sealed class KnockoutPropsPlaytest
     }
 
     [Fact]
-    public void A_peel_thrown_in_the_way_trips_the_client_who_walks_up()
+    public void A_blast_leaves_an_invulnerable_client_standing_but_a_shock_does_not()
+    {
+        using var game = Playtest.Start(day: 2, seed: 4);
+        var client = game.Shift.WaitForClient();
+        client.Invulnerable = true;
+        var grenade = game.Wield(Grenades.Pineapple);
+        game.Player.AimAt(client.ChestRigidbody.Position);
+        game.Player.Use();
+        game.WaitUntil(() => !grenade.Exists(), seconds: 7);
+        game.Wait(1);
+        Assert.True(client.StateMachine.IsState(ClientStates.Idle));
+
+        game.Wield(Shockers.StunGun);
+        game.Player.AimAt(client.ChestRigidbody.Position);
+        game.Player.Use();
+        game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Knockout), seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_peel_thrown_in_the_way_trips_the_client_who_walks_up(bool isInvulnerable)
     {
         using var game = Playtest.Start(day: 2, seed: 5);
         var peel = game.Wield(Bananas.Peel);
         game.Player.ThrowAt(new Vector3(-0.35f, 0.15f, 3.2f));
         game.WaitUntil(() => QueueController.Instance.ClientConfig is not null);
         var client = game.Shift.Client;
+        client.Invulnerable = isInvulnerable;
 
         game.WaitUntil(() => client.StateMachine.IsState(ClientStates.Knockout), seconds: 10,
             $"a slip on the peel at {peel.Transform.Position}");

@@ -20,7 +20,9 @@ public abstract class InstrumentsPlaytest
     {
         var game = Playtest.Start(new PlaytestSetup { Day = FullDeskDay, Arrange = UnlockDesk });
         var day = DayService.Instance.GetCurrentDay();
-        day.Constraints = banned;
+
+        // The board is never blank in play, so a day that bans nothing here bans a fever that nobody has.
+        day.Constraints = banned is [] ? [BaggageInspectionRuleType.Fever] : banned;
         day.DrunkChance = banned.Contains(BaggageInspectionRuleType.Drunk) ? 100 : 0;
         day.FeverChance = banned.Contains(BaggageInspectionRuleType.Fever) ? 100 : 0;
         day.PocketItemPossibilities = [];

@@ -139,6 +139,6 @@ public sealed class TreatingInstrumentsPlaytest(ITestOutputHelper output) : Inst
 
         output.WriteLine($"The {name} took {Time.Game - start:0.0} s.");
         game.Screenshot($"{name}-done");
-        Assert.InRange(Time.Game - start, 3, 20);
+        Assert.InRange(Time.Game - start, 5, 20);
     }
 }
