@@ -71,6 +71,7 @@ internal static class BeltArea
     {
         var picture = new RenderTexture(512, 320) { HasDepth = true };
         var monitor = line.AddChild("X-Ray Monitor", Belt.XrayMonitor);
+        monitor.Add<ScannerScreen>();
         monitor.Show(Glass, new Material(Shader.Unlit) { Texture = picture }).CastsShadows = false;
         monitor.AddChild("Graticule", Vector3.Back * 0.002f).Show(Graticule).CastsShadows = false;
 
