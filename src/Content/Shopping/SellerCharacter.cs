@@ -8,6 +8,7 @@ using GateDuty.Engine.Rendering.Effects;
 using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Shell.Shopping.Selling;
+using GateDuty.Game.Tools.Effects;
 
 namespace GateDuty.Content.Shopping;
 
@@ -29,6 +30,7 @@ internal static class SellerCharacter
         var coin = root.AddChild(SellerClips.Coin, SellerClips.CoinRest).AddPart("Model", Coin);
         coin.SetActive(false);
         var animator = root.Add(new Animator(Controller.Value));
+        root.Add<AnimEventsStub>();
         var ragdoll = root.AddRagdoll(figure.Skeleton, girth: 1.25f);
         var hits = root.Add(new RagdollHitReciever { Hits = [.. ragdoll.Bones.Select(bone => bone.Body.Entity.Add<HitReciever>())] });
         root.Add(new RagdollPunchSound { HitReciever = hits, Sound = PeopleSounds.Punch, MaxImpulse = 5 });
