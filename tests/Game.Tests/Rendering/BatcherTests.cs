@@ -39,6 +39,11 @@ public sealed class BatcherTests : WorldTest
         Assert.All(_props, prop => Assert.True(prop.Renderer!.IsSuppressed));
         Assert.Equal(Color.Red, lamp.Color);
 
+        // The props and the shelf are turned, so a box through two transformed corners would cut some of them off.
+        var culledBy = _group.Renderer.Bounds;
+        Assert.All(_props.SelectMany(prop => CornersOf(prop.Renderer!)), corner =>
+            Assert.True(Vector3.Distance(culledBy.ClosestPoint(corner), corner) < 0.0001f, $"{corner} is outside {culledBy}"));
+
         Step();
         var before = GC.GetAllocatedBytesForCurrentThread();
         MirelBatcher.Instance.BatchMeshes();
