@@ -38,7 +38,8 @@ public sealed class BatchingPlaytest
     [Fact]
     public void A_prop_is_drawn_once_and_in_its_place_while_it_is_lifted_moved_put_down_and_destroyed()
     {
-        using var game = Playtest.Start(new PlaytestSetup { Day = FullDeskDay, Options = options => options with { IsDebug = true } });
+        var setup = new PlaytestSetup { Day = FullDeskDay, Options = options => options with { IsDebug = true } };
+        using var game = Playtest.Start(setup);
         game.ResizeWindow(320, 240);
         game.Wait(4);
         var stamp = Scene.FindAll<Pickup>().Single(pickup => pickup.Entity.Source == Stamps.Approve);
