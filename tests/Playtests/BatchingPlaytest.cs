@@ -4,6 +4,7 @@ using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Pipeline;
 using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Rendering.Batching;
 using GateDuty.Game.Rendering.Batching.Groups;
 
 namespace GateDuty.Playtests;
@@ -37,15 +38,19 @@ public sealed class BatchingPlaytest
     [Fact]
     public void A_prop_is_drawn_once_and_in_its_place_while_it_is_lifted_moved_put_down_and_destroyed()
     {
-        using var game = Playtest.Start(FullDeskDay);
+        var setup = new PlaytestSetup { Day = FullDeskDay, Options = options => options with { IsDebug = true } };
+        using var game = Playtest.Start(setup);
         game.ResizeWindow(320, 240);
         game.Wait(4);
         var stamp = Scene.FindAll<Pickup>().Single(pickup => pickup.Entity.Source == Stamps.Approve);
         var model = stamp.GetInChildren<MeshRenderer>()!;
         var element = model.Require<TransformBatchElement>();
         var batch = Scene.Find("Desk batch")!.Require<TransformBasedBatchGroup>();
+        var lamp = Scene.Find("Rebatching lamp")!.Require<RebatchingDebugger>().TargetMaterial;
         var faults = new List<string>();
+        var lampColours = new HashSet<Color>();
         game.World.On(FramePhase.Painting, () => faults.AddRange(FaultsOfThisFrame(batch, model)));
+        game.World.On(FramePhase.Painting, () => lampColours.Add(lamp.Color));
 
         game.WaitUntil(() => element.IsMerged, seconds: 1);
         var firstPlace = model.Transform.Position;
@@ -62,6 +67,7 @@ public sealed class BatchingPlaytest
         game.Step(2);
         Assert.InRange(batch.BatchedMesh.Positions.Length, 1, vertices - model.Mesh!.Positions.Length);
         Assert.Empty(faults);
+        Assert.Equal(new HashSet<Color> { Color.White, Color.Red }, lampColours);
     }
 
     /// <summary>Looks in the merged mesh itself for the model's vertices, where they are now.</summary>

@@ -1,3 +1,5 @@
+using GateDuty.Content.Checkpoint;
+using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering;
 using GateDuty.Game;
 using GateDuty.Game.Rendering.Batching;
@@ -21,6 +23,18 @@ internal static class HallBatches
     {
         Add("Desk batch", DeskTop);
         Add("Shelf batch", Shelves);
+        if (Application.IsDebug)
+            AddRebatchingLamp();
+    }
+
+    /// <summary>A bulb beside the desk's test buttons that flashes red whenever a merged mesh is rebuilt.</summary>
+    private static void AddRebatchingLamp()
+    {
+        var place = HallLayout.Desk.Body.Min + new Vector3(1.1f, 0.74f, 0.02f);
+        var lamp = new Entity("Rebatching lamp");
+        var bulb = lamp.AddBulb("Bulb", Color.White, place, 0.02f);
+        bulb.SetActive(true);
+        lamp.Add(new RebatchingDebugger { TargetMaterial = bulb.Require<MeshRenderer>().SharedMaterial });
     }
 
     private static void Add(string name, Bounds place)

@@ -39,6 +39,11 @@ public sealed class BatcherTests : WorldTest
         Assert.All(_props, prop => Assert.True(prop.Renderer!.IsSuppressed));
         Assert.Equal(Color.Red, lamp.Color);
 
+        // The props and the shelf are turned, so a box through two transformed corners would cut some of them off.
+        var culledBy = _group.Renderer.Bounds;
+        Assert.All(_props.SelectMany(prop => CornersOf(prop.Renderer!)), corner =>
+            Assert.True(Vector3.Distance(culledBy.ClosestPoint(corner), corner) < 0.0001f, $"{corner} is outside {culledBy}"));
+
         Step();
         var before = GC.GetAllocatedBytesForCurrentThread();
         MirelBatcher.Instance.BatchMeshes();
@@ -99,6 +104,46 @@ public sealed class BatcherTests : WorldTest
 
         Assert.Equal([_group], MirelBatcher.Instance.Groups);
         Assert.Equal(_props, _group.Elements);
+    }
+
+    [Theory]
+    [InlineData("no mesh")]
+    [InlineData("an index past its vertices")]
+    [InlineData("a sub-mesh past its indices")]
+    [InlineData("a colour for one vertex only")]
+    [InlineData("no normals")]
+    [InlineData("coordinates for one vertex only")]
+    public void A_mesh_that_would_merge_wrongly_is_left_to_draw_itself(string fault)
+    {
+        var broken = fault == "no mesh" ? null : Triangle.Copy();
+        switch (fault)
+        {
+            case "an index past its vertices":
+                broken!.Triangles = [0, 1, 3];
+                break;
+            case "a sub-mesh past its indices":
+                broken!.SubMeshes = [new SubMesh(0, 6)];
+                break;
+            case "a colour for one vertex only":
+                broken!.Colors = [Color.Red];
+                break;
+            case "no normals":
+                broken!.Normals = [];
+                break;
+            case "coordinates for one vertex only":
+                broken!.Uvs = [Vector2.One];
+                break;
+        }
+
+        var odd = Prop(_group.Entity, 9);
+        odd.Get<MeshRenderer>()!.Mesh = broken;
+        _group.AddObjectToGroup(odd.Add<TransformBatchElement>());
+        Pass();
+        Pass();
+
+        Assert.Equal(_props, _group.Elements);
+        Assert.All(_props, prop => Assert.True(prop.Renderer!.IsSuppressed));
+        Assert.False(odd.Get<MeshRenderer>()!.IsSuppressed);
     }
 
     [Fact]

@@ -136,7 +136,7 @@ internal abstract class BatchGroup<TBehaviour, TSharedData, TSelectorJob> : Comp
 
     private void Adopt(TBehaviour element)
     {
-        if (element.IsDestroyed || element.IsInGroup || element.MeshDataInstance is null)
+        if (element.IsDestroyed || element.IsInGroup || !BatchingValidator.Accepts(this, element.MeshDataInstance?.Source))
             return;
 
         element.InitializeInternalData(this);
