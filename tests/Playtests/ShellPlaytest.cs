@@ -29,6 +29,8 @@ public sealed partial class ShellPlaytest
         var readyAt = Time.Game;
         Assert.True(menu.MainCanvasGroup.Interactable, "Play was taken from under the logo.");
         game.Screenshot($"menu-{width}");
+        var isCentred = MathF.Abs(menu.PlayButton.Transform.Position.X - width / 2f) < 2;
+        Assert.True(isCentred == width < height, "Play stands aside only for the officer beside it.");
 
         game.Click(menu.PlayButton);
         game.Wait(2.5f);

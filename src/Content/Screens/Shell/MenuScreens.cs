@@ -2,6 +2,7 @@ using GateDuty.Engine.Input;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Phone.Widgets;
 using GateDuty.Game.Shell.Menu;
 
 namespace GateDuty.Content.Screens.Shell;
@@ -31,6 +32,7 @@ internal static class MenuScreens
 
         var menu = canvas.AddRect("Buttons").Add<CanvasGroup>();
         var title = menu.AddRect("Title").Stretched(left: 0, top: 0, right: 130, bottom: 0);
+        title.Add<CentredWhenTall>();
         AddWordmark(title, from: 0.56f, to: 0.98f).Rocking(1, 2.6f);
         var play = title.AddButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 270, 92).Pulsing();
         play.At(Anchor.At(0.5f, 0.44f).Centered);
