@@ -3,6 +3,7 @@ using GateDuty.Engine.Audio;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Ui;
 using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Shell;
 using GateDuty.Game.Shell.Menu;
@@ -35,7 +36,10 @@ public sealed partial class ShellPlaytest
         game.Click(menu.PlayButton);
         game.Wait(2.5f);
         Assert.InRange(menu.ProgressBar.FillAmount, 0.3f, 0.9f);
-        Assert.StartsWith("Loading.", game.Find<LoadingTextAnimator>().LoadingText.Text);
+        var loading = game.Find<LoadingTextAnimator>();
+        Assert.StartsWith("Loading.", loading.LoadingText.Text);
+        var cardHeight = loading.Get<UiRect>()!.Size.Y * loading.Transform.LossyScale.Y;
+        Assert.True(cardHeight > 130, $"The loading card and its keys are {cardHeight} pixels tall, too small to read.");
         game.Screenshot($"loading-{width}");
 
         game.WaitUntil(() => Scene.ActiveIndex == SceneList.Checkpoint);
