@@ -3,6 +3,7 @@ using GateDuty.Engine.Audio;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Ui;
 using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Shell;
 using GateDuty.Game.Shell.Menu;
@@ -29,11 +30,16 @@ public sealed partial class ShellPlaytest
         var readyAt = Time.Game;
         Assert.True(menu.MainCanvasGroup.Interactable, "Play was taken from under the logo.");
         game.Screenshot($"menu-{width}");
+        var isCentred = MathF.Abs(menu.PlayButton.Transform.Position.X - width / 2f) < 2;
+        Assert.True(isCentred == width < height, "Play stands aside only for the officer beside it.");
 
         game.Click(menu.PlayButton);
         game.Wait(2.5f);
         Assert.InRange(menu.ProgressBar.FillAmount, 0.3f, 0.9f);
-        Assert.StartsWith("Loading.", game.Find<LoadingTextAnimator>().LoadingText.Text);
+        var loading = game.Find<LoadingTextAnimator>();
+        Assert.StartsWith("Loading.", loading.LoadingText.Text);
+        var cardHeight = loading.Get<UiRect>()!.Size.Y * loading.Transform.LossyScale.Y;
+        Assert.True(cardHeight > 130, $"The loading card and its keys are {cardHeight} pixels tall, too small to read.");
         game.Screenshot($"loading-{width}");
 
         game.WaitUntil(() => Scene.ActiveIndex == SceneList.Checkpoint);

@@ -1,7 +1,10 @@
 using GateDuty.Engine.Input;
+using GateDuty.Engine.Ui;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Phone.Money;
 using GateDuty.Game.Phone.Tutorial;
+using GateDuty.Game.Phone.Widgets;
 
 namespace GateDuty.Playtests;
 
@@ -63,6 +66,26 @@ public sealed partial class ShopPlaytest
         Assert.True(Panel.Entity.IsActive);
         Assert.Equal(1, Panel.Transform.LocalScale.X, tolerance: 0.01f);
     }
+
+    [Fact]
+    public void The_hint_keeps_clear_of_the_money_counter_in_wide_and_tall_windows()
+    {
+        using var game = Playtest.Start();
+        game.Shift.WaitForClient();
+        game.WaitUntil(() => Panel.TargetText != "", seconds: 2);
+        var counter = game.Find<MoneyUIService>().MoneyCounter.Transform.Parent!.Get<UiRect>()!;
+        foreach (var (width, height) in new[] { (1280, 720), (720, 1280), (1920, 1080), (1280, 720) })
+        {
+            game.ResizeWindow(width, height);
+            game.Wait(0.5f);
+            var overlap = OnScreen(Panel.Get<UiRect>()!).Intersected(OnScreen(counter)).Size;
+            Assert.False(overlap.X > 0 && overlap.Y > 0, $"The hint covers the money counter at {width}x{height}");
+            Assert.Equal(width < height, Panel.Get<ClearOfTopCorners>()!.IsLowered);
+        }
+    }
+
+    private static Area OnScreen(UiRect rect) =>
+        new(rect.Transform.TransformPoint(new Vector3(rect.Area.Min, 0)).Xy, rect.Transform.TransformPoint(new Vector3(rect.Area.Max, 0)).Xy);
 
     /// <summary>Goes where the arrow is, and presses the key that the hint shows.</summary>
     private static void Follow(Playtest game, TutorialSystem tutorial, string hint, bool photograph)

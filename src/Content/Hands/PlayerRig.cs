@@ -49,7 +49,7 @@ internal static class PlayerRig
         player.Transform.Pose = HallLayout.PlayerStart;
         var camera = player.AddChild("Head", Vector3.Up * EyeHeight)
             .AddChild("Main Camera", angles: new Vector3(StartingPitch, 0, 0))
-            .Add(new Camera { FieldOfView = 64, CullingMask = LayerMask.All.Without(Layers.ScannerOnly) });
+            .Add(new Camera { FieldOfView = 64, NarrowestAspect = 0.8f, CullingMask = LayerMask.All.Without(Layers.ScannerOnly) });
         var hud = PlayerHud.Build(camera.Transform);
         hud.DragArea.ViewportPerMouseCount = DegreesPerMouseCount / (1000 * LookSensitivity * Time.FrameSeconds);
 

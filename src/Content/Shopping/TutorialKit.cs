@@ -9,6 +9,7 @@ using GateDuty.Game.Checkpoint.Tickets;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Buttons;
 using GateDuty.Game.Phone.Tutorial;
+using GateDuty.Game.Phone.Widgets;
 
 namespace GateDuty.Content.Shopping;
 
@@ -86,6 +87,7 @@ internal static class TutorialKit
     private static TutorialPanel AddPanel(Entity screen)
     {
         var card = screen.AddCard(400, 68).At(Anchor.Top.Centered, y: -64).Hidden();
+        card.Entity.Add<ClearOfTopCorners>();
         card.Entity.Add(new Layout { Columns = int.MaxValue, Spacing = 12, FitsWidth = true, Padding = new Vector2(22, 0) });
         var walking = AddKeys(card, Key.W, Key.A, Key.S, Key.D);
         var (click, main) = (AddKeys(card, Key.MouseLeft), AddKeys(card, Key.E));

@@ -31,6 +31,12 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees. Default 60.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>
+    /// Width over height below which the view stops narrowing and grows taller instead, so that a tall window sees as much
+    /// across as one of this shape. Default 0: the field of view always holds.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
+
     /// <summary>Half the view's height in metres, for a camera without perspective.</summary>
     public float? OrthographicSize { get; set; }
 
@@ -111,6 +117,11 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => RenderWorld.Current.Cameras.Remove(this);
 
-    private Vector2 HalfSizeAt(float distance, float aspect) =>
-        new Vector2(aspect, 1) * (OrthographicSize ?? MathF.Tan(FieldOfView * Maths.DegToRad / 2) * distance);
+    private Vector2 HalfSizeAt(float distance, float aspect)
+    {
+        var halfHeight = OrthographicSize ?? MathF.Tan(FieldOfView * Maths.DegToRad / 2) * distance;
+        if (aspect < NarrowestAspect)
+            halfHeight *= NarrowestAspect / aspect;
+        return new Vector2(aspect, 1) * halfHeight;
+    }
 }

@@ -2,6 +2,7 @@ using GateDuty.Engine.Input;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Phone.Widgets;
 using GateDuty.Game.Shell.Menu;
 
 namespace GateDuty.Content.Screens.Shell;
@@ -31,6 +32,7 @@ internal static class MenuScreens
 
         var menu = canvas.AddRect("Buttons").Add<CanvasGroup>();
         var title = menu.AddRect("Title").Stretched(left: 0, top: 0, right: 130, bottom: 0);
+        title.Add(new TallWindowLayout { Centres = true });
         AddWordmark(title, from: 0.56f, to: 0.98f).Rocking(1, 2.6f);
         var play = title.AddButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 270, 92).Pulsing();
         play.At(Anchor.At(0.5f, 0.44f).Centered);
@@ -83,6 +85,7 @@ internal static class MenuScreens
     private static Image AddProgress(Entity loading)
     {
         var card = loading.AddCard(860, 164).At(Anchor.Bottom, y: 36).SlidingIn(0, -80);
+        card.Entity.Add(new TallWindowLayout { Scale = 1.4f });
         var text = card.AddText("Loading", 30).Boxed(160, 36, Anchor.Left).At(Anchor.TopLeft, 36, -28);
         card.Entity.Add(new LoadingTextAnimator { LoadingText = text });
 
