@@ -176,7 +176,7 @@ internal static class DayCampaign
         GroundItemAmountRange = (3, 6),
     };
 
-    /// <summary>Two rules drawn from all of them; two conditions to treat make a long day, so four passengers make one.</summary>
+    /// <summary>Two of these rules are drawn each day; when both are conditions to treat, five passengers would take too long.</summary>
     private static readonly DayDefinition Endless = new()
     {
         AmountOfClientToCompleteDay = 4,
