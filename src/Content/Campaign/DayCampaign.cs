@@ -176,7 +176,7 @@ internal static class DayCampaign
         GroundItemAmountRange = (3, 6),
     };
 
-    /// <summary>Two of these rules are drawn each day; when both are conditions to treat, five passengers would take too long.</summary>
+    /// <summary>Two of these rules are drawn a day; if both are conditions to treat, five passengers take too long.</summary>
     private static readonly DayDefinition Endless = new()
     {
         AmountOfClientToCompleteDay = 4,
