@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using GateDuty.Content.Campaign;
 using GateDuty.Content.Hall;
 using GateDuty.Content.Items;
@@ -67,6 +68,7 @@ public sealed partial class DayPlaytest
 
         shift.ClaimSalary();
         game.Screenshot("track");
+        Assert.Equal((1, 100), StoredDayAndSavings(game));
         shift.StartNextDay();
         Assert.True(game.Shows("Day 2") && game.Shows("No Liquids"));
 
@@ -161,6 +163,13 @@ public sealed partial class DayPlaytest
         ItemPossibilities = [new(kind, 1)],
         PocketItemPossibilities = [],
     };
+
+    /// <summary>What a start would find if the game died now.</summary>
+    private static (int DayIndex, int Savings) StoredDayAndSavings(Playtest game)
+    {
+        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))!;
+        return ((int)stored["current_day"]!["int"]!, (int)stored["savings"]!["int"]!);
+    }
 
     private static void EnterFromMenu(Playtest game)
     {

@@ -21,9 +21,20 @@ internal sealed record SavedProgress(int DaysDone, int Savings, IReadOnlySet<str
         return complaints.Count == 0 ? progress : throw new InvalidDataException(complaints[0].Message);
     }
 
-    /// <summary>Whether this is the same, or one step on, for a player who never spends.</summary>
-    public bool Follows(SavedProgress earlier) =>
-        DaysDone - earlier.DaysDone is 0 or 1 && Savings >= earlier.Savings && Unlocks.IsSupersetOf(earlier.Unlocks);
+    /// <summary>
+    /// Whether this is the same, or one step on, for a player who never spends and earns only salaries: money that came
+    /// without its day would be paid again when the day is played again.
+    /// </summary>
+    public bool Follows(SavedProgress earlier)
+    {
+        var isPaidRight = (DaysDone - earlier.DaysDone) switch
+        {
+            0 => Savings == earlier.Savings,
+            1 => Savings >= earlier.Savings,
+            _ => false,
+        };
+        return isPaidRight && Unlocks.IsSupersetOf(earlier.Unlocks);
+    }
 
     public override string ToString() => $"day {DaysDone + 1}, {Savings}$, {Unlocks.Count} unlocks";
 }

@@ -1,3 +1,5 @@
+using GateDuty.Content.Voices;
+using GateDuty.Engine.Audio;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Pipeline;
 using GateDuty.Game.Checkpoint.Days;
@@ -23,6 +25,17 @@ internal sealed class GrowthWatch
         new("MB managed", () => GC.GetTotalMemory(forceFullCollection: false) >> 20, ToleratedRise: 5),
         new("MB in all", () => Environment.WorkingSet >> 20, ToleratedRise: 20),
     ];
+
+    /// <summary>
+    /// Decodes every recorded line at once. A line is kept once it has been heard, and hundreds of them take weeks of
+    /// play to be heard, so that their samples would rise like a leak morning after morning.
+    /// </summary>
+    public GrowthWatch()
+    {
+        AudioClip[] clips =
+            [.. VoiceCast.Lines.Select(line => line.AudioClip), .. VoiceCast.Voices.SelectMany(voice => voice.Fillers)];
+        Parallel.ForEach(clips, new ParallelOptions { MaxDegreeOfParallelism = 4 }, clip => clip.Prepare());
+    }
 
     /// <summary>Returns the counts in words, or throws on a leak.</summary>
     public string TakeCensus()

@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
 using GateDuty.Content.Scenes;
 using GateDuty.Desktop;
+using GateDuty.DevTools.Backend;
 using GateDuty.DevTools.Driving;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering.Pipeline;
+using GateDuty.Game.Services.Promotion;
 
 namespace GateDuty.DevTools.Soak;
 
@@ -21,6 +23,9 @@ internal sealed class SoakedGame : GameDriver, IDisposable
     private const int Savings = 20_000;
 
     private readonly TemporaryFolder _dataFolder = new();
+
+    /// <summary>Serves a configuration that turns every advert on, so that the player meets them too.</summary>
+    private readonly LocalBackend _backend = new();
     private readonly ConcurrentQueue<LogEntry> _faults = new();
     private readonly Queue<string> _diary = new();
     private readonly SoakSettings _settings;
@@ -32,8 +37,18 @@ internal sealed class SoakedGame : GameDriver, IDisposable
         _settings = settings;
         Log.Written += Record;
         _game = new DesktopGame(
-            new GameOptions { DataFolder = _dataFolder.Path, Seed = settings.Seed, IsRealTime = false, OpenLink = _ => { } },
+            new GameOptions
+            {
+                DataFolder = _dataFolder.Path,
+                Seed = settings.Seed,
+                IsRealTime = false,
+                Backend = _backend.Address,
+                OpenLink = _ => { },
+            },
             SceneList.All);
+
+        // Adverts begin with the second launch.
+        Preferences.SetInt(AdSessionTracker.AppLaunchCountKey, 2);
         Preferences.SetInt("current_day", settings.FirstDay - 1);
         Preferences.SetInt("savings", Savings);
         Scene.Loaded += () => _isSceneNew = true;
@@ -86,6 +101,7 @@ internal sealed class SoakedGame : GameDriver, IDisposable
     public void Dispose()
     {
         _game.Dispose();
+        _backend.Dispose();
         Log.Written -= Record;
         _dataFolder.Dispose();
     }

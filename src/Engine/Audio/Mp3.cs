@@ -12,6 +12,12 @@ public static class Mp3
     public static (float[] Samples, int Rate) Decode(string path)
     {
         using var stream = File.OpenRead(path);
+        return Decode(stream);
+    }
+
+    /// <inheritdoc cref="Decode(string)"/>
+    public static (float[] Samples, int Rate) Decode(Stream stream)
+    {
         using var file = new MpegFile(stream);
         var channels = file.Channels;
         var block = new float[4096 * channels];

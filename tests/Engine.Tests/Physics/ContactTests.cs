@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using GateDuty.Engine.Physics;
 
 namespace GateDuty.Engine.Tests.Physics;
@@ -99,6 +100,33 @@ public sealed class ContactTests : PhysicsTest
             crate.Entity.Add(new Wrecker(crates));
         StepSeconds(1);
         Assert.All(crates, crate => Assert.False(crate.Exists()));
+    }
+
+    [Fact]
+    public void A_destroyed_prop_is_not_kept_alive_by_the_touches_and_overlaps_that_it_had()
+    {
+        Floor();
+        Handle(Vector3.Zero).Entity.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true }).Entity.Add<Ear>();
+        var prop = DropAndDestroy();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(prop.IsAlive);
+    }
+
+    /// <summary>Out of line, so that no local of its own can keep the prop.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference DropAndDestroy()
+    {
+        var crate = Crate(new Vector3(0, 0.3f, 0));
+        var ear = crate.Entity.Add<Ear>();
+        StepSeconds(1);
+        Assert.Equal(["enter", "touch"], ear.Heard.Order());
+
+        crate.Entity.Destroy();
+        Step(3);
+        return new WeakReference(crate.Entity);
     }
 
     private sealed class Wrecker(List<Rigidbody> victims) : Component, ICollisionEnter

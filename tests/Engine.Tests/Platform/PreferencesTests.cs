@@ -59,11 +59,16 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(_logged, line => line.Contains("is damaged"));
     }
 
-    [Fact]
-    public void A_failed_write_keeps_the_last_save_and_is_tried_again()
+    /// <summary>A folder where the draft goes cannot be written over; a draft that leads to the full device has no room.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_write_keeps_the_last_save_and_is_tried_again(bool isDiskFull)
     {
         SaveSavings(100);
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        FileSystemInfo obstacle = isDiskFull
+            ? File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full")
+            : Directory.CreateDirectory(FilePath + ".tmp");
 
         using var world = Launch();
         Preferences.SetInt("savings", 200);

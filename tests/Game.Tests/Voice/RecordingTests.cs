@@ -47,10 +47,13 @@ public sealed class RecordingTests : WorldTest
     }
 
     [Fact]
-    public void Mp3_payloads_take_turns_with_the_one_file_and_a_bad_one_is_only_logged()
+    public void Mp3_payloads_play_in_turn_from_a_data_folder_that_cannot_be_written_and_a_bad_one_is_only_logged()
     {
+        // Nobody can make a folder inside a file, whatever their rights.
         using var folder = new TemporaryFolder();
-        World.Provide(new ApplicationSettings { DataFolder = folder.Path });
+        var file = Path.Combine(folder.Path, "file");
+        File.WriteAllText(file, "");
+        World.Provide(new ApplicationSettings { DataFolder = Path.Combine(file, "data") });
         var source = new Entity("speaker").Add<AudioSource>();
         var player = source.Entity.Add<AudioPlayer>();
         var line = VoiceCast.ClipPath(VoiceCast.NormalLines["Approved"].First(), VoiceCast.Gus);
@@ -61,7 +64,6 @@ public sealed class RecordingTests : WorldTest
 
         Assert.Equal(Mp3.Decode(line).Samples, source.Clip!.Samples);
         Assert.Single(Logged, entry => entry.Message.StartsWith("Audio file loading error: "));
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.mp3"));
 
         bool StepAndListen()
         {

@@ -26,6 +26,9 @@ internal sealed class Touch
         (_pointCount, _isTouching, _wasSolved) = (0, false, false);
     }
 
+    /// <summary>Lets go of the shapes, which may belong to a scene that is gone, while the touch waits as a spare.</summary>
+    public void End() => (_first, _second) = (null!, null!);
+
     public void Collect(ref ContactData contacts)
     {
         if (!_wasSolved)

@@ -47,6 +47,7 @@ internal sealed class Touches(Jitter2.World world)
             }
 
             _byShapes.Remove(touch.Key);
+            touch.End();
             _spare.Push(touch);
         }
 

@@ -61,6 +61,7 @@ internal sealed class TriggerOverlaps(Simulation simulation)
             }
 
             _byIds.Remove((pair.First.Id, pair.Second.Id));
+            pair.End();
             _spare.Push(pair);
         }
 
@@ -134,6 +135,9 @@ internal sealed class TriggerOverlaps(Simulation simulation)
 
         public void Begin(Collider first, Collider second) =>
             (First, Second, _testedRevisions, _hasEntered) = (first, second, default, false);
+
+        /// <summary>Lets go of the colliders, which may belong to a scene that is gone, while the pair waits as a spare.</summary>
+        public void End() => (First, Second) = (null!, null!);
 
         public void Test()
         {

@@ -30,6 +30,9 @@ internal sealed class DayService : Service<DayService>
 
     private readonly DayDefinition _endlessDay = new();
 
+    /// <summary>The morning that the day's end leads to, while it is under way.</summary>
+    private int? _nextDayIndex;
+
     /// <summary>0 on the first day.</summary>
     public int CurrentDayIndex { get; private set; }
 
@@ -68,6 +71,16 @@ internal sealed class DayService : Service<DayService>
     /// <summary>Ends today at once and goes on to that day.</summary>
     public void StartDay(int index) => StartDayEndSequence(immediate: true, index);
 
+    /// <summary>
+    /// Sets down the next morning, unsaved, for the salary's save to carry: a start after a crash then finds both the
+    /// money and the day that it paid for, or neither, and the same day cannot be paid twice.
+    /// </summary>
+    public void BookNextDay()
+    {
+        if (_nextDayIndex is { } next)
+            Preferences.SetInt(CurrentDayKey, next);
+    }
+
     protected override void Awake()
     {
         CurrentDayIndex = Math.Max(0, Preferences.GetInt(CurrentDayKey));
@@ -89,10 +102,11 @@ internal sealed class DayService : Service<DayService>
         if (!immediate)
             yield return Wait.Seconds(WaitTimeBeforeTicket);
 
+        var next = nextDayIndex == FollowingDay ? CurrentDayIndex + 1 : nextDayIndex;
+        _nextDayIndex = next;
         yield return OpenAndWait(SalaryScreen.Open);
         yield return OpenAndWait(DayProgressionScreen.Open);
 
-        var next = nextDayIndex == FollowingDay ? CurrentDayIndex + 1 : nextDayIndex;
         Preferences.SetInt(CurrentDayKey, next);
         Preferences.Save();
         ProcessedClients = 0;

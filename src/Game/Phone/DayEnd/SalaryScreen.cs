@@ -161,6 +161,7 @@ internal sealed class SalaryScreen : Component
     private void Pay(int amount, CustomButton source)
     {
         MoneyUIService.Instance.ToMoneyLabelFromUI(source.Transform.Position, amount);
+        DayService.Instance.BookNextDay();
         Salaries.Savings += amount;
         HideButtons();
         Tween.DelayedCall(PayoutSeconds, () => _onClaimedAction?.Invoke()).InRealTime().For(this);

@@ -1,9 +1,11 @@
 using GateDuty.Engine.Audio;
-using GateDuty.Engine.Platform;
 
 namespace GateDuty.Game.Voice.Recording;
 
-/// <summary>Plays MP3 bytes by way of a temporary file. Payloads take their turns, since they share its name.</summary>
+/// <summary>
+/// Plays MP3 bytes in the order they came. They are decoded in memory, so that a full or read-only data folder leaves
+/// the voices their say.
+/// </summary>
 internal sealed class AudioPlayer : Component
 {
     internal AudioSource? AudioSource;
@@ -20,26 +22,18 @@ internal sealed class AudioPlayer : Component
 
     protected override void OnEnable() => AudioSource ??= Get<AudioSource>();
 
-    private static AudioClip Load(string path, byte[] bytes)
+    private static AudioClip Load(byte[] bytes)
     {
-        try
-        {
-            File.WriteAllBytes(path, bytes);
-            var (samples, rate) = Mp3.Decode(path);
-            return new AudioClip("audio", samples, rate);
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        using var stream = new MemoryStream(bytes, writable: false);
+        var (samples, rate) = Mp3.Decode(stream);
+        return new AudioClip("audio", samples, rate);
     }
 
     private IEnumerable<Wait> LoadInTurn()
     {
-        var path = Path.Combine(Application.DataFolder, "audio.mp3");
         while (_payloads.TryDequeue(out var bytes))
         {
-            var load = Task.Run(() => Load(path, bytes));
+            var load = Task.Run(() => Load(bytes));
             yield return Wait.For(load);
 
             if (load.Exception is { } failure)
