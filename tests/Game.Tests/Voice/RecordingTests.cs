@@ -46,14 +46,16 @@ public sealed class RecordingTests : WorldTest
         Assert.Equal(File.ReadAllBytes(path), Convert.FromBase64String(VoiceRecorder.AudioClipToBase64(takes[0])));
     }
 
-    [Fact]
-    public void Mp3_payloads_play_in_turn_from_a_data_folder_that_cannot_be_written_and_a_bad_one_is_only_logged()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Mp3_payloads_play_in_turn_with_or_without_a_writable_data_folder_and_a_bad_one_is_only_logged(bool isWritable)
     {
         // Nobody can make a folder inside a file, whatever their rights.
         using var folder = new TemporaryFolder();
         var file = Path.Combine(folder.Path, "file");
         File.WriteAllText(file, "");
-        World.Provide(new ApplicationSettings { DataFolder = Path.Combine(file, "data") });
+        World.Provide(new ApplicationSettings { DataFolder = isWritable ? folder.Path : Path.Combine(file, "data") });
         var source = new Entity("speaker").Add<AudioSource>();
         var player = source.Entity.Add<AudioPlayer>();
         var line = VoiceCast.ClipPath(VoiceCast.NormalLines["Approved"].First(), VoiceCast.Gus);
@@ -64,6 +66,7 @@ public sealed class RecordingTests : WorldTest
 
         Assert.Equal(Mp3.Decode(line).Samples, source.Clip!.Samples);
         Assert.Single(Logged, entry => entry.Message.StartsWith("Audio file loading error: "));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.mp3"));
 
         bool StepAndListen()
         {
