@@ -10,6 +10,13 @@ public sealed class CampaignPlaytest(ITestOutputHelper output)
 {
     private const int EndlessDays = 2;
 
+    /// <summary>
+    /// Game seconds, payslip included, in which the careful player gets through a day. Its aim is instant and it never
+    /// looks for anything, so a person takes a good deal longer: three to six minutes. The first day, of two passengers
+    /// and every hint of the tutorial, is the shorter lesson.
+    /// </summary>
+    private static readonly (float Least, float Most) WorkingDay = (75, 180);
+
     private static DayEntry[] Campaign => DayCampaign.Config.DayEntries;
 
     [Fact]
@@ -38,7 +45,10 @@ public sealed class CampaignPlaytest(ITestOutputHelper output)
         PictureOnce(true);
         Assert.True(game.Shift.Fines.Count == 0, $"Fined on day {day}: {string.Join(", ", game.Shift.Fines)}");
         game.Shift.ClaimSalary();
-        output.WriteLine($"Day {day} took {Time.SinceSceneLoad:0} s; the savings are {SalaryService.Instance.Savings}.");
+        var length = Time.SinceSceneLoad;
+        output.WriteLine($"Day {day} took {length:0} s; the savings are {SalaryService.Instance.Savings}.");
+        var isWorkingDay = length >= WorkingDay.Least && length <= WorkingDay.Most;
+        Assert.True(day == 1 || isWorkingDay, $"Day {day} took {length:0} s, not the {WorkingDay} of a working day.");
         game.Shift.StartNextDay();
         return player.RulesMet;
 

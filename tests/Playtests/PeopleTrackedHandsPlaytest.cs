@@ -1,10 +1,13 @@
+using GateDuty.Content.Characters;
 using GateDuty.Content.Wardrobe;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Client.States;
+using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Tools.Stamping;
+using GateDuty.Game.Voice.Playback;
 using static GateDuty.Game.Interaction.HandType;
 
 namespace GateDuty.Playtests;
@@ -39,6 +42,31 @@ public sealed class PeopleTrackedHandsPlaytest
         wearer.LetGo(Left);
         wearer.LetGo(Right);
         game.WaitUntil(() => client.StateMachine.CurrentState == ClientStates.Idle);
+    }
+
+    [Fact]
+    public void A_client_who_is_taken_hold_of_says_so_but_not_for_a_hold_on_somebody_else()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var (wearer, voice) = (new Wearer(game), game.Find<AISenderReciever>());
+        var bystander = Cast.Passengers[5].Create(new Pose(new Vector3(-0.75f, 0, -0.1f), Quaternion.Euler(0, 90, 0)));
+        var client = game.Shift.WaitForClient();
+        game.WaitUntil(() => !voice.IsSpeaking);
+        var lastLine = voice.LastLine;
+
+        var side = bystander.ChestRigidbody.Position + new Vector3(0.17f, 0.05f, 0);
+        wearer.TurnTo(side);
+        wearer.GrabAt(Right, side);
+        Assert.True(bystander.ChestRigidbody.Require<Pickup>().CheckIsGrabbed());
+        game.Wait(0.3f);
+        Assert.Same(lastLine, voice.LastLine);
+        wearer.LetGo(Right);
+
+        var front = client.ChestRigidbody.Position + new Vector3(0.1f, 0.05f, -0.17f);
+        wearer.TurnTo(front);
+        wearer.GrabAt(Right, front);
+        game.WaitUntil(() => voice.LastLine!.Prompt == "Grabbed" && voice.IsSpeaking, seconds: 1);
+        game.Screenshot("taken-hold-of");
     }
 
     [Fact]

@@ -166,10 +166,9 @@ internal static class DayCampaign
         PocketItemPossibilities = [new(Clothing, 20), new(Cigarettes, 20), new(Liquids, 15)],
     };
 
-    /// <summary>High alert: as many rules as the board holds.</summary>
+    /// <summary>High alert: as many rules as the board holds, each of four passengers checked against them all.</summary>
     private static readonly DayDefinition Fifteenth = Fourteenth with
     {
-        AmountOfClientToCompleteDay = 5,
         BagMaxWeight = 8,
         Constraints = [Guns, Weapons, Explosives, Drugs, Tattoo],
         ItemPossibilities = [new(Explosives, 1), new(Clothing, 2), new(Other, 8)],
@@ -177,9 +176,10 @@ internal static class DayCampaign
         GroundItemAmountRange = (3, 6),
     };
 
+    /// <summary>Two of these rules are drawn a day; if both are conditions to treat, five passengers take too long.</summary>
     private static readonly DayDefinition Endless = new()
     {
-        AmountOfClientToCompleteDay = 5,
+        AmountOfClientToCompleteDay = 4,
         Constraints =
         [
             Explosives, Liquids, Food, Guns, Weapons, Pets, Poison, StoneTablet, Batteries, Glasses, Hats, FaceCovers, Drugs,

@@ -7,6 +7,7 @@ using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Client.Ragdolls;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Voice;
 
 namespace GateDuty.Content.Characters;
 
@@ -30,7 +31,7 @@ internal static class CharacterBody
         var ragdoll = client.Ragdoll = client.Entity.AddRagdoll(figure.Skeleton, girth: 1 + 0.25f * figure.Look.Physique.Heavy);
         client.HeadRigidbody = BodyOf(Bone.Head);
         client.ChestRigidbody = BodyOf(Bone.Chest);
-        client.Colliders = [.. ragdoll.Bones.Select(MakeTangible)];
+        client.Colliders = [.. ragdoll.Bones.Select(bone => MakeTangible(client, bone))];
         client.BonesPositionAccuracy = client.Entity.Add(new BonesAccuracy
         {
             ClientConfig = client,
@@ -56,13 +57,14 @@ internal static class CharacterBody
         Rigidbody BodyOf(Bone bone) => ragdoll.Carrying(bone).Body;
     }
 
-    private static CollidersPack MakeTangible(RagdollBone bone)
+    private static CollidersPack MakeTangible(ClientConfig client, RagdollBone bone)
     {
         var entity = bone.Body.Entity;
 
         // So light that a hand takes anything worn or pocketed in preference to the body under it.
         var grip = entity.Add(new GripCollider { ColliderToGrab = bone.Collider, IsMultiGrab = true, Weight = 0.02f });
         var pickup = entity.Add(new Pickup { MainGrip = grip, KeepsParent = true });
+        entity.Add(new GrabAIEvent { Pickup = grip, Owner = client });
         entity.Add(new ClothContainer { BoneName = bone.Name });
         entity.Add<HitReciever>();
         entity.Add<WaterHitReciever>();

@@ -1,3 +1,4 @@
+using GateDuty.Game.Client;
 using GateDuty.Game.Interaction.Grips;
 
 namespace GateDuty.Game.Voice;
@@ -9,11 +10,17 @@ internal sealed class GrabAIEvent : Component
     internal string VoicelineName = "Grabbed";
     internal float PlayCooldown = 10;
 
+    /// <summary>
+    /// The one whose grip it is. The voice speaks for the client being served, so a grip on anybody else stays quiet.
+    /// Default: the grip belongs to nobody, and always speaks.
+    /// </summary>
+    internal ClientConfig? Owner;
+
     private float _lastPlayTime;
 
     public void OnGrabEvent()
     {
-        if (Time.Game - _lastPlayTime < PlayCooldown)
+        if (Time.Game - _lastPlayTime < PlayCooldown || (Owner is not null && VoiceLinePrompter.Existing?.Client != Owner))
             return;
 
         VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine(VoicelineName);

@@ -45,6 +45,31 @@ public sealed class AppearanceTests : CrowdTest
     }
 
     [Fact]
+    public void Two_clients_whose_wash_finishes_together_are_both_wiped_clean()
+    {
+        var (first, second, dirt) = (Built(), Queue.Clients[1], DirtCreator.Instance);
+        dirt.Run(dirt.CreateDirt(first));
+        dirt.Run(dirt.CreateDirt(second));
+        StepSeconds(1.5f);
+        Assert.All(new[] { first, second }, client => Assert.NotEqual(0, Showing(client, PaintableCategory.Default)));
+
+        dirt.Clear(first.Root);
+        dirt.Clear(second.Root);
+        StepSeconds(2.5f);
+        Assert.All(new[] { first, second }, client => Assert.Equal(0, Showing(client, PaintableCategory.Default)));
+    }
+
+    [Fact]
+    public void Two_clients_struck_together_both_bruise()
+    {
+        var (first, second) = (Built(), Queue.Clients[1]);
+        BruisesCreator.Instance.CreateBruise(first, first.HeadRigidbody.Position);
+        BruisesCreator.Instance.CreateBruise(second, second.HeadRigidbody.Position);
+        StepSeconds(0.5f);
+        Assert.All(new[] { first, second }, client => Assert.NotEqual(0, Showing(client, PaintableCategory.Bruises)));
+    }
+
+    [Fact]
     public void Flies_take_a_point_each_and_one_that_is_used_from_afar_dies_once()
     {
         var client = Built();
@@ -159,6 +184,13 @@ public sealed class AppearanceTests : CrowdTest
             Graphics.Read((RenderTexture)client.HairRenderer.SharedMaterial.GetTexture(HairClampController.HairClampTex)!)
             .GetPixel(32, 60).R;
     }
+
+    /// <summary>The texels that the layers' shaders draw: both mud and bruises are in the green.</summary>
+    private static int Showing(ClientConfig client, PaintableCategory category) => client.Paintables
+        .Where(layer => layer.Category == category)
+        .Sum(layer => Graphics.Read(layer.PaintTexture).Pixels.Where(IsStrongGreen).Count());
+
+    private static bool IsStrongGreen(byte level, int index) => index % Texture.BytesPerPixel == 1 && level > 110;
 
     private ClientConfig Built()
     {

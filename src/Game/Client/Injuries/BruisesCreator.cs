@@ -22,6 +22,9 @@ internal sealed class BruisesCreator : Service<BruisesCreator>
     /// <summary>Metres by which a dab may stray along each axis.</summary>
     internal float MaxOffset = 0.1f;
 
+    /// <summary>The brush has one dab a frame, so blows that land together are painted in turn.</summary>
+    private bool _isBrushBusy;
+
     public static Vector3 RandomOffset(float range) =>
         new(Rng.Range(-range, range), Rng.Range(-range, range), Rng.Range(-range, range));
 
@@ -35,11 +38,17 @@ internal sealed class BruisesCreator : Service<BruisesCreator>
         // A head that has just been hit moves a long way in three frames.
         var head = client.HeadRigidbody.Transform;
         var place = head.InverseTransformPoint(worldPosition);
+        while (_isBrushBusy)
+            yield return Wait.NextFrame;
+
+        _isBrushBusy = true;
         for (var left = Rng.Range(MinCount, MaxCount); left > 0 && client.Exists(); left--)
         {
             BruisesBrush.Color = RandomColor(Rng.Pick(Colors), Rng.Pick(Colors)) with { G = 1 };
             BruisesBrush.Draw(client, head.TransformPoint(place) + RandomOffset(MaxOffset), Rng.Range(MinSize, MaxSize));
             yield return Wait.NextFrame;
         }
+
+        _isBrushBusy = false;
     }
 }

@@ -17,6 +17,9 @@ internal sealed class WorldspacePainter : StrokePainter
 
     private (Vector3 Centre, float Reach) _dab;
 
+    /// <summary>The spread that has the brush, and the last frame on which it drew.</summary>
+    private (object? Turn, int Frame) _spread;
+
     public override bool MayReach(Bounds bounds) =>
         Vector3.Distance(bounds.ClosestPoint(_dab.Centre), _dab.Centre) <= _dab.Reach + Bulge;
 
@@ -37,18 +40,32 @@ internal sealed class WorldspacePainter : StrokePainter
         BaseMaterial.SetVector(BrushProperties.BrushWorldPos, worldPosition);
     }
 
-    /// <summary>Draws a dab that swells from nothing, and stops early if its centre is destroyed.</summary>
+    /// <summary>
+    /// Draws a dab that swells from nothing, and stops early if its centre is destroyed. A brush has one dab a frame, so a
+    /// second spread waits for the first, which would otherwise lose its stroke and leave its character as it was.
+    /// </summary>
     public IEnumerable<Wait> Spread(Transform centre, float finalSize, float seconds)
     {
+        var turn = new object();
+
+        // One that was abandoned part-way stops drawing, and after a frame without a draw the brush is free.
+        while (_spread.Turn is not null && Time.Frame - _spread.Frame <= 1)
+            yield return Wait.NextFrame;
+        _spread = (turn, Time.Frame);
+
         var start = Time.Game;
         for (var elapsed = 0f; elapsed < seconds;)
         {
             yield return Wait.NextFrame;
             if (!centre.Exists())
-                yield break;
+                break;
 
             elapsed = Time.Game - start;
             Draw(centre.Entity, centre.Position, finalSize * elapsed / seconds);
+            _spread.Frame = Time.Frame;
         }
+
+        if (_spread.Turn == turn)
+            _spread = default;
     }
 }
