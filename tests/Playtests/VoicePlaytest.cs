@@ -15,6 +15,7 @@ using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Voice;
+using GateDuty.Game.Voice.Lines;
 using GateDuty.Game.Voice.Playback;
 using GateDuty.Game.Voice.Talking;
 using GateDuty.Playtests.Harness;
@@ -193,6 +194,67 @@ public sealed class VoicePlaytest
         prompter.FuckItEveryOneGetsTheSameHead();
         Assert.Same(prompter.Head, client.EmotionsController.Head.Mesh);
     }
+
+    [Fact]
+    public void A_line_waits_for_its_samples_off_the_game_thread_and_counts_as_playing_meanwhile()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var (_, voice) = AwaitSilentClient(game);
+        var recordings = new SlowRecordings();
+        var (smallTalk, slap) = (recordings.Clip("small talk"), recordings.Clip("slap"));
+        UseOnlyLines(voice, ("Overweight", smallTalk), ("Hair cut", recordings.Clip("haircut")), ("Slapped", slap));
+        var prompter = VoiceLinePrompter.Instance;
+
+        prompter.InvokeCustomPlayerActionVoiceLine("Overweight");
+        game.Step(3);
+        Assert.True(voice.IsSpeaking);
+        Assert.Empty(PlayingClips(voice));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, recordings.DecodingThreads);
+
+        prompter.InvokeCustomPlayerActionVoiceLine("Hair cut");
+        game.Step(3);
+        Assert.Same(smallTalk, voice.LastLine!.AudioClip);
+
+        prompter.InvokeCustomPlayerActionVoiceLine("Slapped");
+        game.Step(3);
+        Assert.Same(slap, voice.LastLine!.AudioClip);
+
+        recordings.Finish();
+        game.WaitInRealTimeUntil(() => PlayingClips(voice).Any(), seconds: 2);
+        game.Step(3);
+        Assert.Equal([slap], PlayingClips(voice));
+    }
+
+    [Fact]
+    public void A_line_that_cannot_be_decoded_leaves_the_voice_free_for_the_next()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var (_, voice) = AwaitSilentClient(game);
+        var recordings = new SlowRecordings();
+        var answer = recordings.Clip("answer");
+        UseOnlyLines(voice, ("Overweight", recordings.Clip("broken", fails: true)), ("Hair cut", answer));
+
+        VoiceLinePrompter.Instance.InvokeCustomPlayerActionVoiceLine("Overweight");
+        game.Step(3);
+        Assert.True(voice.IsSpeaking);
+        recordings.Finish();
+        game.WaitInRealTimeUntil(() => !voice.IsSpeaking, seconds: 2);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("Couldn't decode voiceline broken"));
+
+        VoiceLinePrompter.Instance.InvokeCustomPlayerActionVoiceLine("Hair cut");
+        game.WaitInRealTimeUntil(() => PlayingClips(voice).Contains(answer), seconds: 2);
+    }
+
+    private static void UseOnlyLines(AISenderReciever voice, params (string Prompt, AudioClip Clip)[] lines)
+    {
+        voice.VoiceLineDatabase = new VoiceLineDatabase(
+            [.. lines.Select(line => new VoiceLineEntry(voice.CurrentVoice, line.Prompt, line.Clip, voice.IsCharacterAsshole))]);
+        voice.VoiceLineDatabase.Initialize();
+    }
+
+    private static List<AudioClip> PlayingClips(AISenderReciever voice) =>
+        [.. voice.Entity.GetAllInChildren<AudioSourceChild>().Select(child => child.AudioSource)
+            .Where(source => source.IsPlaying).Select(source => source.Clip!)];
 
     private static Pickup TakeFromDesk(Playtest game, Template<Pickup> template)
     {

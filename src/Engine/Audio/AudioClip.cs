@@ -24,6 +24,9 @@ public sealed class AudioClip
 
     public float Seconds => (float)Samples.Length / SampleRate;
 
+    /// <summary>The samples are made, so reading them costs nothing.</summary>
+    public bool IsPrepared => _data.IsValueCreated;
+
     /// <summary>Makes the samples now, so that the first play costs its frame nothing.</summary>
     public void Prepare() => _ = _data.Value;
 

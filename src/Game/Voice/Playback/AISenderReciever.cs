@@ -79,8 +79,8 @@ internal sealed class AISenderReciever : Component
     /// <summary>A mumble goes on.</summary>
     public void StopAllVoiceLines()
     {
-        _children.Last.AudioSource.Stop();
-        _children.Next.AudioSource.Stop();
+        _children.Last.Stop();
+        _children.Next.Stop();
     }
 
     /// <summary>Picks a voice for "Male" or "Female". With none to pick, the last one stays.</summary>
