@@ -203,6 +203,7 @@ public sealed class VoicePlaytest
         var recordings = new SlowRecordings();
         var (smallTalk, slap) = (recordings.Clip("small talk"), recordings.Clip("slap"));
         UseOnlyLines(voice, ("Overweight", smallTalk), ("Hair cut", recordings.Clip("haircut")), ("Slapped", slap));
+        GiveDecodingTime(voice);
         var prompter = VoiceLinePrompter.Instance;
 
         prompter.InvokeCustomPlayerActionVoiceLine("Overweight");
@@ -233,6 +234,7 @@ public sealed class VoicePlaytest
         var recordings = new SlowRecordings();
         var answer = recordings.Clip("answer");
         UseOnlyLines(voice, ("Overweight", recordings.Clip("broken", fails: true)), ("Hair cut", answer));
+        GiveDecodingTime(voice);
 
         VoiceLinePrompter.Instance.InvokeCustomPlayerActionVoiceLine("Overweight");
         game.Step(3);
@@ -243,6 +245,13 @@ public sealed class VoicePlaytest
 
         VoiceLinePrompter.Instance.InvokeCustomPlayerActionVoiceLine("Hair cut");
         game.WaitInRealTimeUntil(() => PlayingClips(voice).Contains(answer), seconds: 2);
+    }
+
+    /// <summary>Long enough that no line stops to wait for a decoding that the test is still holding.</summary>
+    private static void GiveDecodingTime(AISenderReciever voice)
+    {
+        foreach (var child in voice.Entity.GetAllInChildren<AudioSourceChild>())
+            child.FramesToDecode = 30;
     }
 
     private static void UseOnlyLines(AISenderReciever voice, params (string Prompt, AudioClip Clip)[] lines)
