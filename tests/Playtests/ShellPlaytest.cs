@@ -8,6 +8,7 @@ using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Shell;
 using GateDuty.Game.Shell.Menu;
 using GateDuty.Game.Shell.Settings;
+using GateDuty.Game.Shell.Support;
 
 namespace GateDuty.Playtests;
 
@@ -32,6 +33,8 @@ public sealed partial class ShellPlaytest
         game.Screenshot($"menu-{width}");
         var isCentred = MathF.Abs(menu.PlayButton.Transform.Position.X - width / 2f) < 2;
         Assert.True(isCentred == width < height, "Play stands aside only for the officer beside it.");
+        AssertLargeEnough(menu.PlayButton, minimumWidth: 230);
+        AssertLargeEnough(game.Find<MainMenuSupportButton>().Button, minimumWidth: 50);
 
         game.Click(menu.PlayButton);
         game.Wait(2.5f);
@@ -52,6 +55,13 @@ public sealed partial class ShellPlaytest
         game.Wait(0.5f);
         game.Screenshot($"reset-{width}");
         Assert.True(game.Find<ResetProgressPopup>().IsVisible);
+    }
+
+    /// <summary>A tall window shrinks the menu's canvas to fit its picture across, which must not shrink the buttons too.</summary>
+    private static void AssertLargeEnough(Component button, float minimumWidth)
+    {
+        var width = button.Get<UiRect>()!.Size.X * button.Transform.LossyScale.X;
+        Assert.True(width >= minimumWidth, $"{button.Entity.Name} is {width} pixels wide, too small to hit at a glance.");
     }
 
     [Fact]

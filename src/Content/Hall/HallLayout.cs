@@ -151,10 +151,13 @@ internal static class HallLayout
         public static readonly Pose[] Return = [Pose.At(-4.9f, 0, -2.8f, 40), Pose.At(-1.6f, 0, 2.2f, 20), OfficerPost];
     }
 
-    /// <summary>The middle of the blank white face, under a heading that is there already.</summary>
+    /// <summary>
+    /// The middle of the blank white face, under a heading that is there already. It stands low and to the left of the
+    /// officer, turned to the desk, so that from the desk it reads whole below the corner of the screen that holds the day.
+    /// </summary>
     public static class RulesBoard
     {
-        public static readonly Pose Face = Pose.At(-2.35f, 1.6f, 3.15f, -32);
+        public static readonly Pose Face = Pose.At(-2.7f, 1.1f, 3.5f, -38);
         public static readonly Vector2 Size = new(1, 1.2f);
     }
 

@@ -19,7 +19,7 @@ internal static class Boards
     [
         new("Rules board stand", RulesStand, HallLayout.RulesBoard.Face)
         {
-            Solids = [new(new(-0.58f, -1.6f, 0.01f), new(0.58f, 0.9f, 0.09f))],
+            Solids = [new(new(-0.58f, -HallLayout.RulesBoard.Face.Position.Y, 0.01f), new(0.58f, 0.9f, 0.09f))],
         },
         new("Photo wall", Cork, HallLayout.PhotoWall.Face) { CastsShadows = false },
         new("Departure board", () => DepartureBoard().Scaled(0.78f), Pose.At(1.5f, 4.55f, 7.4f, 8)) { CastsShadows = false },

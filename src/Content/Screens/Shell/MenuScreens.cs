@@ -13,6 +13,12 @@ internal static class MenuScreens
     /// <summary>What the illustration needs across; a narrower window gets more sky instead.</summary>
     private const float StageWidth = 1240;
 
+    /// <summary>
+    /// How much larger the buttons grow in a tall window, whose canvas is shrunk to fit the stage across: enough to give
+    /// them about the size in pixels that a wide window of the same height gives them.
+    /// </summary>
+    internal const float TallButtonScale = 1.7f;
+
     private static readonly (string Action, Key[] Keys)[] Legend =
     [
         ("Walk", [Key.W, Key.A, Key.S, Key.D]),
@@ -34,8 +40,10 @@ internal static class MenuScreens
         var title = menu.AddRect("Title").Stretched(left: 0, top: 0, right: 130, bottom: 0);
         title.Add(new TallWindowLayout { Centres = true });
         AddWordmark(title, from: 0.56f, to: 0.98f).Rocking(1, 2.6f);
-        var play = title.AddButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 270, 92).Pulsing();
-        play.At(Anchor.At(0.5f, 0.44f).Centered);
+        // The button pulses by scaling itself, so it grows for a tall window by the scale of a holder around it.
+        var playHolder = title.AddRect("Play", 270, 92).At(Anchor.At(0.5f, 0.44f).Centered);
+        playHolder.Add(new TallWindowLayout { Scale = TallButtonScale });
+        var play = playHolder.AddButton("Play", Palette.Cleared, Icons.Play, Key.Enter, 270, 92).Pulsing();
         play.GetInChildren<Box>()!.BorderWidth = 5;
         SupportScreens.AddButton(menu);
         menu.AddText($"v{Application.Version}", 15, Palette.White).At(Anchor.TopRight, -12, -12);
