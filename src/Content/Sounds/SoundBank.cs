@@ -20,6 +20,8 @@ internal static class SoundBank
     {
         if (field.FieldType == typeof(Sound))
             return ((Sound)field.GetValue(null)!).Clips;
-        return field.FieldType == typeof(AudioClip) ? [(AudioClip)field.GetValue(null)!] : [];
+        if (field.FieldType == typeof(AudioClip))
+            return [(AudioClip)field.GetValue(null)!];
+        return typeof(IReadOnlyList<AudioClip>).IsAssignableFrom(field.FieldType) ? (IReadOnlyList<AudioClip>)field.GetValue(null)! : [];
     }
 }
