@@ -12,6 +12,12 @@ internal sealed class SoakRun(SoakedGame game, SoakSettings settings)
     /// <summary>The share of early actions that are work, so that mischief meets every stage of the routine.</summary>
     private const float Diligence = 0.15f;
 
+    /// <summary>
+    /// The menu waits for the publisher's services, which answer over the network in real time, so a busy machine
+    /// spends more of the player's seconds there: the menu gets a limit on the clock, not the day's patience.
+    /// </summary>
+    private static readonly TimeSpan MenuPatience = TimeSpan.FromMinutes(2);
+
     private readonly Random _random = new(settings.Seed);
     private readonly GrowthWatch _growth = new();
 
@@ -40,9 +46,10 @@ internal sealed class SoakRun(SoakedGame game, SoakSettings settings)
 
     private void LeaveMenu()
     {
+        var clock = Stopwatch.StartNew();
         while (Scene.ActiveIndex != SceneList.Checkpoint)
         {
-            if (game.Seconds > settings.PatienceSeconds)
+            if (clock.Elapsed > MenuPatience)
                 throw new SoakFailure("The menu cannot be left.");
 
             game.Attempt("Play", () => game.Hold(Key.Enter, seconds: 1));
