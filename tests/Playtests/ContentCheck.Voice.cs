@@ -1,5 +1,6 @@
 using GateDuty.Content.Voices;
 using GateDuty.DevTools.Gallery;
+using GateDuty.Game.Client.Face;
 using GateDuty.Game.Interaction.Buttons;
 using GateDuty.Game.Tools.Eating;
 using GateDuty.Game.Voice;
@@ -31,6 +32,7 @@ public sealed partial class ContentCheck
     {
         UIButton { TrriggerVoiceline: true } button => button.VoicelineText,
         GrabAIEvent grab => grab.VoicelineName,
+        ClientPickupEmotion reaction => reaction.VoiceAction,
         IEdibleFood => EaterMouth.VoiceActionFor(component.Name),
         _ => null,
     };

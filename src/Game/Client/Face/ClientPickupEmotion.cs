@@ -14,6 +14,11 @@ internal sealed class ClientPickupEmotion : GrabListener
 
     private static ClientConfig? Client => QueueController.Existing?.ClientConfig;
 
+    /// <summary>What the client is told when the player picks the prop up.</summary>
+    internal string VoiceAction =>
+        $"Player picked up {Name}. The expected emotion is {Emotion}. "
+        + "The reaction does not have to correlate with this emotion.";
+
     protected override void Start()
     {
         base.Start();
@@ -28,9 +33,7 @@ internal sealed class ClientPickupEmotion : GrabListener
             return;
 
         client.EmotionsController.ChangeEmotion(Emotion);
-        VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine(
-            $"Player picked up {Name}. The expected emotion is {Emotion}. "
-            + "The reaction does not have to correlate with this emotion.");
+        VoiceLinePrompter.Existing?.InvokeCustomPlayerActionVoiceLine(VoiceAction);
     }
 
     protected override void OnEndUngrab(GripBase grip, HandType hand)
