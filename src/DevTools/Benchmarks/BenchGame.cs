@@ -22,8 +22,8 @@ internal sealed class BenchGame : IDisposable
         Preferences.SetInt("current_day", DayIndex);
         Preferences.SetBool(AdsService.WasRateUsShownKey, true);
 
-        // As the window's host does.
-        Scene.Loaded += GC.Collect;
+        // As the window's host does, where the menu always comes first.
+        Scene.Loaded += () => AfterLoading.ReleaseGarbage(isFirstScene: false);
         Scene.Load(SceneList.Checkpoint);
         Step();
         Step();

@@ -18,8 +18,12 @@ public sealed class GameHost(World world, Window window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
 
-        // Better behind the black of a load than as a stutter a moment into play.
-        Scene.Loaded += GC.Collect;
+        var isFirstScene = true;
+        Scene.Loaded += () =>
+        {
+            AfterLoading.ReleaseGarbage(isFirstScene);
+            isFirstScene = false;
+        };
         var last = Stopwatch.GetTimestamp();
         while (!Application.IsQuitRequested && !_isSignalled)
         {

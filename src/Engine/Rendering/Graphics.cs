@@ -13,6 +13,12 @@ public static class Graphics
 
     private static DrawContext Context => World.Current.Get<DrawContext>();
 
+    /// <summary>
+    /// Sends the draws so far on their way without waiting, so that software OpenGL fills them in on its own threads while
+    /// the game goes on, and not only when something next reads them.
+    /// </summary>
+    public static void Flush() => Context.Gl.Flush();
+
     public static void Clear(RenderTexture target, Color color)
     {
         Context.BeginFlat(target);

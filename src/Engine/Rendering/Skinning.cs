@@ -17,8 +17,9 @@ internal static class Skinning
             if (weights[i] == 0)
                 continue;
 
-            AddScaled(positions, mesh.BlendShapes[i].PositionOffsets, weights[i] / 100);
-            AddScaled(normals, mesh.BlendShapes[i].NormalOffsets, weights[i] / 100);
+            var shape = mesh.BlendShapes[i];
+            AddScaled(positions, shape.PositionOffsets, shape.Moved, weights[i] / 100);
+            AddScaled(normals, shape.NormalOffsets, shape.Moved, weights[i] / 100);
         }
     }
 
@@ -63,9 +64,10 @@ internal static class Skinning
     };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AddScaled(Span<Vector3> values, ReadOnlySpan<Vector3> offsets, float scale)
+    private static void AddScaled(Span<Vector3> values, ReadOnlySpan<Vector3> offsets, Range moved, float scale)
     {
-        for (var i = 0; i < Math.Min(values.Length, offsets.Length); i++)
+        var end = Math.Min(moved.End.Value, Math.Min(values.Length, offsets.Length));
+        for (var i = moved.Start.Value; i < end; i++)
             values[i] += offsets[i] * scale;
     }
 }

@@ -78,6 +78,24 @@ public sealed class BrushTests : PaintingTest
     }
 
     [Fact]
+    public void Layers_clipped_in_one_frame_each_shorten_their_own_hair()
+    {
+        BodyPaintable[] heads = [AddSquare(PaintableCategory.Hair), AddSquare(PaintableCategory.Hair)];
+        heads[1].Transform.Position = Vector3.Right * 3;
+        var spray = Pen(PaintableCategory.Hair);
+        spray.Draw(heads[0].Entity, heads[0].Transform.Position, size: 0.3f);
+        Step(3);
+        spray.Draw(heads[1].Entity, heads[1].Transform.Position, size: 0.3f);
+        Step(3);
+
+        foreach (var head in heads)
+            new Entity("Clipper").Add(Brushes.Clipper(radius: 2)).Draw(head.Entity, head.Transform.Position);
+        Step(3);
+        Assert.All(heads, head => Assert.Equal(Brushes.Stubble, RedAt(head, 0.1f, 0.1f), 0.005f));
+        Assert.All(heads, head => Assert.Equal(0, RedAt(head, 0.6f, 0.6f)));
+    }
+
+    [Fact]
     public void The_UV_brush_paints_only_the_given_renderer_wherever_it_is()
     {
         var (chosen, other) = (AddSquare(), AddSquare());
