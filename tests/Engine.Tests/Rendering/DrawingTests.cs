@@ -94,6 +94,37 @@ public sealed class DrawingTests : PictureTest
         Assert.True(shaded.B > shaded.R && lit.B < lit.R);
     }
 
+    [Fact]
+    public void A_shadow_kept_while_all_stands_still_follows_its_caster_when_it_moves_or_stops_casting()
+    {
+        new Entity("Light").Add(new Lighting { SunDirection = new Vector3(1, 0, 1), ContactShadowStrength = 0 });
+        Show(Material.Default, z: 6, size: 4);
+        var caster = Show(Material.Default, x: -1, z: 5);
+        var walker = Show(Material.Default, x: -1, y: -1.5f, z: 5, size: 0.5f);
+        var shaded = SeenAfterStandingStill();
+
+        caster.Transform.Position += Vector3.Up * 3;
+        var moved = Seen();
+        caster.Transform.Position -= Vector3.Up * 3;
+        var back = SeenAfterStandingStill();
+        caster.CastsShadows = false;
+        var gone = Seen();
+        walker.Transform.Position += Vector3.Up * 1.5f;
+        var walkedIn = Seen();
+
+        AssertColor(shaded, back);
+        Assert.InRange(shaded.R, 0.6f, moved.R - 0.1f);
+        AssertColor(moved, gone);
+        AssertColor(shaded, walkedIn);
+
+        Color SeenAfterStandingStill()
+        {
+            for (var picture = 0; picture < 15; picture++)
+                Seen();
+            return Seen();
+        }
+    }
+
     [Theory]
     [InlineData(OutlineMode.Always, true, true, false)]
     [InlineData(OutlineMode.Visible, true, false, false)]
