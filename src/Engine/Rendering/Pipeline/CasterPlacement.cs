@@ -5,10 +5,10 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 /// <summary>All that a still caster's depth depends on. While it is unchanged, so is the depth that it leaves.</summary>
 internal readonly record struct CasterPlacement(Matrix4x4 World, Mesh Mesh, int MeshVersion)
 {
-    /// <summary>Null for what changes shape by itself, such as a skinned mesh, or has none.</summary>
-    public static CasterPlacement? Of(Renderer renderer) => renderer is MeshRenderer { Mesh: { } mesh } plain
-        && plain is not SkinnedMeshRenderer
-            ? new CasterPlacement(plain.Transform.LocalToWorld, mesh, mesh.Version)
+    /// <summary>Null for all but a plain mesh renderer: a skinned mesh, for one, changes shape by itself.</summary>
+    public static CasterPlacement? Of(Renderer renderer) =>
+        renderer.GetType() == typeof(MeshRenderer) && renderer is MeshRenderer { Mesh: { } mesh }
+            ? new CasterPlacement(renderer.Transform.LocalToWorld, mesh, mesh.Version)
             : null;
 
     /// <summary>
