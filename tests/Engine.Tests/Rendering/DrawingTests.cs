@@ -125,6 +125,24 @@ public sealed class DrawingTests : PictureTest
         }
     }
 
+    [Fact]
+    public void A_layer_that_a_renderer_or_its_material_is_given_after_its_first_picture_shows_in_the_next()
+    {
+        var ink = Texture.Generate(2, 2, _ => new Color(0, 1, 0));
+        var byRenderer = Show(new Material(Shader.Named("people/skin")) { Color = Color.White }, x: -1);
+        var byMaterial = Show(new Material(Shader.Named("people/skin")) { Color = Color.White }, x: 1);
+        var bare = Seen(-1);
+
+        byRenderer.Properties.SetTexture("_TattooMap", ink);
+        byMaterial.Material.SetTexture("_TattooMap", ink);
+        var tattooed = (Seen(-1), Seen(1));
+        byRenderer.Properties.SetTexture("_TattooMap", null);
+
+        Assert.True(bare.R > 0.5f);
+        Assert.True(tattooed.Item1.R < 0.2f && tattooed.Item2.R < 0.2f, $"{tattooed}");
+        AssertColor(bare, Seen(-1));
+    }
+
     [Theory]
     [InlineData(OutlineMode.Always, true, true, false)]
     [InlineData(OutlineMode.Visible, true, false, false)]
