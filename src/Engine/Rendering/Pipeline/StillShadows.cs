@@ -10,7 +10,7 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 internal sealed class StillShadows : IDisposable
 {
     /// <summary>Pictures that a caster stands before it is kept, so that one that only pauses costs no redraw.</summary>
-    private const int SettledPictures = 10;
+    private const int SettledPictures = 5;
 
     private readonly Dictionary<(Renderer, int Slot, int Column), Kept> _kept = [];
     private Dictionary<Renderer, Stillness> _stillness = [];
@@ -30,8 +30,12 @@ internal sealed class StillShadows : IDisposable
     /// <summary>Fills <see cref="Moving"/> and <see cref="ToKeep"/> from all the casters of a picture.</summary>
     public void Sort(DrawContext context, in ShadowViews views, List<ShadowCaster> casters, int width, int height)
     {
+        // Room is made as soon as there are casters, so that a scene that has settled allocates nothing.
         Moving.Clear();
         ToKeep.Clear();
+        ToKeep.EnsureCapacity(casters.Count);
+        _kept.EnsureCapacity(casters.Count);
+        _depth ??= GpuTexture.CreateShadowMap(context.Gl, width, height);
         Observe(casters);
 
         var isViewStill = _previousViews == views;
@@ -63,7 +67,7 @@ internal sealed class StillShadows : IDisposable
             }
         }
 
-        Depth = ToKeep.Count == 0 ? null : _depth ??= GpuTexture.CreateShadowMap(context.Gl, width, height);
+        Depth = ToKeep.Count == 0 ? null : _depth;
     }
 
     public void Dispose() => _depth?.Dispose();
