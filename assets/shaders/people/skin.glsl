@@ -26,21 +26,28 @@ vec3 marked(vec3 skin)
 {
     // Lashes and the line of the lips are dark vertex colours, and have to show through.
     float sculpted = min(vColor.r / max(_BaseColor.r, 0.01), 1.0);
+#ifdef SET__HairMap
     if (isBound(_HairMap))
         skin = mix(skin, _HairColor.rgb * 0.6, 0.26 * smoothstep(0.02, 0.08, textureLod(_HairMap, vUv, 0.0).g));
+#endif
 
+#ifdef SET__MakeupMap
     if (isBound(_MakeupMap))
     {
         vec4 makeup = textureLod(_MakeupMap, vUv, 0.0);
         skin = mix(skin, makeup.rgb * sculpted, makeup.a);
     }
+#endif
 
+#ifdef SET__TattooMap
     if (isBound(_TattooMap))
     {
         vec2 ink = smoothstep(0.25, 0.7, textureLod(_TattooMap, vUv, 0.0).gb);
         skin = mix(mix(skin, vec3(0.86, 0.16, 0.2), 0.9 * ink.y), vec3(0.07, 0.12, 0.24), 0.92 * ink.x);
     }
+#endif
 
+#ifdef SET__BruiseMap
     if (isBound(_BruiseMap))
     {
         vec3 bruise = textureLod(_BruiseMap, vUv, 0.0).rgb;
@@ -49,6 +56,7 @@ vec3 marked(vec3 skin)
         skin = mix(skin, vec3(0.93, 0.42, 0.48) * depth, 0.4 * smoothstep(0.1, 0.7, bruise.g));
         skin = mix(skin, heart * depth, 0.62 * smoothstep(0.5, 1.0, bruise.g));
     }
+#endif
 
     return skin;
 }

@@ -94,6 +94,55 @@ public sealed class DrawingTests : PictureTest
         Assert.True(shaded.B > shaded.R && lit.B < lit.R);
     }
 
+    [Fact]
+    public void A_shadow_kept_while_all_stands_still_follows_its_caster_when_it_moves_or_stops_casting()
+    {
+        new Entity("Light").Add(new Lighting { SunDirection = new Vector3(1, 0, 1), ContactShadowStrength = 0 });
+        Show(Material.Default, z: 6, size: 4);
+        var caster = Show(Material.Default, x: -1, z: 5);
+        var walker = Show(Material.Default, x: -1, y: -1.5f, z: 5, size: 0.5f);
+        var shaded = SeenAfterStandingStill();
+
+        caster.Transform.Position += Vector3.Up * 3;
+        var moved = Seen();
+        caster.Transform.Position -= Vector3.Up * 3;
+        var back = SeenAfterStandingStill();
+        caster.CastsShadows = false;
+        var gone = Seen();
+        walker.Transform.Position += Vector3.Up * 1.5f;
+        var walkedIn = Seen();
+
+        AssertColor(shaded, back);
+        Assert.InRange(shaded.R, 0.6f, moved.R - 0.1f);
+        AssertColor(moved, gone);
+        AssertColor(shaded, walkedIn);
+
+        Color SeenAfterStandingStill()
+        {
+            for (var picture = 0; picture < 15; picture++)
+                Seen();
+            return Seen();
+        }
+    }
+
+    [Fact]
+    public void A_layer_that_a_renderer_or_its_material_is_given_after_its_first_picture_shows_in_the_next()
+    {
+        var ink = Texture.Generate(2, 2, _ => new Color(0, 1, 0));
+        var byRenderer = Show(new Material(Shader.Named("people/skin")) { Color = Color.White }, x: -1);
+        var byMaterial = Show(new Material(Shader.Named("people/skin")) { Color = Color.White }, x: 1);
+        var bare = Seen(-1);
+
+        byRenderer.Properties.SetTexture("_TattooMap", ink);
+        byMaterial.Material.SetTexture("_TattooMap", ink);
+        var tattooed = (Seen(-1), Seen(1));
+        byRenderer.Properties.SetTexture("_TattooMap", null);
+
+        Assert.True(bare.R > 0.5f);
+        Assert.True(tattooed.Item1.R < 0.2f && tattooed.Item2.R < 0.2f, $"{tattooed}");
+        AssertColor(bare, Seen(-1));
+    }
+
     [Theory]
     [InlineData(OutlineMode.Always, true, true, false)]
     [InlineData(OutlineMode.Visible, true, false, false)]

@@ -18,7 +18,7 @@ internal sealed class GraphicsDevice
 
     private static GraphicsDevice? _shared;
 
-    private readonly Dictionary<(Shader, string, ShaderFeatures), GpuProgram?> _programs = [];
+    private readonly Dictionary<(Shader, string, ShaderFeatures, int), GpuProgram?> _programs = [];
     private readonly uint _frameBuffer;
     private GpuProgram? _programInUse;
 
@@ -54,11 +54,15 @@ internal sealed class GraphicsDevice
         return _shared ??= new GraphicsDevice(gl);
     }
 
-    /// <summary>Null for a variant that does not compile, which is logged once.</summary>
-    public GpuProgram? Use(Shader shader, string defines, ShaderFeatures features)
+    /// <summary>
+    /// Null for a variant that does not compile, which is logged once. Each bit of <paramref name="setTextures"/> is one of
+    /// the shader's <see cref="Shader.OptionalTextures"/>.
+    /// </summary>
+    public GpuProgram? Use(Shader shader, string defines, ShaderFeatures features, int setTextures = 0)
     {
-        if (!_programs.TryGetValue((shader, defines, features), out var program))
-            program = _programs[(shader, defines, features)] = Compile(shader, defines, features);
+        var key = (shader, defines, features, setTextures);
+        if (!_programs.TryGetValue(key, out var program))
+            program = _programs[key] = Compile(shader, defines, features, setTextures);
         if (program is not null && program != _programInUse)
             Gl.UseProgram((_programInUse = program).Handle);
         State.SwitchClipping(shader.Clips);
@@ -77,10 +81,13 @@ internal sealed class GraphicsDevice
     /// </summary>
     private static unsafe void KeepScratchMemoryMapped() => NativeMemory.Free(NativeMemory.Alloc(30 << 20));
 
-    private GpuProgram? Compile(Shader shader, string defines, ShaderFeatures features)
+    private GpuProgram? Compile(Shader shader, string defines, ShaderFeatures features, int setTextures)
     {
         foreach (var (feature, name) in FeatureNames)
             defines += features.HasFlag(feature) ? $"#define {name}\n" : "";
+        var optional = shader.OptionalTextures;
+        for (var i = 0; i < optional.Length; i++)
+            defines += (setTextures & 1 << i) != 0 ? $"#define SET_{optional[i].Name}\n" : "";
         if (IsSoftware)
             defines += "#define SOFTWARE\n";
 

@@ -41,6 +41,16 @@ public sealed partial class Shader
     /// <summary>Whether its vertex stage writes six clip distances, outside which nothing is drawn.</summary>
     internal bool Clips => _clips ??= Source.Contains("gl_ClipDistance", StringComparison.Ordinal);
 
+    /// <summary>
+    /// Textures whose code the source keeps under <c>#ifdef SET_</c> and the name, compiled in only while they are set.
+    /// Software OpenGL runs both sides of every branch, so a test at run time alone saves it nothing.
+    /// </summary>
+    internal (ShaderProperty Property, string Name)[] OptionalTextures => field ??=
+    [
+        .. OptionalTexture().Matches(Source).Select(match => match.Groups[1].Value).Distinct()
+            .Select(name => (new ShaderProperty(name), name)),
+    ];
+
     /// <summary>By its path under <c>assets/shaders</c>, without the extension.</summary>
     public static Shader Named(string name) => Known.GetOrAdd(name, static key => new Shader(key));
 
@@ -52,4 +62,7 @@ public sealed partial class Shader
 
     [GeneratedRegex("""^#include "(.+)"\s*?$""", RegexOptions.Multiline)]
     private static partial Regex Include();
+
+    [GeneratedRegex("""^#ifdef SET_(\w+)\s*?$""", RegexOptions.Multiline)]
+    private static partial Regex OptionalTexture();
 }

@@ -160,8 +160,8 @@ public sealed class DrawContext
     internal void WarmUp(Material material)
     {
         var features = ShaderFeatures.ReceivesShadows | TextureFeature(material, null);
-        Device.Use(material.Shader, material.Defines, features);
-        Device.Use(material.Shader, material.Defines, features | ShaderFeatures.Skinned);
+        Device.Use(material.Shader, material.Defines, features, SetTextures(material, null));
+        Device.Use(material.Shader, material.Defines, features | ShaderFeatures.Skinned, SetTextures(material, null));
     }
 
     private static SubMesh RangeOf(Mesh mesh, int subMesh) => mesh.SubMeshes.Length == 0
@@ -173,11 +173,31 @@ public sealed class DrawContext
             ? ShaderFeatures.None
             : ShaderFeatures.Textured;
 
+    /// <summary>
+    /// A bit for each of the shader's optional textures that the renderer, the material or the globals give. The shader
+    /// still tests what it is given, so one bit too many costs time but changes nothing.
+    /// </summary>
+    private int SetTextures(Material material, PropertyBlock? overrides)
+    {
+        var (optional, set) = (material.Shader.OptionalTextures, 0);
+        for (var i = 0; i < optional.Length; i++)
+        {
+            var property = optional[i].Property;
+            var texture = overrides?.GetTexture(property) ?? material.GetTexture(property) ?? _world.Globals.GetTexture(property);
+            if (texture is not null)
+                set |= 1 << i;
+        }
+
+        return set;
+    }
+
     private GpuProgram? Use(Material material, PropertyBlock? overrides, in Matrix4x4 model, ShaderFeatures features)
     {
         var program = _pass == PassKind.Shadow && !material.Shader.HasShadowPass
             ? Device.Use(DepthOnly, "", features)
-            : Device.Use(material.Shader, material.Defines, features | TextureFeature(material, overrides) | PassFeatures());
+            : Device.Use(
+                material.Shader, material.Defines, features | TextureFeature(material, overrides) | PassFeatures(),
+                SetTextures(material, overrides));
         if (program is null)
             return null;
 

@@ -19,6 +19,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private static readonly Bounds NearInterior = new(new Vector3(-0.97f, -0.97f, -1), new Vector3(0.97f, 0.97f, 1));
 
     private readonly int _size = context.Device.IsSoftware ? 1280 : 2560;
+    private readonly List<ShadowCaster> _casters = [];
+    private readonly StillShadows _still = new();
     private GpuTexture? _map;
 
     /// <summary>Leaves the map bound for sampling, and tells the camera's uniforms where it lies.</summary>
@@ -28,14 +30,24 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         var near = SquareAhead(camera, radius * NearShare);
         var far = SquareAhead(camera, radius);
 
+        _casters.Clear();
+        CollectCasters(camera, view, near, column: 0, covered: null);
+        CollectCasters(camera, view, far, column: 1, covered: near.Uniforms.ViewProjection);
+        var views = new ShadowViews(cameraUniforms.ViewProjection, near.Uniforms.ViewProjection, far.Uniforms.ViewProjection);
+        _still.Sort(context, views, _casters, _size * 2, _size);
+
         _map ??= GpuTexture.CreateShadowMap(context.Gl, _size * 2, _size);
         context.Gl.Enable(EnableCap.PolygonOffsetFill);
         context.Gl.PolygonOffset(2, 3);
-        Begin(near, column: 0);
-        context.Clear(Color.Clear);
-        DrawCasters(camera, view, near, covered: null);
-        Begin(far, column: 1);
-        DrawCasters(camera, view, far, covered: near.Uniforms.ViewProjection);
+        if (_still.Depth is { } kept)
+        {
+            if (_still.ToKeep.Count > 0)
+                DrawCasters(kept, _still.ToKeep, near, far);
+            var size = new Vector2(_size * 2, _size);
+            context.CopyFramebuffer(kept.Framebuffer, _map.Framebuffer, size, ClearBufferMask.DepthBufferBit);
+        }
+
+        DrawCasters(_map, _still.Moving, near, far, clears: _still.Depth is null);
         context.Gl.Disable(EnableCap.PolygonOffsetFill);
 
         (cameraUniforms.WorldToNearShadow, cameraUniforms.NearShadowTexel) = (near.Uniforms.ViewProjection, near.TexelMetres);
@@ -44,7 +56,11 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         context.Gl.BindTexture(TextureTarget.Texture2D, _map.Handle);
     }
 
-    public void Dispose() => _map?.Dispose();
+    public void Dispose()
+    {
+        _map?.Dispose();
+        _still.Dispose();
+    }
 
     /// <summary>
     /// The box together with where its shadow may fall: down to a little under the floor, which is at height 0.
@@ -66,14 +82,14 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         return new Square(sun, new FrameUniforms(sun, projection, new Vector2(_size)), texel);
     }
 
-    private void Begin(in Square square, int column)
+    private void Begin(GpuTexture map, in Square square, int column)
     {
-        context.Begin(PassKind.Shadow, _map!.Framebuffer, square.Sun, square.Uniforms);
+        context.Begin(PassKind.Shadow, map.Framebuffer, square.Sun, square.Uniforms);
         context.Gl.Viewport(column * _size, 0, (uint)_size, (uint)_size);
     }
 
     /// <summary>What lies wholly in the square that is <paramref name="covered"/> already is not drawn twice.</summary>
-    private void DrawCasters(Camera camera, in Frustum view, in Square square, Matrix4x4? covered)
+    private void CollectCasters(Camera camera, in Frustum view, in Square square, int column, Matrix4x4? covered)
     {
         var sunView = new Frustum(square.Uniforms.ViewProjection);
         foreach (var renderer in RenderWorld.Current.Renderers)
@@ -92,8 +108,23 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
             for (var slot = 0; slot < materials.Length; slot++)
             {
                 if (materials[slot] is { Queue: <= RenderQueue.LastOpaque, WritesColor: true, WritesDepth: true } material)
-                    renderer.Draw(context, slot, material);
+                    _casters.Add(new ShadowCaster(renderer, slot, material, column));
             }
+        }
+    }
+
+    /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>
+    private void DrawCasters(GpuTexture map, List<ShadowCaster> casters, in Square near, in Square far, bool clears = true)
+    {
+        Begin(map, near, column: 0);
+        if (clears)
+            context.Clear(Color.Clear);
+        var column = 0;
+        foreach (var caster in casters)
+        {
+            if (caster.Column != column)
+                Begin(map, far, column = 1);
+            caster.Renderer.Draw(context, caster.Slot, caster.Material);
         }
     }
 
