@@ -2,6 +2,7 @@ using GateDuty.Content.Hall;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Phone.DayEnd;
 using GateDuty.Game.Phone.Hud;
 
@@ -14,6 +15,7 @@ public sealed class HallPlaytest
     {
         using var game = Playtest.Start();
         var player = game.Player;
+        game.WaitUntil(() => !Scene.FindAll<OpeningFade>().Any());
         game.Screenshot("at the desk");
 
         player.WalkTo(HallLayout.Booth.SellingArea.Center with { Y = 0 });
