@@ -13,10 +13,17 @@ internal sealed class AnalyticsLog : IDisposable
 
     private readonly RollingFile _file = new(Path.Combine(Application.DataFolder, FileName), maxBytes: 1 << 20);
 
+    /// <summary>
+    /// Writes a throwaway line once, on another thread: the serialiser learns the shape of a line on its first use, which
+    /// took the main thread some 40 ms in the start-up that the player waits for.
+    /// </summary>
+    public AnalyticsLog() => Task.Run(() => Line(DateTimeOffset.UnixEpoch, "", "", data: null));
+
     /// <summary>Never pass it a key or a token.</summary>
-    public void Write(string service, string name, object? data = null) =>
-        _file.WriteLine(
-            JsonText.SnakeCase(new { Time = Time.UtcNow, Service = service, Name = name, Data = data ?? new JsonObject() }));
+    public void Write(string service, string name, object? data = null) => _file.WriteLine(Line(Time.UtcNow, service, name, data));
+
+    private static string Line(DateTimeOffset time, string service, string name, object? data) =>
+        JsonText.SnakeCase(new { Time = time, Service = service, Name = name, Data = data ?? new JsonObject() });
 
     public void Dispose() => _file.Dispose();
 }

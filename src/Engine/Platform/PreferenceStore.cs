@@ -24,6 +24,8 @@ internal sealed class PreferenceStore : IDisposable
     {
         _path = folder is null ? null : Path.Combine(folder, FileName);
         _values = _path is null ? [] : Load(_path);
+        if (_path is not null)
+            Task.Run(PrepareFormat);
     }
 
     private string BackupPath => _path + ".bak";
@@ -63,6 +65,13 @@ internal sealed class PreferenceStore : IDisposable
     }
 
     public void Dispose() => Save();
+
+    /// <summary>
+    /// Writes a throwaway copy once, on another thread. The serialiser learns the format on its first use, which took the
+    /// main thread some 60 ms while the player waited for the menu.
+    /// </summary>
+    private static void PrepareFormat() =>
+        JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, Value> { ["int"] = new(Int: 1), ["text"] = new(Text: "") }, Format);
 
     /// <summary>Null for a file that is missing or damaged; what became of a damaged one is added to the list.</summary>
     private static Dictionary<string, Value>? Read(string path, List<string> damage)

@@ -40,6 +40,16 @@ public sealed class TextureTests : PictureTest
     }
 
     [Fact]
+    public void A_texture_seen_from_afar_shows_the_mean_of_its_pixels()
+    {
+        // Odd sides, halved down to a single pixel: a level missing anywhere would leave the texture undrawable.
+        var checks = Texture.Generate(65, 33, uv => ((int)(uv.X * 65) + (int)(uv.Y * 33)) % 2 == 0 ? Color.Red : Color.Blue);
+        Show(new Material(Shader.Unlit) { Texture = checks }, size: 0.05f);
+
+        AssertColor(new Color(0.5f, 0, 0.5f), Seen());
+    }
+
+    [Fact]
     public void A_read_back_delivers_later_what_was_there_when_it_was_asked_for()
     {
         using var target = new RenderTexture(4, 4);

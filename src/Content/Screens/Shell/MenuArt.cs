@@ -1,3 +1,4 @@
+using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Engine.Tweening;
 using GateDuty.Engine.Ui;
 
@@ -18,10 +19,14 @@ internal static class MenuArt
     public static readonly Sprite[] Suitcases =
         [Drawing("case-coral", 220), Drawing("case-yellow", 220), Drawing("case-plum", 220)];
 
-    /// <summary>Draws them all, for a scene to do on other threads before it opens.</summary>
+    /// <summary>
+    /// Draws them all, for a scene to do on other threads before it opens. The busiest drawing readies the drawing of
+    /// all of them first.
+    /// </summary>
     public static IEnumerable<Action> Preparations =>
         Suitcases.Concat([Wordmark, Skyline, Cloud, Airliner, Scanner, Arch, Passenger, Officer, WandArm])
-            .Select<Sprite, Action>(sprite => () => _ = sprite.Texture);
+            .Select<Sprite, Action>(sprite => () => _ = sprite.Texture)
+            .Prepend(() => Texture.PrepareSvgDrawing(AssetOf("passenger")));
 
     extension(SceneNode parent)
     {
@@ -87,5 +92,7 @@ internal static class MenuArt
         }
     }
 
-    private static Sprite Drawing(string name, int pixelsWide) => Sprite.FromSvg($"art/menu/{name}.svg", pixelsWide);
+    private static Sprite Drawing(string name, int pixelsWide) => Sprite.FromSvg(AssetOf(name), pixelsWide);
+
+    private static string AssetOf(string name) => $"art/menu/{name}.svg";
 }

@@ -78,9 +78,20 @@ internal sealed unsafe class GpuTexture : GpuResource
         return handle;
     }
 
-    private static void Store(GL gl, Texture texture, ReadOnlySpan<byte> pixels) => gl.TexImage2D(
-        Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-        PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    private static void Store(GL gl, Texture texture, ReadOnlySpan<byte> pixels) => Store(gl, 0, texture.Width, texture.Height, pixels);
+
+    private static void Store(GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels) => gl.TexImage2D(
+        Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+    private static void StoreMipmaps(GL gl, Texture texture)
+    {
+        var (pixels, width, height) = (texture.Pixels, texture.Width, texture.Height);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (pixels, width, height) = MipChain.Halve(pixels, width, height);
+            Store(gl, level, width, height, pixels);
+        }
+    }
 
     private void Upload(GL gl, Texture texture)
     {
@@ -91,7 +102,7 @@ internal sealed unsafe class GpuTexture : GpuResource
         if (!texture.HasMipmaps || !texture.IsSmooth)
             return;
 
-        gl.GenerateMipmap(Target);
+        StoreMipmaps(gl, texture);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
 
         // Signs are read at a slant, where the plain choice of level is too blurred.

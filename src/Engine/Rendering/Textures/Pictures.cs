@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace GateDuty.Engine.Rendering.Textures;
@@ -9,6 +10,8 @@ namespace GateDuty.Engine.Rendering.Textures;
 internal static class Pictures
 {
     private const uint ColorBits = 0x00FFFFFF;
+
+    private static int _isDrawingPrepared;
 
     public static Texture Draw(int width, int height, Action<SKCanvas> draw)
     {
@@ -35,6 +38,27 @@ internal static class Pictures
         {
             canvas.Scale(width / size.Width, rows / size.Height);
             canvas.DrawPicture(picture);
+        });
+    }
+
+    /// <summary>
+    /// The first drawing learns to read SVG and then to draw with Skia, nearly half a second in all, and the drawings
+    /// that start beside it wait for the same lessons. Learning the two at once, each on a thread of its own, leaves that
+    /// first drawing only the part in between. Later calls do nothing.
+    /// </summary>
+    public static void PrepareSvgDrawing(string svg)
+    {
+        if (Interlocked.Exchange(ref _isDrawingPrepared, 1) == 1)
+            return;
+
+        Parallel.Invoke(() => SvgService.FromSvg(svg), () =>
+        {
+            using var reader = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+            using (var paint = new SKPaint { Color = SKColors.White })
+                recorder.BeginRecording(SKRect.Create(1, 1)).DrawRect(0, 0, 1, 1, paint);
+            using var picture = recorder.EndRecording();
+            Draw(1, 1, canvas => canvas.DrawPicture(picture));
         });
     }
 

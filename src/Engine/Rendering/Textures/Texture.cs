@@ -96,6 +96,12 @@ public class Texture : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// Readies the SVG reader and the drawing behind <see cref="FromSvgAsset"/> on other threads, with an asset much like
+    /// those to come, so that drawings started at the same time are not held up by the first one. Once is enough.
+    /// </summary>
+    public static void PrepareSvgDrawing(string asset) => Pictures.PrepareSvgDrawing(Assets.ReadText(asset));
+
     /// <summary>From a PNG or JPEG file's bytes; null when they are no picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file) => Pictures.Decode(file);
 
