@@ -14,8 +14,8 @@ internal sealed class AnalyticsLog : IDisposable
     private readonly RollingFile _file = new(Path.Combine(Application.DataFolder, FileName), maxBytes: 1 << 20);
 
     /// <summary>
-    /// Writes a throwaway line once, on another thread: the serialiser learns the shape of a line on its first use, which
-    /// took the main thread some 40 ms in the start-up that the player waits for.
+    /// Makes a throwaway line once, on another thread, and writes it nowhere: the serialiser learns the shape of a line
+    /// on its first use, which took the main thread some 40 ms in the start-up that the player waits for.
     /// </summary>
     public AnalyticsLog() => Task.Run(() => Line(DateTimeOffset.UnixEpoch, "", "", data: null));
 

@@ -67,8 +67,8 @@ internal sealed class PreferenceStore : IDisposable
     public void Dispose() => Save();
 
     /// <summary>
-    /// Writes a throwaway copy once, on another thread. The serialiser learns the format on its first use, which took the
-    /// main thread some 60 ms while the player waited for the menu.
+    /// Serialises a throwaway copy once, on another thread, and writes it nowhere. The serialiser learns the format on its
+    /// first use, which took the main thread some 60 ms while the player waited for the menu.
     /// </summary>
     private static void PrepareFormat() =>
         JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, Value> { ["int"] = new(Int: 1), ["text"] = new(Text: "") }, Format);

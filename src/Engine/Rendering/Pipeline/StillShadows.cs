@@ -103,14 +103,14 @@ internal sealed class StillShadows : IDisposable
         var found = 0;
         foreach (var caster in casters)
         {
-            var key = (caster.Renderer, caster.Slot, caster.Column);
-            if (_kept.TryGetValue(key, out var kept) && KeptFor(caster) == kept)
+            var now = KeptFor(caster);
+            if (_kept.TryGetValue((caster.Renderer, caster.Slot, caster.Column), out var kept) && now == kept)
             {
                 found++;
                 continue;
             }
 
-            if (KeptFor(caster) is not null && _stillness[caster.Renderer].Pictures >= SettledPictures)
+            if (now is not null && _stillness[caster.Renderer].Pictures >= SettledPictures)
                 return false;
             Moving.Add(caster);
         }
