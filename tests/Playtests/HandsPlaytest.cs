@@ -14,6 +14,7 @@ using GateDuty.Game.Interaction.Common;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Punching;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Phone.Using;
 using GateDuty.Game.Tools;
@@ -290,6 +291,25 @@ public sealed class HandsPlaytest
             item != game.Player.Held && HallLayout.Desk.Body.Grown(0.15f).Contains(item.Transform.Position);
     }
 
+    [Fact]
+    public void A_blow_lands_in_the_physics_step_that_its_timing_names()
+    {
+        using var game = Playtest.Start();
+        var clock = new Entity("Step counter").Add(new StepCounter());
+        var punches = PunchController.Instance;
+        var hand = punches.GetHand(isRightHand: false);
+        var landedIn = new List<int>();
+        punches.OnHitLeftHand += () => landedIn.Add(clock.Steps);
+
+        // Out for 0.2 s and held there for 0.1 s: the blow lands 15 steps of 0.02 s after the punch sets off.
+        var setOffIn = clock.Steps;
+        var end = new Pose(hand.LocalPosition + Vector3.Forward * 0.3f, hand.LocalRotation);
+        punches.PunchHand(isRightHand: false, hand.LocalPose, end, moveDuration: 0.4f, rotateDuration: 0.4f, delay: 0.1f);
+        game.Wait(0.6f);
+
+        Assert.Equal([setOffIn + 15], landedIn);
+    }
+
     /// <summary>The entities and components of the player and the items; passengers come and go meanwhile.</summary>
     private static int CountHandObjects(List<Pickup> items) => Scene.Entities(includeInactive: true)
         .Where(entity => entity.Transform.Root.Name == "Player" || items.Contains(entity.Transform.Root.Get<Pickup>()!))
@@ -301,6 +321,13 @@ public sealed class HandsPlaytest
             WhenLeft = whenLeft,
             Extras = (pickup, _) => pickup.Entity.Add(new Spray { WatchAdToUse = false }),
         };
+
+    private sealed class StepCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void FixedUpdate() => Steps++;
+    }
 
     private sealed class Spray : ToggleableInteractable
     {
