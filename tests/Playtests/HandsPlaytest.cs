@@ -16,6 +16,7 @@ using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Punching;
 using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Interaction.Tidying;
 using GateDuty.Game.Phone.Using;
 using GateDuty.Game.Tools;
 using GateDuty.Playtests.Harness;
@@ -292,6 +293,28 @@ public sealed class HandsPlaytest
     }
 
     [Fact]
+    public void Past_fifteen_items_left_lying_around_the_oldest_vanish_first()
+    {
+        using var game = Playtest.Start();
+        var cap = DeletableItemService.Instance.MaxItems;
+        var items = new List<Pickup>();
+        for (var i = 0; i < cap + 2; i++)
+        {
+            items.Add(Sprayer(WhenLeft.Vanishes, lingers: true).Create(DeskCorner));
+            game.Player.Grab(items[^1]);
+            game.Player.AimAt(new Vector3(0.3f - 0.1f * i, 0, -0.6f));
+            game.Player.Drop();
+            game.Wait(0.3f);
+            if (i == cap - 1)
+                game.Screenshot("at-the-cap");
+        }
+
+        game.Screenshot("past-the-cap");
+        Assert.Equal([false, false], items.Take(2).Select(item => item.Exists()));
+        Assert.All(items.Skip(2), item => Assert.True(item.Exists()));
+    }
+
+    [Fact]
     public void A_blow_lands_in_the_physics_step_that_its_timing_names()
     {
         using var game = Playtest.Start();
@@ -315,11 +338,17 @@ public sealed class HandsPlaytest
         .Where(entity => entity.Transform.Root.Name == "Player" || items.Contains(entity.Transform.Root.Get<Pickup>()!))
         .Sum(entity => 1 + entity.Components.Count);
 
-    private static Template<Pickup> Sprayer(WhenLeft whenLeft) =>
+    /// <param name="lingers">Lies on the floor for a minute before it vanishes, so that only the cap can clear it sooner.</param>
+    private static Template<Pickup> Sprayer(WhenLeft whenLeft, bool lingers = false) =>
         new Item("Sprayer", 0.4f, Shape.Box(0.06f, 0.12f, 0.06f).Grounded().Painted(Palette.Orange))
         {
             WhenLeft = whenLeft,
-            Extras = (pickup, _) => pickup.Entity.Add(new Spray { WatchAdToUse = false }),
+            Extras = (pickup, _) =>
+            {
+                pickup.Entity.Add(new Spray { WatchAdToUse = false });
+                if (lingers)
+                    pickup.RespawnDelay = 60;
+            },
         };
 
     private sealed class StepCounter : Component
