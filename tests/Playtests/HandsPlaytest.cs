@@ -302,14 +302,14 @@ public sealed class HandsPlaytest
         {
             items.Add(Sprayer(WhenLeft.Vanishes, lingers: true).Create(DeskCorner));
             game.Player.Grab(items[^1]);
-            game.Player.AimAt(new Vector3(0.3f - 0.1f * i, 0, -0.6f));
+            game.Player.AimAt(new Vector3(0.5f - 0.1f * i, 0, -0.6f));
             game.Player.Drop();
             game.Wait(0.3f);
             if (i == cap - 1)
-                game.Screenshot("at-the-cap");
+                PhotographTheRow(game, "at-the-cap");
         }
 
-        game.Screenshot("past-the-cap");
+        PhotographTheRow(game, "past-the-cap");
         Assert.Equal([false, false], items.Take(2).Select(item => item.Exists()));
         Assert.All(items.Skip(2), item => Assert.True(item.Exists()));
     }
@@ -350,6 +350,13 @@ public sealed class HandsPlaytest
                     pickup.RespawnDelay = 60;
             },
         };
+
+    private static void PhotographTheRow(Playtest game, string name)
+    {
+        game.Player.AimAt(new Vector3(-0.3f, 0, -0.5f));
+        game.Wait(0.2f);
+        game.Screenshot(name);
+    }
 
     private sealed class StepCounter : Component
     {
