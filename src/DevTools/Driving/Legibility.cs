@@ -14,7 +14,7 @@ internal static class Legibility
         label.IsActiveAndEnabled && label.VisibleCharacters > 0 && label.Text.Length > 0
         && label.Rect.Canvas is { IsActiveAndEnabled: true } canvas
         && DrawnAlpha(label, canvas) >= ReadableAlpha
-        && ScreenArea(label, canvas) is { } area && Overlaps(area, new Area(Vector2.Zero, Screen.Size));
+        && ScreenArea(label, canvas) is { } area && !IsEmpty(area.Intersected(new Area(Vector2.Zero, Screen.Size)));
 
     /// <summary>The alpha that the painter gives the letters: their colour's, times every group's between them and the canvas.</summary>
     private static float DrawnAlpha(Label label, Canvas canvas)
@@ -31,14 +31,14 @@ internal static class Legibility
         return alpha;
     }
 
-    /// <summary>The window pixels that the label's rectangle covers once every clip above it has cut it; null when none.</summary>
+    /// <summary>The window pixels that the label's letters cover once every clip above it has cut them; null when none.</summary>
     private static Area? ScreenArea(Label label, Canvas canvas)
     {
-        var area = ScreenBounds(label.Rect, canvas);
+        var area = ScreenBounds(label.Transform, TextArea(label), canvas);
         for (var transform = label.Transform.Parent; area is not null && transform is not null; transform = transform.Parent)
         {
             if (transform.Get<Clip>() is { Enabled: true } clip)
-                area = ScreenBounds(clip.Rect, canvas) is { } kept ? area.Value.Intersected(kept) : null;
+                area = ScreenBounds(clip.Transform, clip.Rect.Area, canvas) is { } kept ? area.Value.Intersected(kept) : null;
             if (transform == canvas.Transform)
                 break;
         }
@@ -46,10 +46,17 @@ internal static class Legibility
         return area;
     }
 
-    /// <summary>An overlay's world is window pixels already; a world canvas goes through the main camera, and only in front of it.</summary>
-    private static Area? ScreenBounds(UiRect rect, Canvas canvas)
+    /// <summary>Where the letters are, in the label's own space: a text may take much less room than its rectangle.</summary>
+    private static Area TextArea(Label label)
     {
-        var local = rect.Area;
+        var (pivot, size) = (label.Alignment.Pivot, label.TextSize);
+        var anchor = label.Rect.Area.At(pivot);
+        return new Area(anchor - size * pivot, anchor + size * (Vector2.One - pivot));
+    }
+
+    /// <summary>An overlay's world is window pixels already; a world canvas goes through the main camera, and only in front of it.</summary>
+    private static Area? ScreenBounds(Transform transform, Area local, Canvas canvas)
+    {
         Vector3[] corners =
         [
             new(local.Min, 0), new(local.Max.X, local.Min.Y, 0), new(local.Min.X, local.Max.Y, 0), new(local.Max, 0),
@@ -59,7 +66,7 @@ internal static class Legibility
         var max = new Vector2(float.MinValue);
         foreach (var corner in corners)
         {
-            var world = rect.Transform.TransformPoint(corner);
+            var world = transform.TransformPoint(corner);
             Vector2 pixel;
             if (!canvas.IsInWorld)
                 pixel = world.Xy;
@@ -75,6 +82,5 @@ internal static class Legibility
         return new Area(min, max);
     }
 
-    private static bool Overlaps(Area area, Area window) =>
-        area.Min.X < window.Max.X && area.Max.X > window.Min.X && area.Min.Y < window.Max.Y && area.Max.Y > window.Min.Y;
+    private static bool IsEmpty(Area area) => area.Max.X <= area.Min.X || area.Max.Y <= area.Min.Y;
 }
