@@ -36,3 +36,26 @@ build() {
 assembly() {
     echo "$root/$1/bin/Release/net10.0/GateDuty.$(basename "$1").dll"
 }
+
+# Builds a project as build does, unless nothing that a build reads has changed since it last succeeded. The answer
+# comes from file times alone, so a launcher starts at once; a folder counts too, since removing a file changes its time.
+build_if_changed() {
+    local stamp=$root/artifacts/builds/$(basename "$1").stamp started
+    if [[ -f $stamp && -f $(assembly "$1") ]] && [[ -z $(changed_since "$stamp") ]]; then
+        return 0
+    fi
+
+    mkdir -p "$(dirname "$stamp")"
+    # Taken before the build, so that an edit made while it runs still counts as a change next time.
+    started=$(mktemp "$stamp.XXXXXX")
+    trap "rm -f '$started'" EXIT
+    build "$@"
+    mv -f "$started" "$stamp"
+    trap - EXIT
+}
+
+# Prints the first input of a build that is newer than the given file, if any.
+changed_since() {
+    (cd "$root" && find src assets .editorconfig Directory.Build.props Directory.Build.targets Directory.Packages.props \
+        global.json \( -name bin -o -name obj \) -prune -o -newer "$1" -print -quit)
+}

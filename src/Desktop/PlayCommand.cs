@@ -18,7 +18,12 @@ internal sealed class PlayCommand : Command
         DefaultValueFactory = _ => new DirectoryInfo(DefaultDataFolder),
     };
 
-    private readonly Option<int?> _seed = new("--seed") { Description = "Repeat the same passengers", HelpName = "number" };
+    private readonly Option<int?> _seed = new("--seed")
+    {
+        Description = "Repeat the same passengers",
+        HelpName = "number",
+        CustomParser = ParseSeed,
+    };
 
     private readonly Option<(int, int)?> _size = new("--size")
     {
@@ -53,6 +58,15 @@ internal sealed class PlayCommand : Command
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "GateDuty");
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, out var seed))
+            return seed;
+
+        argument.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, such as 42.");
+        return null;
+    }
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

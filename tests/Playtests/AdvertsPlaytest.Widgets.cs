@@ -45,6 +45,18 @@ public sealed partial class AdvertsPlaytest
     }
 
     [Fact]
+    public void The_rating_prompt_waits_for_its_day()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Day = 1, AsksForRating = true });
+        var prompt = game.Find<RateUSMobileController>();
+
+        game.WaitUntil(() => QueueController.Instance.IsClientIdle);
+        game.Wait(12);
+
+        Assert.False(prompt.Visible || RateUSMobileController.WasShown);
+    }
+
+    [Fact]
     public void The_promo_popup_takes_the_games_in_the_configured_order_until_its_count_is_spent()
     {
         var config = _backend.Configuration["game_config"]!;

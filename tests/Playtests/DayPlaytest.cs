@@ -11,6 +11,7 @@ using GateDuty.Game.Client.States;
 using GateDuty.Game.Phone.DayEnd;
 using GateDuty.Game.Services.Configuration;
 using GateDuty.Game.Shell.Menu;
+using GateDuty.Game.Voice;
 using static GateDuty.Game.Checkpoint.Salaries.SalaryEventType;
 using Rule = GateDuty.Game.Checkpoint.Rules.BaggageInspectionRuleType;
 
@@ -86,8 +87,9 @@ public sealed partial class DayPlaytest
         shift.Arrange(
             day => Packing(day, Rule.Guns) with { Constraints = [Rule.Guns, Rule.Drunk], BagMaxWeight = 2, DrunkChance = 100 });
 
-        // Any two guns are over that limit.
+        // Any two guns are over that limit, and the client hears about it.
         shift.WaitForClient();
+        game.WaitUntil(() => VoiceLinePrompter.Instance.LastCustomVoiceline == "Overweight", seconds: 5);
         shift.PrintAndGiveTicket();
         Assert.Equal([BagHasBannedItem, BagHasBannedItem, BagOverWeight, DrunkAdmitted], shift.Fines);
 
@@ -184,9 +186,24 @@ public sealed partial class DayPlaytest
     {
         game.WaitUntil(() => Belt.ScannerLight.NegativeLamp.IsActive);
         game.Player.AimAt(new Vector3(0.7f, 1.5f, 2.7f));
+        Assert.Equal(4, CountFlashes(game, Belt.ScannerLight.NegativeGlow, seconds: 2.2f));
         game.WaitUntil(() => !Belt.ScanerCamera.Entity.IsActive, seconds: 3);
         var monitor = game.Screenshot("scanned").Around(HallLayout.Belt.XrayMonitor.Position);
         Assert.True(monitor.Count(IsRed) > 60, "The monitor shows no contraband.");
+    }
+
+    /// <summary>Counts the times that it lights up from now on, the one that may be on already included.</summary>
+    private static int CountFlashes(Playtest game, Entity glow, float seconds)
+    {
+        var flashes = glow.IsActive ? 1 : 0;
+        for (var frame = 0; frame < GameDriver.FramesIn(seconds); frame++)
+        {
+            var wasLit = glow.IsActive;
+            game.Step();
+            flashes += glow.IsActive && !wasLit ? 1 : 0;
+        }
+
+        return flashes;
     }
 
     private static void SearchTheCase(Playtest game)

@@ -1,4 +1,6 @@
 using GateDuty.Engine.Input;
+using GateDuty.Engine.Platform;
+using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Items;
@@ -85,6 +87,8 @@ public sealed partial class DayScreensPlaytest
         var (client, popup) = LoseFight(game);
         game.Wait(5.6f);
         Assert.NotEqual(popup.CenterContainerPosition.Anchor, popup.MovingContainer.Anchor);
+        Assert.True(IsLeftOfMiddle(PanelMiddle(popup)) != IsLeftOfMiddle(Camera.Main!.WorldToScreenPoint(popup.ClientPoint.Position).Xy),
+            "The panel should stand aside on the other half of the view from the client.");
         ScreenshotInAllSizes(game, "revive");
 
         var bat = TakeBat(game);
@@ -179,6 +183,14 @@ public sealed partial class DayScreensPlaytest
         Assert.False(Cursor.IsCaptured);
         return (client, popup);
     }
+
+    private static Vector2 PanelMiddle(ReviveController popup)
+    {
+        var panel = popup.MovingContainer;
+        return panel.Transform.TransformPoint(new Vector3(panel.Area.Center, 0)).Xy;
+    }
+
+    private static bool IsLeftOfMiddle(Vector2 pixel) => pixel.X < Screen.Width / 2f;
 
     private static Pickup TakeBat(Playtest game)
     {

@@ -145,9 +145,10 @@ public sealed partial class DayScreensPlaytest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_track_unlocks_the_reward_only_for_an_advert_and_leads_to_the_next_morning(bool isClaimed)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void The_track_unlocks_the_reward_only_for_a_watched_advert_and_leads_to_the_next_morning(bool asks, bool watches)
     {
         var index = Array.FindIndex(Campaign, entry => entry.ItemToUnlock == ItemTag.ItemBat);
         using var game = Start(index + 1);
@@ -155,7 +156,7 @@ public sealed partial class DayScreensPlaytest
         var card = Scene.FindAll<DayItemView>()[index];
         Assert.NotEqual(card.QuestionMarkIcon, card.Icon.Sprite);
 
-        if (isClaimed)
+        if (watches)
         {
             ScreenshotInAllSizes(game, "track");
             game.Click("Claim");
@@ -163,16 +164,24 @@ public sealed partial class DayScreensPlaytest
             game.Wait(0.25f);
             game.Screenshot("track-claimed");
         }
+        else if (asks)
+        {
+            game.Click("Claim");
+            game.SkipAdvert();
+            game.Wait(0.25f);
+            game.Screenshot("track-declined");
+            game.Click("Skip");
+        }
         else
         {
             game.Click("Skip");
         }
 
-        Assert.Equal(isClaimed, card.Checkmark.Entity.IsActive);
+        Assert.Equal(watches, card.Checkmark.Entity.IsActive);
         game.Click("Start new day");
         game.WaitUntil(() => DayService.Instance.CurrentDayIndex == index + 1 && Cursor.IsCaptured, seconds: 2);
         Assert.False(PauseManager.IsPaused);
-        Assert.Equal(isClaimed, ItemUnlockService.Instance.IsUnlocked(nameof(ItemTag.ItemBat)));
+        Assert.Equal(watches, ItemUnlockService.Instance.IsUnlocked(nameof(ItemTag.ItemBat)));
     }
 
     [Fact]

@@ -64,6 +64,13 @@ public sealed class DayToolsPlaytest
         game.Wait(6);
         Assert.Equal(0, respawns);
 
+        // An advert closed early gives nothing, and the next try asks for one again.
+        game.Player.Press(bat);
+        game.SkipAdvert();
+        game.Wait(1);
+        Assert.Equal((null, true), (game.Player.Held, bat.WatchAdToPickup));
+        game.Screenshot("declined");
+
         game.Player.Press(bat);
 
         // Whatever is under the aim when the advert ends, the reward is what was asked for.

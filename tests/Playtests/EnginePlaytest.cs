@@ -1,9 +1,11 @@
 using GateDuty.Content;
 using GateDuty.Content.Effects;
 using GateDuty.Engine.Physics;
+using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering.Effects;
 using GateDuty.Engine.Rendering.Pipeline;
 using GateDuty.Engine.Rendering.Textures;
+using GateDuty.Engine.Ui;
 using GateDuty.Playtests.Stages;
 
 namespace GateDuty.Playtests;
@@ -73,6 +75,28 @@ public sealed class EnginePlaytest
         Assert.True(game.Shows("All clear!"));
         Assert.True(PixelsOf(before, corner.Outline.Color) > 300);
         Assert.True(PixelsOf(after, Palette.Pink) > PixelsOf(before, Palette.Pink) + 100);
+    }
+
+    [Theory]
+    [InlineData("faded")]
+    [InlineData("moved out of the window")]
+    [InlineData("clipped away")]
+    public void A_text_shows_only_while_a_player_could_read_it(string hiding)
+    {
+        using var game = Start(out _);
+        var caption = Scene.FindAll<Label>().Single(label => label.Text == "Engine check");
+        Assert.True(game.Shows("Engine check"));
+
+        var card = caption.Transform.Parent!;
+        if (hiding == "faded")
+            card.Entity.Add(new CanvasGroup { Alpha = 0.1f });
+        else if (hiding == "moved out of the window")
+            card.Position += new Vector3(0, -Screen.Height, 0);
+        else
+            card.Entity.Add<Clip>().Rect.OwnSize = new Vector2(10, 10);
+        game.Step();
+
+        Assert.False(game.Shows("Engine check"));
     }
 
     [Fact]

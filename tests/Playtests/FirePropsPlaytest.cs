@@ -1,5 +1,6 @@
 using GateDuty.Content.Items.Toys.Weapons;
 using GateDuty.Engine.Audio;
+using GateDuty.Engine.Physics;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Tools.Attachments;
@@ -38,6 +39,24 @@ public sealed class FirePropsPlaytest
         game.Player.AimAt(client.ChestRigidbody.Position);
         Assert.Empty(Fires);
         game.SeeOff(client);
+    }
+
+    [Fact]
+    public void A_flame_held_on_one_spot_lights_one_fire_there()
+    {
+        using var game = Playtest.Start();
+        game.Wield(Flamethrowers.Torch);
+        var spot = game.Player.Position + new Vector3(0, 1.2f, -1.3f);
+        var wall = new Entity("Wall");
+        wall.Transform.Position = spot;
+        wall.Add(new BoxCollider { Size = new Vector3(1.5f, 1.5f, 0.1f) });
+        game.Player.AimAt(spot);
+        game.Player.Use();
+        game.Wait(1);
+        game.Screenshot("one-spot");
+
+        var fire = Assert.Single(Fires);
+        Assert.InRange(Vector3.Distance(spot, fire.Transform.Position), 0, 0.3f);
     }
 
     [Fact]

@@ -14,7 +14,9 @@ using GateDuty.Game.Interaction.Common;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Punching;
 using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Interaction.Tidying;
 using GateDuty.Game.Phone.Using;
 using GateDuty.Game.Tools;
 using GateDuty.Playtests.Harness;
@@ -290,17 +292,78 @@ public sealed class HandsPlaytest
             item != game.Player.Held && HallLayout.Desk.Body.Grown(0.15f).Contains(item.Transform.Position);
     }
 
+    [Fact]
+    public void Past_fifteen_items_left_lying_around_the_oldest_vanish_first()
+    {
+        using var game = Playtest.Start();
+        var cap = DeletableItemService.Instance.MaxItems;
+        var items = new List<Pickup>();
+        for (var i = 0; i < cap + 2; i++)
+        {
+            items.Add(Sprayer(WhenLeft.Vanishes, lingers: true).Create(DeskCorner));
+            game.Player.Grab(items[^1]);
+            game.Player.AimAt(new Vector3(0.5f - 0.1f * i, 0, -0.6f));
+            game.Player.Drop();
+            game.Wait(0.3f);
+            if (i == cap - 1)
+                PhotographTheRow(game, "at-the-cap");
+        }
+
+        PhotographTheRow(game, "past-the-cap");
+        Assert.Equal([false, false], items.Take(2).Select(item => item.Exists()));
+        Assert.All(items.Skip(2), item => Assert.True(item.Exists()));
+    }
+
+    [Fact]
+    public void A_blow_lands_in_the_physics_step_that_its_timing_names()
+    {
+        using var game = Playtest.Start();
+        var clock = new Entity("Step counter").Add(new StepCounter());
+        var punches = PunchController.Instance;
+        var hand = punches.GetHand(isRightHand: false);
+        var landedIn = new List<int>();
+        punches.OnHitLeftHand += () => landedIn.Add(clock.Steps);
+
+        // Out for 0.2 s and held there for 0.1 s: the blow lands 15 steps of 0.02 s after the punch sets off.
+        var setOffIn = clock.Steps;
+        var end = new Pose(hand.LocalPosition + Vector3.Forward * 0.3f, hand.LocalRotation);
+        punches.PunchHand(isRightHand: false, hand.LocalPose, end, moveDuration: 0.4f, rotateDuration: 0.4f, delay: 0.1f);
+        game.Wait(0.6f);
+
+        Assert.Equal([setOffIn + 15], landedIn);
+    }
+
     /// <summary>The entities and components of the player and the items; passengers come and go meanwhile.</summary>
     private static int CountHandObjects(List<Pickup> items) => Scene.Entities(includeInactive: true)
         .Where(entity => entity.Transform.Root.Name == "Player" || items.Contains(entity.Transform.Root.Get<Pickup>()!))
         .Sum(entity => 1 + entity.Components.Count);
 
-    private static Template<Pickup> Sprayer(WhenLeft whenLeft) =>
+    /// <param name="lingers">Lies on the floor for a minute before it vanishes, so that only the cap can clear it sooner.</param>
+    private static Template<Pickup> Sprayer(WhenLeft whenLeft, bool lingers = false) =>
         new Item("Sprayer", 0.4f, Shape.Box(0.06f, 0.12f, 0.06f).Grounded().Painted(Palette.Orange))
         {
             WhenLeft = whenLeft,
-            Extras = (pickup, _) => pickup.Entity.Add(new Spray { WatchAdToUse = false }),
+            Extras = (pickup, _) =>
+            {
+                pickup.Entity.Add(new Spray { WatchAdToUse = false });
+                if (lingers)
+                    pickup.RespawnDelay = 60;
+            },
         };
+
+    private static void PhotographTheRow(Playtest game, string name)
+    {
+        game.Player.AimAt(new Vector3(-0.3f, 0, -0.5f));
+        game.Wait(0.2f);
+        game.Screenshot(name);
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void FixedUpdate() => Steps++;
+    }
 
     private sealed class Spray : ToggleableInteractable
     {

@@ -50,6 +50,27 @@ public sealed class PeoplePlaytest
     }
 
     [Fact]
+    public void A_newcomer_keeps_to_the_line_round_its_corner()
+    {
+        using var game = Playtest.Start(seed: 4);
+        var waiting = Queue.Clients.ToList();
+        game.ServeAnyway();
+        game.WaitUntil(() => Queue.Clients.Except(waiting).Any(), seconds: 15, "a newcomer");
+        var newcomer = Queue.Clients.Except(waiting).Single();
+
+        // The last point but one is the corner between the entrance and the long side of the line.
+        var corner = HallLayout.Queue.Points[^2];
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < GameDriver.FramesIn(30) && newcomer.CurrentIndexInQueue > 2; frame++)
+        {
+            game.Step();
+            nearest = MathF.Min(nearest, DistanceTo(newcomer, corner));
+        }
+
+        Assert.InRange(nearest, 0, 0.25f);
+    }
+
+    [Fact]
     public void Four_punches_anger_and_the_fifth_starts_a_fight_whose_blows_reach_the_player()
     {
         using var game = Playtest.Start(seed: 4);

@@ -15,6 +15,13 @@ public sealed partial class ShopPlaytest
         var carousel = game.Find<RewardedCarousel>();
         StandBefore(game, carousel);
         game.Screenshot("carousels");
+
+        // Aimed at, it keeps what it shows however long the player hesitates.
+        var first = carousel.CurrentItem;
+        game.Player.AimAt(carousel.Button);
+        game.Wait(carousel.StartTimeSeed + carousel.SwitchTime + 1);
+        Assert.Same(first, carousel.CurrentItem);
+
         var given = new HashSet<string>();
         while (given.Count < carousel.Items.Length)
         {

@@ -6,6 +6,8 @@ using GateDuty.Game.Phone.Money;
 using GateDuty.Game.Phone.Tutorial;
 using GateDuty.Game.Phone.Widgets;
 
+using Rule = GateDuty.Game.Checkpoint.Rules.BaggageInspectionRuleType;
+
 namespace GateDuty.Playtests;
 
 public sealed partial class ShopPlaytest
@@ -40,6 +42,29 @@ public sealed partial class ShopPlaytest
         game.Wait(0.5f);
         Assert.False(Panel.Entity.IsActive);
         Assert.Null(Scene.Find<WorldArrow>());
+    }
+
+    [Fact]
+    public void A_prop_taken_from_an_overweight_case_is_to_be_sold_rather_than_put_back()
+    {
+        using var game = Playtest.Start();
+        var shift = game.Shift;
+        shift.Arrange(day => day with
+        {
+            BagMaxWeight = 1,
+            BagItemAmountRange = (2, 3),
+            ItemPossibilities = [new(Rule.Liquids, 1)],
+            PocketItemPossibilities = [],
+        });
+        shift.WaitForClient();
+        shift.OpenSuitcase();
+        game.WaitUntil(() => Panel.TargetText == TutorialHints.Overweight, seconds: 3);
+
+        game.Player.Grab(shift.Suitcase.GetAllProps()[0].Pickup);
+        game.Step(2);
+        game.Screenshot("overweight-held");
+
+        Assert.Equal(TutorialHints.Sell, Panel.TargetText);
     }
 
     [Fact]

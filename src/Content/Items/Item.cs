@@ -94,6 +94,8 @@ internal sealed class Item(string name, float kilograms, Shape shape)
         Wear?.AddTo(pickup, model.Transform);
         if (WhenLeft == WhenLeft.ReturnsToDesk)
             root.Add<DesktopObject>();
+        if (WhenLeft == WhenLeft.Vanishes)
+            root.Add<DeletableItem>();
         Extras?.Invoke(pickup, model);
         return pickup;
     }

@@ -13,8 +13,8 @@ internal abstract partial class GameDriver
         Step();
     }
 
-    /// <summary>Whether an active label holds this text.</summary>
-    public bool Shows(string text) => Scene.FindAll<Label>().Any(label => label.Enabled && label.Text.Contains(text));
+    /// <summary>Whether a label that holds this text is drawn where the player can read it.</summary>
+    public bool Shows(string text) => Scene.FindAll<Label>().Any(label => label.Text.Contains(text) && Legibility.CanRead(label));
 
     /// <summary>The button with this name or caption that would take a click now.</summary>
     public Component? FindButton(string name) => Scene.FindAll<IClickable>()

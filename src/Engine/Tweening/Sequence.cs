@@ -67,7 +67,7 @@ public sealed class Sequence : Tween
         for (var i = 0; i < _steps.Count && IsActive; i++)
         {
             var (at, tween) = _steps[i];
-            if (at <= position && !tween.HasReachedEnd)
+            if (at <= position + Slack && !tween.HasReachedEnd)
                 tween.Seek(position - at);
         }
     }
@@ -77,7 +77,7 @@ public sealed class Sequence : Tween
         for (var i = _steps.Count - 1; i >= 0 && IsActive; i--)
         {
             var (at, tween) = _steps[i];
-            if (at <= previous && position < at + tween.TotalSeconds)
+            if (at <= previous + Slack && position < at + tween.TotalSeconds)
                 tween.Seek(position - at);
         }
     }

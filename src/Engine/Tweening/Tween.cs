@@ -9,7 +9,8 @@ public abstract class Tween : IFinishable
     /// <summary>The loop count of a tween that never ends.</summary>
     public const int Forever = -1;
 
-    private const double Slack = 1e-5;
+    /// <summary>How near a moment counts as reaching it, since steps that add up to it may fall a shade short.</summary>
+    private protected const double Slack = 1e-5;
 
     private bool _hasBegun;
     private int _loop;

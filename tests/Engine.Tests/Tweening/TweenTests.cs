@@ -92,4 +92,24 @@ public sealed class TweenTests : WorldTest
         StepSeconds(1);
         Assert.Equal(new Vector3(1, 3, 0), _thing.Position);
     }
+
+    [Fact]
+    public void A_call_on_a_fixed_step_boundary_comes_in_the_step_that_reaches_it()
+    {
+        // Steps of 0.02 s add up to a shade less than each of these moments, in the step that should reach it.
+        var firedAt = new List<double>();
+        Sequence sequence = null!;
+        sequence = Tween.Sequence()
+            .AppendInterval(0.1f)
+            .AppendCallback(() => firedAt.Add(sequence.Elapsed))
+            .AppendInterval(0.2f)
+            .AppendCallback(() => firedAt.Add(sequence.Elapsed))
+            .InsertCallback(0.16f, () => firedAt.Add(sequence.Elapsed))
+            .AppendInterval(0.1f)
+            .InFixedUpdate();
+
+        StepSeconds(0.6f);
+
+        Assert.Equal([0.1, 0.16, 0.3], firedAt.Select(seconds => Math.Round(seconds, 3)));
+    }
 }

@@ -46,6 +46,9 @@ internal sealed partial class Pickup : HitImpactBase
 
     public event Action? OnGrabStarted;
 
+    /// <summary>A hand has let go of it.</summary>
+    public event Action? OnDropped;
+
     public override InteractableType InteractableType => InteractableType.Pickup;
 
     public override bool CanBeAimedAt => IsActiveAndEnabled && IsAttractable && Rigidbody.Exists();
@@ -121,6 +124,7 @@ internal sealed partial class Pickup : HitImpactBase
         UpdateGrips(RigidbodyRoot.Entity);
         if (IsGroundItem)
             IsAutoRespawnable = true;
+        OnDropped?.Invoke();
     }
 
     /// <summary>Lists the grips on and under <paramref name="parent"/> that belong to no other pickup.</summary>

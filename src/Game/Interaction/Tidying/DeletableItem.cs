@@ -3,7 +3,10 @@ using GateDuty.Game.Interaction.Sockets;
 
 namespace GateDuty.Game.Interaction.Tidying;
 
-/// <summary>A loose item that may be cleared away when there are too many. A pickup counts from its first respawn.</summary>
+/// <summary>
+/// A loose item that may be cleared away when there are too many. A pickup counts from its first respawn, or, when it
+/// vanishes instead of respawning, from the first time a hand lets go of it: that is when it is left lying around.
+/// </summary>
 internal sealed class DeletableItem : Component
 {
     public float CreateTime { get; private set; }
@@ -22,6 +25,7 @@ internal sealed class DeletableItem : Component
     public void Register()
     {
         Pickup?.OnRespawned -= Register;
+        Pickup?.OnDropped -= Register;
         CreateTime = Time.Game;
         DeletableItemService.Existing?.RegisterItem(this);
     }
@@ -31,6 +35,8 @@ internal sealed class DeletableItem : Component
         (Socketable, Pickup, Cloth) = (Get<Socketable>(), Get<Pickup>(), Get<IWearable>());
         if (Pickup is null)
             Register();
+        else if (Pickup.DestroyInsteadOfRespawn)
+            Pickup.OnDropped += Register;
         else
             Pickup.OnRespawned += Register;
     }
