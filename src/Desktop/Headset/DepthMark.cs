@@ -1,0 +1,63 @@
+using GateDuty.Content;
+using GateDuty.Content.Modelling;
+using GateDuty.Engine.Physics;
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Materials;
+
+namespace GateDuty.Desktop.Headset;
+
+/// <summary>
+/// A ring on the surface ahead of a hand, which closes in as the hand nears it and turns yellow once the hand is close
+/// enough to act on it. A flat screen shows no depth, and this is what stands in for it.
+/// </summary>
+internal sealed class DepthMark
+{
+    private const float LeastRadius = 0.012f;
+    private const float MostRadius = 0.07f;
+
+    /// <summary>Of radius 1, in the XY plane: twenty quads.</summary>
+    private static readonly Shape Ring = Shape.Sheet(20, 1, (around, outwards) =>
+    {
+        var (angle, radius) = (around * MathF.Tau, Maths.Lerp(0.8f, 1, outwards));
+        return new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0);
+    });
+
+    private static readonly Material Far = Look(Palette.White.WithAlpha(0.75f));
+    private static readonly Material Near = Look(Palette.Yellow.WithAlpha(0.95f));
+
+    private readonly MeshRenderer _ring;
+
+    public DepthMark(string name)
+    {
+        _ring = new Entity(name).Show(Ring, Far);
+        _ring.CastsShadows = _ring.ReceivesShadows = false;
+        _ring.Enabled = false;
+    }
+
+    /// <summary>While it shows.</summary>
+    public Transform? Shown => _ring.Enabled ? _ring.Transform : null;
+
+    public bool IsNear => _ring.Enabled && _ring.SharedMaterial == Near;
+
+    /// <param name="gap">Metres between the hand and the surface.</param>
+    public void Place(RaycastHit hit, float gap, bool isNear)
+    {
+        // Lifted off the surface, so that it is never half buried in it.
+        _ring.Transform.Position = hit.Point + hit.Normal * 0.002f;
+        _ring.Transform.Rotation = Quaternion.LookRotation(-hit.Normal);
+        _ring.Transform.LocalScale = Vector3.One * Math.Clamp(gap * 0.5f, LeastRadius, MostRadius);
+        _ring.SharedMaterial = isNear ? Near : Far;
+        _ring.Enabled = true;
+    }
+
+    public void Hide() => _ring.Enabled = false;
+
+    public void Destroy() => _ring.Entity.Destroy();
+
+    private static Material Look(Color color)
+    {
+        var material = Material.Transparent(Shader.Unlit, color);
+        material.Cull = CullMode.Off;
+        return material;
+    }
+}

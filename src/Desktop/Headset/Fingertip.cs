@@ -1,0 +1,134 @@
+using GateDuty.Engine.Physics;
+using GateDuty.Engine.Rendering;
+using GateDuty.Game;
+using GateDuty.Game.Interaction;
+using GateDuty.Game.Interaction.Buttons;
+using GateDuty.Game.Interaction.Hands;
+using GateDuty.Game.Tools.Stamping;
+
+namespace GateDuty.Desktop.Headset;
+
+/// <summary>
+/// What a pointing forefinger has in front of it, seen along the line from the eye through its tip: a ring on that
+/// surface (<see cref="DepthMark"/>), and an outline on a push button that the tip rests on. Without them a player at a
+/// flat screen cannot tell whether the finger is short of a button, on it or past it. A held stamp gets the ring in front
+/// of its face instead.
+/// </summary>
+internal sealed class Fingertip(SimulatedController controller, HandType side) : Component
+{
+    /// <summary>
+    /// Metres short of the face of a button's trigger at which a reach first stops: the tip then rests on the cap, which
+    /// shows as touched, and the next turn of the wheel pushes it.
+    /// </summary>
+    public const float RestingGap = 0.03f;
+
+    /// <summary>Metres past that face that a reach from rest may take the tip, enough to push the button home.</summary>
+    public const float PushDepth = 0.01f;
+
+    /// <summary>How near to resting the tip must be to count as on the button.</summary>
+    private const float Slack = 0.01f;
+
+    private const float Sight = 1.5f;
+    private const float StampSight = 0.6f;
+
+    /// <summary>How far short of the tip the line starts, so that a tip just past a face still finds it.</summary>
+    private const float Behind = 0.08f;
+
+    private static readonly LayerMask Buttons = LayerMask.Of(Layers.Control);
+    private static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.Body);
+
+    private readonly DepthMark _mark = new($"Depth Mark {side}");
+    private Transform? _tip;
+    private UIButton? _touched;
+
+    /// <summary>Whether the grip is squeezed on nothing, which points the forefinger.</summary>
+    public bool IsPointing => controller.Grip > 0.5f && HandsGrabber.Existing?.GrabbedGrip(side) is null;
+
+    /// <summary>The button in reach of the tip while it points.</summary>
+    public UIButton? Touched => _touched;
+
+    /// <summary>
+    /// Metres from the eye that the hand itself may go to while it points, so that the tip stops on the button ahead; none
+    /// when there is no button ahead.
+    /// </summary>
+    public float? Stop { get; private set; }
+
+    /// <summary>Where the tip is, seen from the eye: the head's own space, in which the hands are moved.</summary>
+    public Vector3? InView { get; private set; }
+
+    public HandType Side => side;
+
+    public DepthMark Mark => _mark;
+
+    private Stamp? HeldStamp => HandsGrabber.Existing?.GrabbedGrip(side)?.Pickup.Get<Stamp>();
+
+    protected override void LateUpdate()
+    {
+        _tip ??= Scene.Find($"Hand {side}")?.GetInChildren<UICollider>()?.Transform;
+        InView = _tip is not null && Camera.Main is { } head ? head.Transform.InverseTransformPoint(_tip.Position) : null;
+        var button = _tip is not null && IsPointing && Camera.Main is { } eye ? Follow(eye.Transform, _tip) : null;
+        if (!IsPointing)
+            Stop = null;
+
+        if (HeldStamp is { } stamp)
+            Face(stamp);
+        else if (!IsPointing)
+            _mark.Hide();
+
+        Touch(button);
+    }
+
+    protected override void OnDestroy()
+    {
+        Touch(null);
+        _mark.Destroy();
+    }
+
+    /// <summary>Places the mark, and returns the button in reach.</summary>
+    private UIButton? Follow(Transform eye, Transform tip)
+    {
+        var sight = (tip.Position - eye.Position).Normalized;
+        var line = new Ray(tip.Position - sight * Behind, sight);
+        var onButton = PhysicsQuery.Raycast(line, out var buttonHit, Sight, Buttons);
+        var onSolid = PhysicsQuery.Raycast(line, out var solidHit, Sight, Solids, triggers: false);
+        var buttonFirst = onButton && (!onSolid || buttonHit.Distance <= solidHit.Distance + PushDepth);
+
+        if (!onButton && !onSolid)
+        {
+            _mark.Hide();
+            Stop = null;
+            return null;
+        }
+
+        var hit = buttonFirst ? buttonHit : solidHit;
+        var gap = hit.Distance - Behind;
+        var isOn = buttonFirst && gap <= RestingGap + Slack;
+        var controllerDistance = Vector3.Distance(eye.Position, HandsGrabber.Instance.RigOf(side).Controller.Position);
+        Stop = buttonFirst ? controllerDistance + gap + (isOn ? PushDepth : -RestingGap) : null;
+        _mark.Place(hit, gap, isOn);
+        return isOn ? buttonHit.Collider.GetInParents<UIButton>() : null;
+    }
+
+    /// <summary>A stamp presses whatever lies a short way in front of its face, which nothing else shows.</summary>
+    private void Face(Stamp stamp)
+    {
+        var line = new Ray(stamp.RayOrigin.Position, stamp.RayOrigin.Forward);
+        if (PhysicsQuery.Raycast(line, out var hit, StampSight, stamp.LayerMask, triggers: false))
+            _mark.Place(hit, hit.Distance, isNear: hit.Distance <= stamp.RayDistance);
+        else
+            _mark.Hide();
+    }
+
+    private void Touch(UIButton? button)
+    {
+        if (button == _touched)
+        {
+            _touched?.ShowOutline();
+            return;
+        }
+
+        _touched?.HideOutline();
+        _touched = button;
+        _touched?.ShowOutline();
+    }
+}
