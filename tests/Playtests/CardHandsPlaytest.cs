@@ -52,7 +52,7 @@ public sealed class CardHandsPlaytest
         player.LookAt(chest);
         player.Aim(Right, stamp.RayOrigin, chest);
         player.Cover(Right, chest, () => stamp.RayOrigin.Position);
-        var mark = game.Find<HeadsetKeys>().GetAll<Fingertip>().Single(tip => tip.Side == Right).Mark;
+        var mark = player.GuideOf(Right).Mark;
         player.Reach(Right, () => mark.IsNear);
         game.Screenshot("stamp");
         Assert.Equal(ClientStates.Idle, client.StateMachine.CurrentState);
@@ -76,5 +76,32 @@ public sealed class CardHandsPlaytest
         player.LookAt(arrest.Transform.Position);
         player.Push(Left, arrest, shots: "arrest");
         Assert.Same(client, ArrestSystem.Instance.LastArrestedClient);
+    }
+
+    [Fact]
+    public void A_pocket_is_emptied_under_its_held_flap_and_the_jacket_is_torn_off()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var player = new CardPlayer(game);
+        var client = game.Shift.WaitForClient();
+        var (jacket, pocket, item, flapHand, otherHand) = game.DressWithFilledPocket(client);
+        var mouth = pocket.Transform.Position + pocket.Transform.Forward * 0.06f;
+
+        player.LookAt(mouth);
+        player.TakeHold(flapHand, mouth, pocket.Pickup);
+        player.Take(otherHand, item.Pickup);
+        game.Screenshot("pocket");
+        Assert.False(pocket.Socket.IsAttached);
+        player.LetGo(otherHand);
+        player.LetGo(flapHand);
+        player.RestHands();
+
+        player.LookAt(client.ChestRigidbody.Position);
+        player.TakeHold(Right, client.ChestRigidbody.Position);
+        Assert.True(jacket.IsAttached);
+        player.Tug(Right);
+        Assert.Same(jacket.Pickup, CardPlayer.HeldIn(Right));
+        Assert.False(jacket.IsAttached);
+        game.Screenshot("torn-off");
     }
 }

@@ -40,11 +40,13 @@ internal sealed class DepthMark
     public bool IsNear => _ring.Enabled && _ring.SharedMaterial == Near;
 
     /// <param name="gap">Metres between the hand and the surface.</param>
-    public void Place(RaycastHit hit, float gap, bool isNear)
+    public void Place(RaycastHit hit, float gap, bool isNear) => Place(hit.Point, hit.Normal, gap, isNear);
+
+    public void Place(Vector3 point, Vector3 normal, float gap, bool isNear)
     {
         // Lifted off the surface, so that it is never half buried in it.
-        _ring.Transform.Position = hit.Point + hit.Normal * 0.002f;
-        _ring.Transform.Rotation = Quaternion.LookRotation(-hit.Normal);
+        _ring.Transform.Position = point + normal * 0.002f;
+        _ring.Transform.Rotation = Quaternion.LookRotation(-normal);
         _ring.Transform.LocalScale = Vector3.One * Math.Clamp(gap * 0.5f, LeastRadius, MostRadius);
         _ring.SharedMaterial = isNear ? Near : Far;
         _ring.Enabled = true;

@@ -32,8 +32,8 @@ internal sealed class HeadsetKeys(SimulatedHeadset headset) : Component
 
     protected override void Awake()
     {
-        _left.Tip = Entity.Add(new Fingertip(headset.Left, HandType.Left));
-        _right.Tip = Entity.Add(new Fingertip(headset.Right, HandType.Right));
+        _left.Guide = Entity.Add(new HandGuide(headset.Left, HandType.Left));
+        _right.Guide = Entity.Add(new HandGuide(headset.Right, HandType.Right));
         _isBackspaceHeldOver = Controls.IsDown(Key.Backspace);
         headset.Right.Primary = ButtonState.Up;
     }

@@ -25,7 +25,7 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
     public bool IsMoving => Controls.IsDown(moveKey);
 
     /// <summary>What its forefinger points at, which can stop its reach.</summary>
-    public Fingertip? Tip { get; set; }
+    public HandGuide? Guide { get; set; }
 
     public void Rest() => _wanted = RestOf(side);
 
@@ -36,7 +36,7 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
     public void Move(Vector2 counts, float notches)
     {
         var across = new Vector3(counts * MetresPerCount, 0);
-        var along = (Tip?.InView ?? _wanted.Position).Normalized * notches * MetresPerNotch;
+        var along = (Guide?.InView ?? _wanted.Position).Normalized * notches * MetresPerNotch;
         _wanted = _wanted with { Position = Vector3.Clamp(_wanted.Position + across + along, Reach.Min, Reach.Max) };
     }
 
@@ -63,7 +63,7 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
     /// <summary>A pointing finger comes to rest on the button ahead, rather than pushing the hand into what holds it.</summary>
     private void StopAtButton()
     {
-        if (Tip is { IsPointing: true, Stop: { } stop } && _wanted.Position.Length() > stop)
+        if (Guide is { IsPointing: true, Stop: { } stop } && _wanted.Position.Length() > stop)
             _wanted = _wanted with { Position = _wanted.Position.Normalized * stop };
     }
 

@@ -168,22 +168,47 @@ internal sealed class CardPlayer(Playtest game)
 
         Reach(hand, () => IsOutlined(button.Outlinable));
         if (shots is not null)
+        {
+            game.Wait(0.3f);
             game.Screenshot($"{shots}-touched");
+        }
         GameDriver.Expect(presses == 0, $"{button} went down before it showed that it was touched.");
         Reach(hand, () => presses > 0, most: 1);
         Withdraw(hand, 3);
         Relax(hand);
     }
 
-    /// <summary>Puts the palm over it, reaches until it shows an outline, and takes it back.</summary>
+    /// <summary>Puts the palm over it, reaches until it shows an outline, takes hold and draws it back.</summary>
     public void Take(HandType hand, Pickup item)
     {
-        Cover(hand, item.Transform.Position, () => PalmOf(hand));
-        Reach(hand, () => IsOutlined(item.Outlinable));
-        Squeeze(hand);
-        GameDriver.Expect(HeldIn(hand) == item, $"The {hand} hand did not take {item}.");
+        TakeHold(hand, item.Transform.Position, item);
         Withdraw(hand, 3);
     }
+
+    /// <summary>Puts the palm over the point, reaches until what it touches shows an outline, and grips.</summary>
+    public Pickup TakeHold(HandType hand, Vector3 point, Pickup? expected = null)
+    {
+        Cover(hand, point, () => PalmOf(hand));
+        Reach(hand, () => Touched(hand) is { } touched && (expected ?? touched) == touched
+            && (IsOutlined(touched.Outlinable) || GuideOf(hand).Mark.IsNear));
+        Squeeze(hand);
+        var held = HeldIn(hand);
+        GameDriver.Expect(held is not null && (expected ?? held) == held, $"The {hand} hand took {held}, not {expected}.");
+        return held!;
+    }
+
+    /// <summary>A sharp pull back, the wheel spun all at once.</summary>
+    public void Tug(HandType hand)
+    {
+        game.Hold(MoveKey(hand));
+        game.Scroll(-10);
+        game.Wait(0.6f);
+        game.Release(MoveKey(hand));
+    }
+
+    public HandGuide GuideOf(HandType hand) => game.Find<HeadsetKeys>().GetAll<HandGuide>().Single(guide => guide.Side == hand);
+
+    private static Pickup? Touched(HandType hand) => HandsGrabber.Instance.RigOf(hand).GripDetector.GripHover?.Pickup;
 
     public static bool IsOutlined(Outline? outline) => outline is { Enabled: true, Width: > 0 };
 

@@ -3,6 +3,7 @@ using GateDuty.Engine.Rendering;
 using GateDuty.Game;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Buttons;
+using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Hands;
 using GateDuty.Game.Tools.Stamping;
 
@@ -12,9 +13,9 @@ namespace GateDuty.Desktop.Headset;
 /// What a pointing forefinger has in front of it, seen along the line from the eye through its tip: a ring on that
 /// surface (<see cref="DepthMark"/>), and an outline on a push button that the tip rests on. Without them a player at a
 /// flat screen cannot tell whether the finger is short of a button, on it or past it. A held stamp gets the ring in front
-/// of its face instead.
+/// of its face instead, and an open hand a yellow ring on what it would take when that shows no outline of its own.
 /// </summary>
-internal sealed class Fingertip(SimulatedController controller, HandType side) : Component
+internal sealed class HandGuide(SimulatedController controller, HandType side) : Component
 {
     /// <summary>
     /// Metres short of the face of a button's trigger at which a reach first stops: the tip then rests on the cap, which
@@ -30,6 +31,9 @@ internal sealed class Fingertip(SimulatedController controller, HandType side) :
 
     private const float Sight = 1.5f;
     private const float StampSight = 0.6f;
+
+    /// <summary>Sizes the ring about a grip as a gap of so many metres would: wide enough to show round the hand.</summary>
+    private const float GripRing = 0.09f;
 
     /// <summary>How far short of the tip the line starts, so that a tip just past a face still finds it.</summary>
     private const float Behind = 0.08f;
@@ -62,17 +66,29 @@ internal sealed class Fingertip(SimulatedController controller, HandType side) :
 
     private Stamp? HeldStamp => HandsGrabber.Existing?.GrabbedGrip(side)?.Pickup.Get<Stamp>();
 
+    /// <summary>
+    /// What the open hand touches and would take, when that shows no outline of its own: a body, or a garment's flap.
+    /// </summary>
+    private GripBase? UnmarkedGrip => HandsGrabber.Existing is { } grabber && grabber.GrabbedGrip(side) is null
+        && grabber.RigOf(side).GripDetector.GripHover is { Pickup.IsAttractable: false } grip
+            ? grip
+            : null;
+
     protected override void LateUpdate()
     {
         _tip ??= Scene.Find($"Hand {side}")?.GetInChildren<UICollider>()?.Transform;
-        InView = _tip is not null && Camera.Main is { } head ? head.Transform.InverseTransformPoint(_tip.Position) : null;
-        var button = _tip is not null && IsPointing && Camera.Main is { } eye ? Follow(eye.Transform, _tip) : null;
-        if (!IsPointing)
-            Stop = null;
+        var eye = Camera.Main?.Transform;
+        InView = _tip is not null && eye is not null ? eye.InverseTransformPoint(_tip.Position) : null;
+        Stop = null;
 
+        UIButton? button = null;
         if (HeldStamp is { } stamp)
             Face(stamp);
-        else if (!IsPointing)
+        else if (IsPointing && _tip is not null && eye is not null)
+            button = Follow(eye, _tip);
+        else if (UnmarkedGrip is { } grip && eye is not null)
+            MarkGrip(grip, eye);
+        else
             _mark.Hide();
 
         Touch(button);
@@ -96,7 +112,6 @@ internal sealed class Fingertip(SimulatedController controller, HandType side) :
         if (!onButton && !onSolid)
         {
             _mark.Hide();
-            Stop = null;
             return null;
         }
 
@@ -117,6 +132,13 @@ internal sealed class Fingertip(SimulatedController controller, HandType side) :
             _mark.Place(hit, hit.Distance, isNear: hit.Distance <= stamp.RayDistance);
         else
             _mark.Hide();
+    }
+
+    /// <summary>A ring about the place that the grip would take hold of, turned to the eye.</summary>
+    private void MarkGrip(GripBase grip, Transform eye)
+    {
+        var point = grip.GetGrabPoint(side, HandsGrabber.Instance.RigOf(side).AttachPoint).Position;
+        _mark.Place(point, (eye.Position - point).Normalized, GripRing, isNear: true);
     }
 
     private void Touch(UIButton? button)
