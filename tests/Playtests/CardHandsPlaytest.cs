@@ -22,7 +22,7 @@ public sealed class CardHandsPlaytest
         var client = game.Shift.WaitForClient();
         var machine = TicketMachine.Instance;
         var print = machine.ActiveButton.GetInChildren<UIButton>()!;
-        player.LookAt(Vector3.Lerp(print.Transform.Position, client.ChestRigidbody.Position, 0.3f));
+        player.LookAt(print.Transform.Position);
 
         player.Push(Left, print, shots: "print");
         game.WaitUntil(() => !machine.IsPrinting && machine.TicketRoot.GetInChildren<Ticket>() is not null, seconds: 3);

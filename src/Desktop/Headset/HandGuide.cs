@@ -18,16 +18,16 @@ namespace GateDuty.Desktop.Headset;
 internal sealed class HandGuide(SimulatedController controller, HandType side) : Component
 {
     /// <summary>
-    /// Metres short of the face of a button's trigger at which a reach first stops: the tip then rests on the cap, which
-    /// shows as touched, and the next turn of the wheel pushes it.
+    /// Metres short of the face of a button's trigger at which a reach first stops: the tip then rests just off the cap,
+    /// which shows as touched, and the next turn of the wheel pushes it.
     /// </summary>
-    public const float RestingGap = 0.03f;
+    public const float RestingGap = 0.04f;
 
     /// <summary>Metres past that face that a reach from rest may take the tip, enough to push the button home.</summary>
     public const float PushDepth = 0.01f;
 
     /// <summary>How near to resting the tip must be to count as on the button.</summary>
-    private const float Slack = 0.01f;
+    private const float Slack = 0.015f;
 
     private const float Sight = 1.5f;
     private const float StampSight = 0.6f;
@@ -117,11 +117,15 @@ internal sealed class HandGuide(SimulatedController controller, HandType side) :
 
         var hit = buttonFirst ? buttonHit : solidHit;
         var gap = hit.Distance - Behind;
-        var isOn = buttonFirst && gap <= RestingGap + Slack;
+        var button = buttonFirst ? buttonHit.Collider.GetInParents<UIButton>() : null;
+        var isOn = button is not null && gap <= RestingGap + Slack;
+
+        // Once it has gone down the tip goes back to rest, off the button, so that the next press needs the wheel again.
+        var isPushing = isOn && !button!.IsDown;
         var controllerDistance = Vector3.Distance(eye.Position, HandsGrabber.Instance.RigOf(side).Controller.Position);
-        Stop = buttonFirst ? controllerDistance + gap + (isOn ? PushDepth : -RestingGap) : null;
+        Stop = button is not null ? controllerDistance + gap + (isPushing ? PushDepth : -RestingGap) : null;
         _mark.Place(hit, gap, isOn);
-        return isOn ? buttonHit.Collider.GetInParents<UIButton>() : null;
+        return isOn ? button : null;
     }
 
     /// <summary>A stamp presses whatever lies a short way in front of its face, which nothing else shows.</summary>
