@@ -24,6 +24,8 @@ internal sealed class DepthMark
 
     private static readonly Material Far = Look(Palette.White.WithAlpha(0.75f));
     private static readonly Material Near = Look(Palette.Yellow.WithAlpha(0.95f));
+    private static readonly Material FarOnTop = OnTop(Far);
+    private static readonly Material NearOnTop = OnTop(Near);
 
     private readonly MeshRenderer _ring;
 
@@ -37,24 +39,42 @@ internal sealed class DepthMark
     /// <summary>While it shows.</summary>
     public Transform? Shown => _ring.Enabled ? _ring.Transform : null;
 
-    public bool IsNear => _ring.Enabled && _ring.SharedMaterial == Near;
+    public bool IsNear => _ring.Enabled && (_ring.SharedMaterial == Near || _ring.SharedMaterial == NearOnTop);
 
     /// <param name="gap">Metres between the hand and the surface.</param>
-    public void Place(RaycastHit hit, float gap, bool isNear) => Place(hit.Point, hit.Normal, gap, isNear);
+    /// <param name="isOnTop">
+    /// Drawn over whatever is in front of it: for a surface that is only a collider, such as a body's, inside what shows.
+    /// </param>
+    public void Place(RaycastHit hit, float gap, bool isNear, bool isOnTop = false) =>
+        Place(hit.Point, hit.Normal, gap, isNear, isOnTop);
 
-    public void Place(Vector3 point, Vector3 normal, float gap, bool isNear)
+    public void Place(Vector3 point, Vector3 normal, float gap, bool isNear, bool isOnTop = false)
     {
         // Lifted off the surface, so that it is never half buried in it.
         _ring.Transform.Position = point + normal * 0.002f;
         _ring.Transform.Rotation = Quaternion.LookRotation(-normal);
         _ring.Transform.LocalScale = Vector3.One * Math.Clamp(gap * 0.5f, LeastRadius, MostRadius);
-        _ring.SharedMaterial = isNear ? Near : Far;
+        _ring.SharedMaterial = (isNear, isOnTop) switch
+        {
+            (true, true) => NearOnTop,
+            (true, false) => Near,
+            (false, true) => FarOnTop,
+            (false, false) => Far,
+        };
         _ring.Enabled = true;
     }
 
     public void Hide() => _ring.Enabled = false;
 
     public void Destroy() => _ring.Entity.Destroy();
+
+    private static Material OnTop(Material material)
+    {
+        var copy = material.Copy();
+        copy.Queue = RenderQueue.Overlay;
+        copy.DepthTest = CompareFunction.Always;
+        return copy;
+    }
 
     private static Material Look(Color color)
     {

@@ -32,6 +32,9 @@ internal sealed class HandGuide(SimulatedController controller, HandType side) :
     private const float Sight = 1.5f;
     private const float StampSight = 0.6f;
 
+    /// <summary>Sizes the ring before a stamp at least as a gap of so many metres would, so that it shows round the face.</summary>
+    private const float StampRing = 0.14f;
+
     /// <summary>Sizes the ring about a grip as a gap of so many metres would: wide enough to show round the hand.</summary>
     private const float GripRing = 0.09f;
 
@@ -133,7 +136,7 @@ internal sealed class HandGuide(SimulatedController controller, HandType side) :
     {
         var line = new Ray(stamp.RayOrigin.Position, stamp.RayOrigin.Forward);
         if (PhysicsQuery.Raycast(line, out var hit, StampSight, stamp.LayerMask, triggers: false))
-            _mark.Place(hit, hit.Distance, isNear: hit.Distance <= stamp.RayDistance);
+            _mark.Place(hit, MathF.Max(hit.Distance, StampRing), isNear: hit.Distance <= stamp.RayDistance, isOnTop: true);
         else
             _mark.Hide();
     }
