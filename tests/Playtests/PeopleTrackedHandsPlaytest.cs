@@ -1,8 +1,5 @@
 using GateDuty.Content.Characters;
-using GateDuty.Content.Wardrobe;
-using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Client;
-using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Sockets;
@@ -75,12 +72,7 @@ public sealed class PeopleTrackedHandsPlaytest
         using var game = Playtest.Start(Wearer.Setup);
         var wearer = new Wearer(game);
         var client = game.Shift.WaitForClient();
-        var jacket = GiveJacket(game, client);
-        var pocket = jacket.ClothPocketInfos[0].ClothPockets[0];
-        var item = PocketPropsSpawner.Instance.GetTagSockets(BaggageInspectionRuleType.Food)![0].Create();
-        pocket.Socket.ForceAttach(item);
-        game.Wait(0.5f);
-        var (flapHand, otherHand) = pocket.Transform.Position.X < client.Transform.Position.X ? (Left, Right) : (Right, Left);
+        var (jacket, pocket, item, flapHand, otherHand) = game.DressWithFilledPocket(client);
         var mouth = pocket.Transform.Position + pocket.Transform.Forward * 0.06f;
 
         wearer.GrabAt(flapHand, mouth);
@@ -146,19 +138,5 @@ public sealed class PeopleTrackedHandsPlaytest
 
         wearer.PullTrigger(Right);
         Assert.Equal(ClientStates.Reject, client.StateMachine.CurrentState);
-    }
-
-    private static Cloth GiveJacket(Playtest game, ClientConfig client)
-    {
-        foreach (var worn in client.ClothesController.Clothes.Where(cloth => cloth.Layer > 1).ToArray())
-        {
-            worn.Undress(immediately: true, unparent: true);
-            worn.Entity.Destroy();
-        }
-
-        var jacket = GarmentKit.TemplateOf(GarmentCatalogue.Everyday.First(garment => garment.Cut.HasFlapPockets))
-            .Create(client.Transform);
-        game.Step(3);
-        return jacket;
     }
 }

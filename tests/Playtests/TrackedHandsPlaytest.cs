@@ -102,15 +102,8 @@ public sealed class TrackedHandsPlaytest
         var mug = Scene.Find("Coffee Mug")!.Require<Pickup>();
         game.MoveMouse(new Vector2(-700, -400));
         game.Wait(0.3f);
-        var way = eyes.InverseTransformDirection(mug.Transform.Position + Vector3.Up * 0.07f - hands.Left.AttachPoint.Position);
-        game.Hold(Key.Q);
-        game.MoveMouse(new Vector2(way.X, way.Y) / KeyedHand.MetresPerCount);
-        game.Scroll(way.Z / KeyedHand.MetresPerNotch);
-        game.Release(Key.Q);
-        game.Wait(0.5f);
+        new CardPlayer(game).Take(Left, mug);
         game.Screenshot("reaching");
-        game.Hold(Key.MouseLeft);
-        game.Wait(0.2f);
         game.Press(Key.X);
         game.Wait(0.5f);
         Assert.Same(mug, hands.GrabbedGripLeft?.Pickup);
@@ -126,7 +119,22 @@ public sealed class TrackedHandsPlaytest
         game.Hold(Key.Backspace, seconds: 0.9f);
         game.Wait(0.3f);
         Assert.True(hands.Exists());
-        game.Hold(Key.Backspace, seconds: 1.1f);
-        game.WaitUntil(() => !hands.Exists() && game.Shows("Simulated headset"), seconds: 2);
+
+        // Held on past the restart, it must not start the new day over again.
+        var loads = 0;
+        void Count() => loads++;
+        Scene.Loaded += Count;
+        try
+        {
+            game.Hold(Key.Backspace, seconds: 4);
+            game.Wait(1.5f);
+        }
+        finally
+        {
+            Scene.Loaded -= Count;
+        }
+
+        Assert.Equal(1, loads);
+        Assert.True(!hands.Exists() && game.Shows("Simulated headset"));
     }
 }

@@ -8,20 +8,22 @@ namespace GateDuty.Desktop.Headset;
 /// <summary>The card that says which keys work the simulated headset.</summary>
 internal static class HeadsetCard
 {
-    private const float Width = 286;
+    private const float Width = 310;
     private const float LineHeight = 27;
-    private const float TextLeft = 86;
+    private const float TextLeft = 108;
     private const float NoticeSeconds = 3;
 
     private static readonly (Key[] Keys, string Text)[] Lines =
     [
         ([Key.Q, Key.E], "Hold: mouse moves a hand"),
-        ([Key.MouseMiddle], "Reach out and back"),
+        ([Key.MouseMiddle], "Reach; alone, the right hand"),
         ([Key.Space], "Held too: turn the hand"),
-        ([Key.MouseLeft, Key.MouseRight], "Left and right grip"),
+        ([Key.MouseLeft, Key.MouseRight], "Grip; on nothing, point"),
         ([Key.Z, Key.C], "Left and right trigger"),
         ([Key.X, Key.R], "Rest hands; recentre"),
         ([Key.LeftControl], "Crouch (W A S D walk)"),
+        ([Key.LeftShift], "Run"),
+        ([Key.Backspace], "Hold: start the day again"),
         ([Key.G, Key.H], "Fly; hide this card"),
     ];
 

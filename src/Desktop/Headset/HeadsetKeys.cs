@@ -1,6 +1,7 @@
 using GateDuty.Content.Hands;
 using GateDuty.Content.People;
 using GateDuty.Engine.Input;
+using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Headset;
 
 namespace GateDuty.Desktop.Headset;
@@ -22,6 +23,20 @@ internal sealed class HeadsetKeys(SimulatedHeadset headset) : Component
     private float _yaw;
     private float _pitch = PlayerRig.StartingPitch;
     private float _height = EyeHeight;
+
+    /// <summary>
+    /// A Backspace still held from before the scene was loaded, as after a restart, is not a new press: the new scene
+    /// would otherwise take it for one and start the day once more.
+    /// </summary>
+    private bool _isBackspaceHeldOver;
+
+    protected override void Awake()
+    {
+        _left.Guide = Entity.Add(new HandGuide(headset.Left, HandType.Left));
+        _right.Guide = Entity.Add(new HandGuide(headset.Right, HandType.Right));
+        _isBackspaceHeldOver = Controls.IsDown(Key.Backspace);
+        headset.Right.Primary = ButtonState.Up;
+    }
 
     protected override void Update()
     {
@@ -65,7 +80,8 @@ internal sealed class HeadsetKeys(SimulatedHeadset headset) : Component
         headset.Right.Thumbstick = new Vector2(Controls.Axis(Key.Left, Key.Right), Controls.Axis(Key.Down, Key.Up));
         headset.Left.ThumbstickButton = StateOf(Key.LeftShift, ButtonState.Touch);
         headset.Right.ThumbstickButton = StateOf(Key.G, ButtonState.Touch);
-        headset.Right.Primary = StateOf(Key.Backspace);
+        _isBackspaceHeldOver &= Controls.IsDown(Key.Backspace);
+        headset.Right.Primary = _isBackspaceHeldOver ? ButtonState.Up : StateOf(Key.Backspace);
     }
 
     private void RunCommands()

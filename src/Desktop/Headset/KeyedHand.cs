@@ -9,7 +9,7 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
     public const float MetresPerCount = 0.0011f;
     public const float MetresPerNotch = 0.06f;
 
-    private const float DegreesPerCount = 0.25f;
+    public const float DegreesPerCount = 0.25f;
     private const float DegreesPerNotch = 15;
     private const float SqueezesPerSecond = 14;
 
@@ -24,12 +24,20 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
 
     public bool IsMoving => Controls.IsDown(moveKey);
 
+    /// <summary>What its forefinger points at, which can stop its reach.</summary>
+    public HandGuide? Guide { get; set; }
+
     public void Rest() => _wanted = RestOf(side);
 
+    /// <summary>
+    /// The mouse moves it across the view, and the wheel along the line from the eye through its fingertip, so that the
+    /// tip stays over whatever it was over on the screen.
+    /// </summary>
     public void Move(Vector2 counts, float notches)
     {
-        var travel = new Vector3(counts * MetresPerCount, notches * MetresPerNotch);
-        _wanted = _wanted with { Position = Vector3.Clamp(_wanted.Position + travel, Reach.Min, Reach.Max) };
+        var across = new Vector3(counts * MetresPerCount, 0);
+        var along = (Guide?.InView ?? _wanted.Position).Normalized * notches * MetresPerNotch;
+        _wanted = _wanted with { Position = Vector3.Clamp(_wanted.Position + across + along, Reach.Min, Reach.Max) };
     }
 
     public void Turn(Vector2 counts, float notches) => _wanted = _wanted with
@@ -40,6 +48,7 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
 
     public void Drive(Pose head)
     {
+        StopAtButton();
         _inView = Pose.Lerp(_inView, _wanted, Following * Time.FrameSeconds);
         controller.Pose = head * _inView;
 
@@ -49,6 +58,13 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
 
         controller.Grip = Squeezed(controller.Grip, gripKey);
         controller.Trigger = Squeezed(controller.Trigger, triggerKey);
+    }
+
+    /// <summary>A pointing finger comes to rest on the button ahead, rather than pushing the hand into what holds it.</summary>
+    private void StopAtButton()
+    {
+        if (Guide is { IsPointing: true, Stop: { } stop } && _wanted.Position.Length() > stop)
+            _wanted = _wanted with { Position = _wanted.Position.Normalized * stop };
     }
 
     private static Pose RestOf(int side) =>
