@@ -23,12 +23,11 @@ internal static class ImpactBursts
     extension(Pickup pickup)
     {
         /// <param name="count">Chips for an impulse of 10 N·s.</param>
-        public ParticleSystem BurstsOnImpact(Color color, int count = 60)
+        public void BurstsOnImpact(Color color, int count = 60)
         {
             var chips = AddChips(pickup.Entity, color);
             pickup.Entity.Add(new HitImpactVisual { HitImpactComponent = pickup, ParticleSystem = chips, Count = count });
             pickup.Entity.Add(new ParticleSound { ParticleSystem = chips, OnCollisionSound = Landing });
-            return chips;
         }
     }
 
