@@ -1,5 +1,6 @@
 using GateDuty.Content.Hall;
 using GateDuty.Content.Items;
+using GateDuty.Engine.Audio;
 using GateDuty.Game.Checkpoint;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Days;
@@ -7,6 +8,7 @@ using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Client;
 using GateDuty.Game.Interaction.Buttons;
+using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Punching;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Shell.Popups;
@@ -162,6 +164,37 @@ public sealed partial class DayPlaytest
         }
 
         Assert.Equal(0, DayService.Instance.ProcessedClients);
+    }
+
+    [Fact]
+    public void The_developer_aids_say_a_line_and_tell_of_the_held_item_only_with_debug()
+    {
+        using (Playtest.Start())
+            Assert.Null(Scene.Find("Developer Aids"));
+
+        using var game = Playtest.Start(new PlaytestSetup { Options = options => options with { IsDebug = true } });
+        var aids = Scene.Find("Developer Aids")!;
+        game.Player.Press(Button("Voice"));
+        game.WaitUntil(() => aids.Get<AudioSource>() is { IsPlaying: true }, seconds: 1, "the voice to be heard");
+
+        game.Player.Grab(Scene.Find("Coffee Mug")!.Require<Pickup>());
+        game.Player.Press(Button("Scale"));
+        game.WaitUntil(() => game.Logged.Any(entry => entry.Message.StartsWith("<0.99")), seconds: 1, "the scale to be logged");
+
+        game.Player.Press(Button("Tensor"));
+        game.WaitUntil(() => Tensors() > 0, seconds: 1, "the inertia to be logged");
+        var first = Tensors();
+        game.Wait(0.5f);
+        Assert.InRange(Tensors() - first, 20, 30);
+        game.Player.Press(Button("Tensor"));
+        game.Wait(0.5f);
+        var afterwards = Tensors();
+        game.Wait(0.5f);
+        Assert.Equal(afterwards, Tensors());
+        Assert.Null(aids.Transform.FindChild("Mirror Collar"));
+
+        UIButton Button(string name) => aids.GetAllInChildren<UIButton>().Single(button => button.Name == name);
+        int Tensors() => game.Logged.Count(entry => entry.Message.Contains("> : "));
     }
 
     private static ClientConfig PickAFight(Playtest game)

@@ -6,6 +6,7 @@ using GateDuty.Content.Items.Luggage;
 using GateDuty.Content.Modelling;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Physics;
+using GateDuty.Engine.Ui;
 using GateDuty.Game;
 using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Client.Queue;
@@ -17,6 +18,7 @@ using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Punching;
 using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Interaction.Tidying;
+using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Phone.Using;
 using GateDuty.Game.Tools;
 using GateDuty.Playtests.Harness;
@@ -214,6 +216,34 @@ public sealed class HandsPlaytest
         game.Player.Tap(button);
         game.Wait(0.5f);
         Assert.Equal(3, presses);
+    }
+
+    [Fact]
+    public void The_throw_and_punch_buttons_tremble_in_turn_to_draw_the_eye()
+    {
+        using var game = Playtest.Start();
+        Button[] buttons = [MobileInput.Instance.ThrowButton, MobileInput.Instance.PunchButton];
+        var firstTrembles = new Dictionary<Button, float>();
+        var mostTilt = 0f;
+        game.WaitUntil(() =>
+        {
+            mostTilt = MathF.Max(mostTilt, buttons.Max(Tilt));
+            foreach (var button in buttons.Where(button => Tilt(button) > 4.5f && !firstTrembles.ContainsKey(button)))
+            {
+                firstTrembles[button] = Time.SinceSceneLoad;
+                game.Screenshot($"tremble-{firstTrembles.Count}");
+            }
+
+            return firstTrembles.Count == buttons.Length;
+        }, seconds: 25, "both buttons to tremble");
+
+        Assert.InRange(MathF.Abs(firstTrembles.Values.First() - firstTrembles.Values.Last()), 2, 10);
+        Assert.InRange(mostTilt, 4.5f, 5.5f);
+        var first = firstTrembles.MinBy(entry => entry.Value).Key;
+        game.WaitUntil(() => Tilt(first) < 0.5f, seconds: 3);
+        game.WaitUntil(() => Tilt(first) > 4.5f, seconds: 15, "the first to tremble again");
+
+        static float Tilt(Button button) => Quaternion.Angle(Quaternion.Identity, button.Transform.LocalRotation);
     }
 
     [Theory]

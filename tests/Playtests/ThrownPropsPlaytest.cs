@@ -1,4 +1,6 @@
 using GateDuty.Content.Items.Toys;
+using GateDuty.Engine.Audio;
+using GateDuty.Engine.Rendering.Effects;
 using GateDuty.Game.Checkpoint.Rules;
 using GateDuty.Game.Client;
 using GateDuty.Game.Client.Face;
@@ -70,6 +72,31 @@ public sealed class ThrownPropsPlaytest
             game.Wait(0.35f);
         }
     }
+
+    [Fact]
+    public void A_mug_thrown_at_a_client_bursts_into_chips_that_tick_where_they_land()
+    {
+        using var game = Playtest.Start();
+        var client = game.Shift.WaitForClient();
+        game.WaitUntil(() => client.IsBuilt);
+        var mug = Scene.Find("Coffee Mug")!.Require<Pickup>();
+        var chips = mug.GetInChildren<ParticleSystem>()!;
+        game.Player.Grab(mug);
+        game.Player.AimAt(client.HeadRigidbody.WorldCenterOfMass);
+        game.Wait(0.3f);
+
+        game.Player.ThrowAt(client.HeadRigidbody.WorldCenterOfMass);
+        game.WaitUntil(() => chips.Particles.Length > 0, seconds: 1);
+        Assert.InRange(chips.Particles.Length, 5, 24);
+        Assert.InRange(Vector3.Distance(chips.Transform.Position, client.HeadRigidbody.WorldCenterOfMass), 0, 0.25f);
+        game.Wait(0.1f);
+        game.Screenshot("mug-burst");
+
+        game.WaitUntil(() => Scene.FindAll<AudioSource>().Any(IsChipLanding), seconds: 1, "a chip to land audibly");
+        game.ServeAnyway();
+    }
+
+    private static bool IsChipLanding(AudioSource source) => source.IsPlaying && source.Clip?.Name.StartsWith("Chip ") == true;
 
     [Fact]
     public void A_bottle_breaks_over_a_head_and_is_no_longer_a_liquid()

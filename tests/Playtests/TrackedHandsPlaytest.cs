@@ -62,6 +62,32 @@ public sealed class TrackedHandsPlaytest
     }
 
     [Fact]
+    public void A_boxing_glove_takes_the_shape_of_the_hand_that_holds_it()
+    {
+        using var game = Playtest.Start(Wearer.Setup);
+        var wearer = new Wearer(game);
+        var gloves = new[] { -0.2f, 0.2f }.Select(x => BoxingGlove.Template.Create(Pose.At(x, 1, 0.5f))).ToArray();
+        game.Wait(1);
+
+        wearer.Take(Left, gloves[0]);
+        wearer.Take(Right, gloves[1]);
+        wearer.MoveTo(Left, wearer.Eyes.Position + new Vector3(-0.2f, -0.22f, 0.45f));
+        wearer.MoveTo(Right, wearer.Eyes.Position + new Vector3(0.2f, -0.22f, 0.45f));
+        wearer.Turn(Left, Quaternion.Euler(0, 0, -80));
+        wearer.Turn(Right, Quaternion.Euler(0, 0, 80));
+        game.Screenshot("gloves-up");
+        Assert.Equal((-1, 1), (Look(gloves[0]), Look(gloves[1])));
+
+        wearer.LetGo(Left);
+        wearer.LetGo(Right);
+        game.Wait(1);
+        wearer.Take(Right, gloves[0]);
+        Assert.Equal(1, Look(gloves[0]));
+
+        static float Look(Pickup glove) => glove.Transform.FindChild("Model")!.FindChild("Look")!.LocalScale.X;
+    }
+
+    [Fact]
     public void The_trigger_works_the_tool_in_its_own_hand_and_a_gun_fires_along_its_barrel()
     {
         using var game = Playtest.Start(Wearer.Setup);

@@ -1,5 +1,6 @@
 using GateDuty.Content.Appearance;
 using GateDuty.Content.Effects;
+using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.People;
 using GateDuty.Content.People.Faces;
 using GateDuty.Content.Sounds;
@@ -10,6 +11,7 @@ using GateDuty.Game.Client.Hair;
 using GateDuty.Game.Client.Painting;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Interaction.Sockets;
+using GateDuty.Game.Tools.Grooming;
 
 namespace GateDuty.Content.Characters;
 
@@ -84,6 +86,26 @@ internal static class CharacterSkin
             HeadSockets = [.. client.Sockets.Where(socket => socket.Category == SocketCategory.Hat)],
             BlitMaterial = Brushes.Darken,
         });
+        AddShaving(figure);
+    }
+
+    /// <summary>
+    /// A beard gives way under the blades of the clippers and razors that are about when the figure arrives, while they
+    /// cut it down. Pressed towards the middle of the skull, it flattens against the face.
+    /// </summary>
+    private static void AddShaving(Figure figure)
+    {
+        var skull = figure.AddPoint("Skull", Bone.Head, Skull.Centre).Transform;
+        foreach (var clipper in Scene.FindAll<HairClipper>(includeInactive: true))
+        {
+            figure.Beard.Entity.Add(new Shaveable
+            {
+                ShaverCollider = Clippers.ShaverOf(clipper),
+                Origin = skull,
+                Speed = 0.15f,
+                Distance = 0.004f,
+            });
+        }
     }
 
     private static void AddPiercingPlaces(ClientConfig client, Figure figure)

@@ -30,7 +30,11 @@ internal static class CheckpointArea
         AddGate();
         new Entity("Levels").Add<Rules>();
         if (Application.IsDebug)
+        {
             AddTestButtons();
+            DeveloperAids.Build();
+        }
+
         return ticketMachine;
     }
 

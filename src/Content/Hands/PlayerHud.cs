@@ -37,7 +37,10 @@ internal sealed record PlayerHud(DragArea DragArea, Joystick Joystick)
         var playView = hud.AddFill(Color.Clear).Entity;
         var joystick = AddJoystick(hud);
         AddCrosshair(hud);
-        hud.Add(AddButtons(hud, aim, playView.Add<ClickArea>()));
+        var input = hud.Add(AddButtons(hud, aim, playView.Add<ClickArea>()));
+
+        // The two that are always there and that nothing on screen ever asks for.
+        hud.Add(new ButtonsTrembleAnimator { Buttons = [input.ThrowButton.Transform, input.PunchButton.Transform] });
 
         hud.Add(new MobileCanvasController { LevelText = AddDay(hud), MainGroup = hud.Add<CanvasGroup>() });
         hud.Add(new CursorToggle { TouchControls = joystick.Entity });

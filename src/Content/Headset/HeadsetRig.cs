@@ -3,6 +3,7 @@ using GateDuty.Content.Hall;
 using GateDuty.Content.Hands;
 using GateDuty.Content.Items.Toys;
 using GateDuty.Engine.Physics;
+using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Effects;
 using GateDuty.Game;
@@ -12,6 +13,7 @@ using GateDuty.Game.Interaction.Headset;
 using GateDuty.Game.Interaction.Headset.Calibration;
 using GateDuty.Game.Interaction.Headset.Touch;
 using GateDuty.Game.Interaction.Impacts;
+using GateDuty.Game.Interaction.Poses;
 
 namespace GateDuty.Content.Headset;
 
@@ -89,6 +91,16 @@ internal static class HeadsetRig
         animator.Left.ApplyNoise = animator.Right.ApplyNoise = false;
         PlayerFighting.AddFists(hands, left.Rig.Controller, right.Rig.Controller);
         hands.Add<TicketHandover>();
+        if (Application.IsDebug)
+        {
+            hands.Add(new HandsPosesBaker
+            {
+                HandLeft = left.Visual,
+                HandRight = right.Visual,
+                HandLeftAttachPoint = left.Rig.AttachPoint,
+                HandRightAttachPoint = right.Rig.AttachPoint,
+            });
+        }
     }
 
     private static PlayerHand AddHand(Entity hands, Entity head, ControllerState controller)

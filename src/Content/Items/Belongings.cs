@@ -33,7 +33,11 @@ internal static class Belongings
         Hold = Hold.Wrap(at: new Vector3(0.02f, 0.03f, 0)),
         Impact = ImpactSounds.Glass,
         Reaction = Emotion.Smile,
-        Extras = (pickup, _) => pickup.Entity.Add(new PropMass { Mass = pickup.Rigidbody.Mass }),
+        Extras = (pickup, _) =>
+        {
+            pickup.Entity.Add(new PropMass { Mass = pickup.Rigidbody.Mass });
+            pickup.BurstsOnImpact(Palette.Coral);
+        },
     };
 
     public static readonly Template<Pickup> Cap = new Item("Officer's Cap", 0.25f, Hats.PeakedCap)

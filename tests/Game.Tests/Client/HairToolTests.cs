@@ -90,6 +90,52 @@ public sealed class HairToolTests : PaintingTest
     }
 
     [Fact]
+    public void A_skinned_mesh_gives_way_where_its_bones_carry_it()
+    {
+        var skin = new Entity("Beard");
+        var jaw = skin.AddChild("Jaw", new Vector3(2, 0, 0), new Vector3(0, 90, 0)).Transform;
+        var beard = skin.Add(new SkinnedMeshRenderer { Bones = [jaw] });
+        var shaver = Shaver(new Vector3(2, 0, 0));
+        skin.Add(new Shaveable
+        {
+            ShaverCollider = shaver,
+            Origin = jaw.Entity.AddChild("Chin", Vector3.Right).Transform,
+            Speed = 0.1f,
+            Distance = 0.01f,
+        });
+        Step();
+
+        // Given once the dressing is done, as a passenger's beard is.
+        var modelled = new Mesh
+        {
+            Positions = [Vector3.Zero, Vector3.Right, Vector3.Up],
+            Triangles = [0, 1, 2],
+            BoneWeights = [.. Enumerable.Repeat(BoneWeights.Rigid(0), 3)],
+            BindPoses = [Matrix4x4.Identity],
+        };
+        beard.Mesh = modelled;
+        StepSeconds(0.5f);
+
+        // The chin is a metre along the jaw's right, which the turn points along the world's back.
+        var moved = beard.Mesh!.Positions;
+        Assert.InRange(moved[0].X, 0.04f, 0.06f);
+        Assert.InRange(MathF.Abs(moved[0].Y) + MathF.Abs(moved[0].Z), 0, 0.001f);
+        Assert.Equal((Vector3.Right, Vector3.Up), (moved[1], moved[2]));
+        Assert.Equal(Vector3.Zero, modelled.Positions[0]);
+    }
+
+    [Fact]
+    public void A_shaver_out_of_reach_leaves_the_shared_mesh_in_use()
+    {
+        var hair = Hair();
+        var shaver = Shaver(Vector3.Back * 3);
+        hair.Entity.Add(new Shaveable { ShaverCollider = shaver, Origin = hair.Transform });
+        var shared = hair.Mesh;
+        StepSeconds(0.2f);
+        Assert.Same(shared, hair.Mesh);
+    }
+
+    [Fact]
     public void One_beard_of_several_is_left_showing()
     {
         Entity[] beards = [new("Goatee"), new("Full"), new("Stubble")];
@@ -105,6 +151,13 @@ public sealed class HairToolTests : PaintingTest
         var joint = clip.Entity.Add(new ConfigurableJoint { ConnectedBody = head });
         clip.Entity.Add(new JointAnchorSetter { AnchorPoint = new Entity("Origin").Transform }).Setup();
         Assert.Equal((Vector3.Left, Vector3.Down), (joint.Anchor, joint.ConnectedAnchor));
+    }
+
+    private static SphereCollider Shaver(Vector3 at)
+    {
+        var shaver = new Entity("Shaver").Add(new SphereCollider { Radius = 0.1f });
+        shaver.Transform.Position = at;
+        return shaver;
     }
 
     private static SkinnedMeshRenderer Hair() => new Entity("Hair").Add(new SkinnedMeshRenderer { Mesh = Square });

@@ -147,6 +147,25 @@ public sealed class BatcherTests : WorldTest
     }
 
     [Fact]
+    public void A_mirrored_prop_is_merged_facing_the_way_that_it_draws_itself()
+    {
+        var mirrored = Prop(_group.Entity, 5);
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+        _group.AddObjectToGroup(mirrored.Add<TransformBatchElement>());
+        Pass();
+        Pass();
+
+        var merged = _group.Renderer.Mesh!;
+        Assert.True(mirrored.Get<MeshRenderer>()!.IsSuppressed);
+        Assert.Equal(_props.Count + 1, merged.Triangles.Length / 3);
+        Assert.All(merged.Triangles.Chunk(3), corners =>
+        {
+            var (a, b, c) = (merged.Positions[corners[0]], merged.Positions[corners[1]], merged.Positions[corners[2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), merged.Normals[corners[0]]) > 0, "A triangle faces away from its normal.");
+        });
+    }
+
+    [Fact]
     public void An_instancing_group_writes_each_elements_own_values_into_its_vertices()
     {
         var root = new Entity("tinted");

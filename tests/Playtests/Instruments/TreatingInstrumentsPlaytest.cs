@@ -1,7 +1,9 @@
 using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.People;
+using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Salaries;
+using GateDuty.Game.Client;
 using GateDuty.Game.Client.Appearance;
 using GateDuty.Game.Client.Painting;
 using GateDuty.Game.Voice;
@@ -40,6 +42,42 @@ public sealed class TreatingInstrumentsPlaytest(ITestOutputHelper output) : Inst
         Treat(game, tool, treatments => treatments.Shave());
 
         Assert.False(IsFinedForAdmitting(game, SalaryEventType.NoHairAdmitted));
+    }
+
+    [Fact]
+    public void A_beard_gives_way_under_the_clippers_while_they_cut_it()
+    {
+        using var game = StartDay();
+        var beard = BeardOf(game.Shift.Client);
+        for (var served = 0; beard.Mesh is null && served < 6; served++)
+        {
+            game.Shift.PrintAndGiveTicket();
+            game.Shift.WaitForClient();
+            beard = BeardOf(game.Shift.Client);
+        }
+
+        var grown = beard.Mesh!;
+        Take(game, Clippers.Electric);
+        AimAtFace(game, up: -0.3f);
+        game.Wait(0.5f);
+        game.Screenshot("beard-before");
+        Assert.Same(grown, beard.Mesh);
+
+        for (var stroke = 0; stroke < 3; stroke++)
+        {
+            AimAtFace(game, right: 0.04f * (stroke - 1), up: -0.12f);
+            game.Player.Use();
+            game.Wait(2.5f);
+        }
+
+        AimAtFace(game, up: -0.3f);
+        game.Wait(0.5f);
+        game.Screenshot("beard-after");
+        var pressed = grown.Positions.Zip(beard.Mesh!.Positions).Count(pair => pair.First != pair.Second);
+        Assert.InRange(pressed, 10, grown.Positions.Length / 2);
+
+        static SkinnedMeshRenderer BeardOf(ClientConfig client) =>
+            client.GetAllInChildren<SkinnedMeshRenderer>().Single(renderer => renderer.Entity.Name == "Beard");
     }
 
     [Fact]

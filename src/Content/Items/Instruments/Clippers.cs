@@ -2,6 +2,7 @@ using GateDuty.Content.Appearance;
 using GateDuty.Content.Effects;
 using GateDuty.Content.Items.Luggage;
 using GateDuty.Content.Modelling;
+using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering.Effects;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Checkpoint.Items;
@@ -44,6 +45,9 @@ internal static class Clippers
 
     public static readonly Template<Pickup> Razor = Make("Razor", ItemTag.ItemRazor, RazorBody, RazorBlade, 0.121f, 1.7f, 50);
 
+    /// <summary>The shape of the blades, as far as anything that they touch is concerned.</summary>
+    public static Collider ShaverOf(HairClipper clipper) => clipper.CutPoint.Entity.Require<BoxCollider>();
+
     private static Shape Teeth(float length) => Prism(0.004f, 0, (-0.0035f, 0), (0.0035f, 0), (0, length)).Row(10, x: 0.0075f);
 
     private static Item Make(string name, ItemTag tag, Shape body, Shape blade, float radius, float pitch, int price) =>
@@ -55,6 +59,9 @@ internal static class Clippers
             {
                 var cutPoint = model.AddChild("Cut Point", Blades);
                 cutPoint.AddChild("Blade", -Blades).Show(blade);
+
+                // Only measured against, by what the blades press in; it bumps into nothing.
+                cutPoint.Add(new BoxCollider { Size = new Vector3(0.08f, 0.012f, 0.03f), Enabled = false });
                 pickup.Entity.Add(new HairClipper
                 {
                     Pickup = pickup,

@@ -37,6 +37,7 @@ internal static class BaseballBat
     {
         pickup.Costs(105);
         pickup.AnnouncesBlows(ComicWords.Bonk, ToySounds.Bonk);
+        pickup.BurstsOnImpact(Palette.Wood.Lighter(0.25f), count: 12);
         var bat = pickup.Entity.Add(new Bat
         {
             BackwardDistance = 0.1f,

@@ -1,11 +1,13 @@
 using GateDuty.Content.Effects;
 using GateDuty.Content.Hands;
 using GateDuty.Content.Modelling;
+using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Client.Face;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Grips;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Interaction.Reactions;
 using GateDuty.Game.Tools.Striking;
 using static GateDuty.Content.Modelling.Shape;
 
@@ -33,8 +35,10 @@ internal static class BoxingGlove
 
     private static readonly Shape Badge = Star(0.03f, 0.008f).Turned(x: 90).At(0.002f, 0.06f, 0.1f).Polished(Palette.Yellow);
 
+    private static readonly Shape Glove = Mitt.Polished(Red) + Cuff + Laces + Badge;
+
     /// <summary>The clients' answer to it is found by this spelling.</summary>
-    public static readonly Template<Pickup> Template = new Item("BoxingGloves", 0.8f, Mitt.Polished(Red) + Cuff + Laces + Badge)
+    public static readonly Template<Pickup> Template = new Item("BoxingGloves", 0.8f, Glove)
     {
         Tag = ItemTag.ItemBoxingGloves,
         Impact = ImpactSounds.Soft,
@@ -48,8 +52,26 @@ internal static class BoxingGlove
         foreach (var hand in new[] { HandType.Left, HandType.Right })
             grip.GrabPointOf(hand).LocalPose = Grasp.AttachPointOf(hand);
 
+        DrawForEitherHand(pickup, model);
         pickup.Costs(90);
         pickup.AnnouncesBlows(ComicWords.Pow, ToySounds.SqueakyPunch);
         pickup.Entity.Add(new BoxingGloves { Pickup = pickup });
+    }
+
+    /// <summary>
+    /// The left hand's is the mirror image, which the look alone takes on: the grip and the collider suit either hand.
+    /// </summary>
+    private static void DrawForEitherHand(Pickup pickup, Entity model)
+    {
+        model.Require<MeshRenderer>().Enabled = false;
+        var left = model.AddChild("Left Hand Look").Transform;
+        left.LocalScale = new Vector3(-1, 1, 1);
+        pickup.Entity.Add(new PickupMirroring
+        {
+            Pickup = pickup,
+            Root = model.AddPart("Look", Glove).Transform,
+            Left = left,
+            Right = model.AddChild("Right Hand Look").Transform,
+        });
     }
 }

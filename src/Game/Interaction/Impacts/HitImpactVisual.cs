@@ -8,7 +8,7 @@ internal sealed class HitImpactVisual : Component
 {
     internal required HitImpactBase HitImpactComponent;
 
-    /// <summary>Has no parent: its local position is a point in the world.</summary>
+    /// <summary>Has no parent, or ignores its parent's pose: its local position is a point in the world.</summary>
     internal ParticleSystem? ParticleSystem;
 
     /// <summary>Particles for an impulse of 10 N·s.</summary>

@@ -60,6 +60,13 @@ internal static class MergedMeshes
             output.Triangles[element.IndicesStart + i] = element.VerticesStart + source[i];
     }
 
+    public static void ReverseWinding(in BatchElementData element, Mesh output)
+    {
+        var triangles = output.Triangles.AsSpan(element.IndicesStart, element.MeshData.IndicesCount);
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+            (triangles[i + 1], triangles[i + 2]) = (triangles[i + 2], triangles[i + 1]);
+    }
+
     /// <summary>An element's stretch of an output array; empty when the output does not carry that attribute.</summary>
     public static Span<T> Range<T>(T[] values, in BatchElementData element) =>
         values.Length == 0 ? [] : values.AsSpan(element.VerticesStart, element.MeshData.VertexCount);

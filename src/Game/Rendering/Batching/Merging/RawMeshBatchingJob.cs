@@ -10,10 +10,14 @@ internal static class RawMeshBatchingJob
 {
     public static void Execute(in BatchElementData element, BatchData batch, Mesh output)
     {
+        var toGroup = element.Transform * batch.ParentTransform;
         MergedMeshes.CopyVertices(element, output);
         MergedMeshes.CalculateTriangles(element, output);
 
-        var toGroup = element.Transform * batch.ParentTransform;
+        // Drawn by itself, a mirrored element has its front faces turned by the device; merged, only its order can.
+        if (toGroup.GetDeterminant() < 0)
+            MergedMeshes.ReverseWinding(element, output);
+
         foreach (ref var position in MergedMeshes.Range(output.Positions, element))
             position = Vector3.Transform(position, toGroup);
         foreach (ref var normal in MergedMeshes.Range(output.Normals, element))
