@@ -220,9 +220,7 @@ public sealed class BodyTests : PhysicsTest
     public void A_heap_tumbles_the_same_way_in_every_world_and_then_allocates_nothing()
     {
         var first = TumbleHeap(World);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertStepsAllocateNothing(60);
 
         World.Dispose();
         using var second = new World();

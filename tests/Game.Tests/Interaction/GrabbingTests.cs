@@ -226,8 +226,6 @@ public sealed class GrabbingTests : HandsTest
         Build(Ahead(1), root => root.AddSocket(SocketCategory.Hat));
         StepSeconds(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertStepsAllocateNothing(60);
     }
 }

@@ -26,9 +26,7 @@ public sealed class RagdollTests : WorldTest
     [Fact]
     public void A_driven_body_stands_still_in_its_pose_and_allocates_nothing()
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        StepSeconds(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertStepsAllocateNothing(120);
         Assert.InRange(GreatestError, 0, 0.003f);
         Assert.All(_ragdoll.Bones, bone => Assert.InRange(bone.Body.Velocity.Length(), 0, 0.005f));
     }
