@@ -58,6 +58,31 @@ public sealed partial class ShopPlaytest
     }
 
     [Fact]
+    public void A_tool_bought_before_its_day_says_on_the_desk_which_day_brings_it_there()
+    {
+        using var game = Playtest.Start(day: 2, savings: 1000);
+        var sign = Scene.FindAll<ArrivalSign>().Single(sign => sign.Tag == ItemTag.ItemSponge);
+        Assert.False(sign.Label.Entity.IsActive);
+
+        game.Player.Press(TurnTo(game, "Sponge").Button);
+        game.WaitUntil(() => game.Player.Held?.Name == "Sponge", seconds: 2);
+        game.Player.WalkTo(BehindDesk with { X = 0 }, within: 0.3f);
+        game.Player.WalkTo(HallLayout.PlayerStart.Position, within: 0.2f);
+        game.Player.AimAt(HallLayout.Desk.ToolPlaces[2].Position);
+        game.Screenshot("bought sponge on the desk");
+        Assert.True(sign.Label.Entity.IsActive);
+        Assert.Equal("Day 4", sign.Label.Text);
+
+        game.Restart();
+        game.Wait(1.5f);
+        game.Player.AimAt(HallLayout.Desk.ToolPlaces[2].Position);
+        game.Screenshot("bought sponge after a restart");
+        sign = Scene.FindAll<ArrivalSign>().Single(sign => sign.Tag == ItemTag.ItemSponge);
+        Assert.True(sign.Label.Entity.IsActive);
+        Assert.All(Scene.FindAll<ArrivalSign>().Where(other => other != sign), other => Assert.False(other.Label.Entity.IsActive));
+    }
+
+    [Fact]
     public void A_days_reward_is_claimed_in_its_cell_from_the_next_day_on()
     {
         using var game = Playtest.Start(day: 2, savings: 0);
