@@ -1,6 +1,9 @@
 using GateDuty.Content.Hall;
+using GateDuty.Content.Shopping;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Physics;
+using GateDuty.Engine.Platform;
+using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Interaction.Buttons;
@@ -139,6 +142,25 @@ public sealed partial class ShopPlaytest
                 game.Player.Held!.Entity.Destroy();
                 game.Step(2);
             }
+        }
+    }
+
+    [Fact]
+    public void The_wares_names_can_be_read_from_where_the_whole_cabinet_is_in_view()
+    {
+        using var game = Playtest.Start(day: 2);
+        game.Player.WalkTo(AtShop + Vector3.Forward, within: 0.2f);
+        game.Player.AimAt(HallLayout.Shop.Cell(4).Position);
+        game.Screenshot("a few steps back");
+
+        var camera = Camera.Main!;
+        foreach (var cell in Enumerable.Range(0, 9))
+        {
+            var name = HallLayout.Shop.Cell(cell) * new Vector3(0, -HallLayout.Shop.CellSize.Y / 2, -HallLayout.Shop.CellSize.Z / 2);
+            var (bottom, top) = (camera.WorldToScreenPoint(name), camera.WorldToScreenPoint(name + Vector3.Up * ShopWall.NameHeight));
+            Assert.InRange(bottom.X, 0, Screen.Width);
+            Assert.InRange(bottom.Y, 0, Screen.Height);
+            Assert.True(top.Y - bottom.Y >= 8.5f, $"The name under cell {cell} is {top.Y - bottom.Y:F1} pixels tall.");
         }
     }
 
