@@ -72,6 +72,42 @@ public sealed partial class ShopPlaytest
         Assert.Equal(1, Panel.Transform.LocalScale.X, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1440)]
+    public void The_edge_arrow_keeps_off_the_buttons_at_the_sides_of_the_screen(int width, int height)
+    {
+        using var game = Playtest.Start();
+        game.Shift.WaitForClient();
+        game.WaitUntil(() => Panel.TargetText != "", seconds: 2);
+        game.ResizeWindow(width, height);
+        var arrow = game.Find<OffscreenArrow>();
+        var toTarget = (arrow.Target!.Position - game.Player.Eye.Position) with { Y = 0 };
+        for (var turn = -160; turn <= 160; turn += 20)
+        {
+            game.Player.AimAt(game.Player.Eye.Position + Quaternion.Euler(0, turn, 0) * toTarget + Vector3.Up * 0.6f);
+            if (!arrow.ArrowUI.Entity.IsActive)
+                continue;
+
+            if (turn == -140)
+                game.Screenshot($"edge arrow-{width}x{height}");
+            var shown = OnScreen(arrow.ArrowUI);
+            foreach (var button in ButtonsOnScreen())
+            {
+                var overlap = shown.Intersected(OnScreen(button)).Size;
+                Assert.False(overlap.X > 0 && overlap.Y > 0, $"Turned {turn}, the arrow covers {button.Entity.Name} at {width}x{height}.");
+            }
+        }
+    }
+
+    /// <summary>The buttons of the overlays that can be clicked now.</summary>
+    private static IEnumerable<UiRect> ButtonsOnScreen() =>
+        from button in Scene.FindAll<IClickable>().OfType<Component>()
+        where button.Entity.IsActive && button.Get<UiRect>() is { Canvas.IsInWorld: false }
+        select button.Require<UiRect>();
+
     [Fact]
     public void The_hint_keeps_clear_of_faces_and_of_the_corner_widgets_in_wide_and_tall_windows()
     {
@@ -116,8 +152,14 @@ public sealed partial class ShopPlaytest
         Assert.False(area.Grown(0.08f * MathF.Min(Screen.Width, Screen.Height)).Contains(onScreen), message);
     }
 
-    private static Area OnScreen(UiRect rect) =>
-        new(rect.Transform.TransformPoint(new Vector3(rect.Area.Min, 0)).Xy, rect.Transform.TransformPoint(new Vector3(rect.Area.Max, 0)).Xy);
+    /// <summary>Around all four corners, since the rectangle may be turned.</summary>
+    private static Area OnScreen(UiRect rect)
+    {
+        var (min, max) = (rect.Area.Min, rect.Area.Max);
+        Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+        var onScreen = corners.Select(corner => rect.Transform.TransformPoint(new Vector3(corner, 0)).Xy).ToList();
+        return new Area(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+    }
 
     /// <summary>Goes where the arrow is, and presses the key that the hint shows.</summary>
     private static void Follow(Playtest game, TutorialSystem tutorial, string hint, bool photograph)

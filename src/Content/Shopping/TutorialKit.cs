@@ -39,7 +39,7 @@ internal static class TutorialKit
             OffscreenArrow = screen.Add(new OffscreenArrow
             {
                 ArrowUI = screen.AddIcon(EdgeArrow, 84).Hidden().Rect,
-                EdgePadding = 150,
+                EdgePadding = 180,
                 TargetOffsetRadius = new Vector2(0.02f),
             }),
             TutorialPanel = AddPanel(screen),
