@@ -164,6 +164,20 @@ public sealed partial class ShopPlaytest
         }
     }
 
+    [Fact]
+    public void Every_tab_answers_a_tap_with_the_cursor_free_from_a_few_steps_back()
+    {
+        using var game = Playtest.Start(day: 2);
+        game.Player.WalkTo(AtShop + Vector3.Forward * 1.2f, within: 0.2f);
+        game.Player.AimAt(HallLayout.Shop.Cell(4).Position);
+        foreach (var tab in Shop.Instance.ShopCellCounters.Reverse())
+        {
+            game.Player.Tap(tab.Require<UIButton>());
+            game.Wait(0.3f);
+            Assert.True(tab.Cells[0].Entity.IsActive, $"{tab.Name} did not open its page.");
+        }
+    }
+
     private static ShopCellMulti CellOf(string name) =>
         Shop.Instance.ShopCellCounters.SelectMany(tab => tab.Cells).Single(cell => cell.ItemName == name);
 
