@@ -64,8 +64,8 @@ internal sealed class InteractableDetectorService : Service<InteractableDetector
     }
 
     /// <summary>
-    /// Whether the hall or its furniture stands between the eye and a point. The aim is a fat ray that the scenery does not
-    /// stop, so without this it would find a shoe under the desk or a prop inside the scanner.
+    /// Whether the hall or its furniture, which stand still without a body, hide a point from the eye. The aim is a fat ray
+    /// that the scenery does not stop, so without this it would find a shoe under the desk or a prop inside the scanner.
     /// </summary>
     private bool IsHidden(Vector3 eye, Vector3 point)
     {
@@ -76,8 +76,8 @@ internal sealed class InteractableDetectorService : Service<InteractableDetector
         var count = PhysicsQuery.RaycastAll(new Ray(eye, point - eye), _sightBuffer, distance, Layers.Scenery, triggers: false);
         foreach (var blocker in _sightBuffer.AsSpan(0, count))
         {
-            // A part of an item is never scenery, whatever its layer.
-            if (blocker.Collider.GetInParents<Pickup>() is null)
+            // What has a body, such as an item or a part of a person, is never scenery, whatever its layer.
+            if (blocker.Collider.Body is null)
                 return true;
         }
 
