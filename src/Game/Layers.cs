@@ -49,6 +49,9 @@ internal static class Layers
     /// <summary>Drawn only by the x-ray cameras.</summary>
     public const int ScannerOnly = 25;
 
+    /// <summary>What hides things from the crosshair: the hall and its furniture.</summary>
+    public static readonly LayerMask Scenery = LayerMask.Of(Default);
+
     /// <summary>What the crosshair and taps look for.</summary>
     public static readonly LayerMask Aimed = LayerMask.Of(NoTicketZone, Pickup, Body, Control, Socketed);
 

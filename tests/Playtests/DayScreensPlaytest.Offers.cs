@@ -1,6 +1,7 @@
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Ui;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Checkpoint.Items;
@@ -11,6 +12,7 @@ using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Client.States;
 using GateDuty.Game.Interaction.Pickups;
 using GateDuty.Game.Interaction.Punching;
+using GateDuty.Game.Interaction.Sockets;
 using GateDuty.Game.Phone.Vip;
 using GateDuty.Game.Services.Configuration;
 using GateDuty.Game.Shell.Popups;
@@ -45,6 +47,37 @@ public sealed partial class DayScreensPlaytest
 
         game.Shift.PrintAndGiveTicket();
         Assert.Contains(SalaryEventType.VipClientAdmitted, Salaries.Events);
+    }
+
+    [Fact]
+    public void The_VIPs_offer_hides_none_of_the_pockets_whose_outlines_give_away_what_is_in_them()
+    {
+        using var game = StartWithVips();
+        var (vip, offer) = AwaitVip(game);
+        game.WaitUntil(() => offer.RejectButton.IsVisible, seconds: 3.1f);
+        game.Wait(0.3f);
+        game.Screenshot("vip and pockets");
+
+        var pockets = vip.Sockets.Where(socket => socket.Category is SocketCategory.Pocket or SocketCategory.PocketBig).ToList();
+        Assert.NotEmpty(pockets);
+        foreach (var button in new[] { offer.AcceptAdButton, offer.RejectButton })
+        {
+            var covered = OnScreen(button.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds));
+            foreach (var pocket in pockets)
+            {
+                var seen = Camera.Main!.WorldToScreenPoint(pocket.Transform.Position).Xy;
+                Assert.False(covered.Contains(seen), $"{button.Name} covers {pocket}.");
+            }
+        }
+    }
+
+    /// <summary>The screen rectangle that a few boxes of the world cover.</summary>
+    private static Area OnScreen(IEnumerable<Bounds> boxes)
+    {
+        var corners = boxes.SelectMany(box => Enumerable.Range(0, 8).Select(i =>
+            new Vector3(i % 2 == 0 ? box.Min.X : box.Max.X, i / 2 % 2 == 0 ? box.Min.Y : box.Max.Y, i < 4 ? box.Min.Z : box.Max.Z)));
+        var onScreen = corners.Select(corner => Camera.Main!.WorldToScreenPoint(corner).Xy).ToList();
+        return new Area(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
     }
 
     [Fact]

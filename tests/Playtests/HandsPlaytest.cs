@@ -8,6 +8,8 @@ using GateDuty.Engine.Input;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Ui;
 using GateDuty.Game;
+using GateDuty.Game.Client;
+using GateDuty.Game.Client.Clothes;
 using GateDuty.Game.Client.Hits;
 using GateDuty.Game.Client.Queue;
 using GateDuty.Game.Interaction;
@@ -152,6 +154,30 @@ public sealed class HandsPlaytest
         Assert.Equal(0, tool.Starts);
         game.Player.Use();
         Assert.Equal(1, tool.Starts);
+    }
+
+    [Fact]
+    public void The_aim_offers_nothing_that_the_desk_hides_and_still_takes_a_tool_lying_on_it()
+    {
+        using var game = Playtest.Start(day: 2);
+        var client = game.Shift.WaitForClient();
+        var emptyPlace = HallLayout.Desk.ToolPlaces[2].Position;
+
+        // Aimed past the far edge of an empty place, the fat ray goes on under the desk to the client's feet.
+        foreach (var ahead in new[] { 0, 0.05f, 0.1f })
+        {
+            game.Player.AimAt(emptyPlace + new Vector3(0, 0.01f, ahead - 0.05f));
+            Assert.True(game.Player.Hovered is null || game.Player.Hovered.GetInParents<ClientConfig>() is null,
+                $"{game.Player.Hovered} is offered through the desk.");
+        }
+
+        game.Screenshot("aimed at an empty place");
+        game.Press(Key.E);
+        game.Wait(0.5f);
+        Assert.Null(game.Player.Held);
+        Assert.All(client.GetAllInChildren<Cloth>(), garment => Assert.True(garment.IsAttached, $"{garment} came off."));
+
+        game.Player.Grab(Scene.Find("Metal Detector")!.Require<Pickup>());
     }
 
     [Fact]

@@ -1,7 +1,12 @@
+using GateDuty.Content.Hall;
 using GateDuty.Engine.Input;
+using GateDuty.Engine.Platform;
+using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Ui;
 using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Interaction.Pickups;
+using GateDuty.Game.Phone.DayEnd;
+using GateDuty.Game.Phone.Hud;
 using GateDuty.Game.Phone.Money;
 using GateDuty.Game.Phone.Tutorial;
 using GateDuty.Game.Phone.Widgets;
@@ -92,25 +97,94 @@ public sealed partial class ShopPlaytest
         Assert.Equal(1, Panel.Transform.LocalScale.X, tolerance: 0.01f);
     }
 
-    [Fact]
-    public void The_hint_keeps_clear_of_the_money_counter_in_wide_and_tall_windows()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1440)]
+    public void The_edge_arrow_keeps_off_the_buttons_at_the_sides_of_the_screen(int width, int height)
     {
         using var game = Playtest.Start();
         game.Shift.WaitForClient();
         game.WaitUntil(() => Panel.TargetText != "", seconds: 2);
-        var counter = game.Find<MoneyUIService>().MoneyCounter.Transform.Parent!.Get<UiRect>()!;
-        foreach (var (width, height) in new[] { (1280, 720), (720, 1280), (1920, 1080), (1280, 720) })
+        game.ResizeWindow(width, height);
+        var arrow = game.Find<OffscreenArrow>();
+        var toTarget = (arrow.Target!.Position - game.Player.Eye.Position) with { Y = 0 };
+        for (var turn = -160; turn <= 160; turn += 20)
         {
-            game.ResizeWindow(width, height);
-            game.Wait(0.5f);
-            var overlap = OnScreen(Panel.Get<UiRect>()!).Intersected(OnScreen(counter)).Size;
-            Assert.False(overlap.X > 0 && overlap.Y > 0, $"The hint covers the money counter at {width}x{height}");
-            Assert.Equal(width < height, Panel.Get<ClearOfTopCorners>()!.IsLowered);
+            game.Player.AimAt(game.Player.Eye.Position + Quaternion.Euler(0, turn, 0) * toTarget + Vector3.Up * 0.6f);
+            if (!arrow.ArrowUI.Entity.IsActive)
+                continue;
+
+            if (turn == -140)
+                game.Screenshot($"edge arrow-{width}x{height}");
+            var shown = OnScreen(arrow.ArrowUI);
+            foreach (var button in ButtonsOnScreen())
+            {
+                var overlap = shown.Intersected(OnScreen(button)).Size;
+                Assert.False(overlap.X > 0 && overlap.Y > 0, $"Turned {turn}, the arrow covers {button.Entity.Name} at {width}x{height}.");
+            }
         }
     }
 
-    private static Area OnScreen(UiRect rect) =>
-        new(rect.Transform.TransformPoint(new Vector3(rect.Area.Min, 0)).Xy, rect.Transform.TransformPoint(new Vector3(rect.Area.Max, 0)).Xy);
+    /// <summary>The buttons of the overlays that can be clicked now.</summary>
+    private static IEnumerable<UiRect> ButtonsOnScreen() =>
+        from button in Scene.FindAll<IClickable>().OfType<Component>()
+        where button.Entity.IsActive && button.Get<UiRect>() is { Canvas.IsInWorld: false }
+        select button.Require<UiRect>();
+
+    [Fact]
+    public void The_hint_keeps_clear_of_faces_and_of_the_corner_widgets_in_wide_and_tall_windows()
+    {
+        using var game = Playtest.Start();
+        var client = game.Shift.WaitForClient();
+        game.WaitUntil(() => Panel.TargetText != "", seconds: 2);
+        var counter = game.Find<MoneyUIService>().MoneyCounter.Transform.Parent!.Get<UiRect>()!;
+        var day = game.Find<MobileCanvasController>().LevelText.Transform.Parent!.Get<UiRect>()!;
+        var progress = game.Find<ProcessedClientsView>().Require<UiRect>();
+        var sellersFace = SellersChest + Vector3.Up * 0.4f;
+        foreach (var (width, height) in new[] { (720, 1280), (1920, 1080), (1024, 768), (1280, 720) })
+        {
+            game.ResizeWindow(width, height);
+            // At the pockets, and at the counter below, the faces come to the top of the screen.
+            game.Player.AimAt(() => client.ChestRigidbody.Position + Vector3.Down * 0.45f);
+            game.Wait(0.5f);
+            game.Screenshot($"hint at the desk-{width}x{height}");
+            var hint = OnScreen(Panel.Get<UiRect>()!);
+            foreach (var (name, widget) in new[] { ("money counter", counter), ("day", day), ("day's progress", progress) })
+            {
+                var overlap = hint.Intersected(OnScreen(widget)).Size;
+                Assert.False(overlap.X > 0 && overlap.Y > 0, $"The hint covers the {name} at {width}x{height}.");
+            }
+
+            AssertUncovered(hint, client.HeadRigidbody.Position, $"The hint covers the client's face at {width}x{height}.");
+        }
+
+        game.Player.WalkTo(AtBooth);
+        game.Player.AimAt(HallLayout.Booth.Counter.Position);
+        game.Wait(0.5f);
+        game.Screenshot("hint at the booth");
+        AssertUncovered(OnScreen(Panel.Get<UiRect>()!), sellersFace, "The hint covers the seller's face.");
+    }
+
+    /// <summary>
+    /// Fails when a point of the world shows within half a face's breadth of the rectangle. The view keeps its height in a
+    /// wide window and its width in a tall one, so that breadth goes with the smaller side.
+    /// </summary>
+    private static void AssertUncovered(Area area, Vector3 point, string message)
+    {
+        var onScreen = Camera.Main!.WorldToScreenPoint(point).Xy;
+        Assert.False(area.Grown(0.08f * MathF.Min(Screen.Width, Screen.Height)).Contains(onScreen), message);
+    }
+
+    /// <summary>Around all four corners, since the rectangle may be turned.</summary>
+    private static Area OnScreen(UiRect rect)
+    {
+        var (min, max) = (rect.Area.Min, rect.Area.Max);
+        Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+        var onScreen = corners.Select(corner => rect.Transform.TransformPoint(new Vector3(corner, 0)).Xy).ToList();
+        return new Area(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+    }
 
     /// <summary>Goes where the arrow is, and presses the key that the hint shows.</summary>
     private static void Follow(Playtest game, TutorialSystem tutorial, string hint, bool photograph)

@@ -1,6 +1,9 @@
 using GateDuty.Content.Hall;
+using GateDuty.Content.Shopping;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Physics;
+using GateDuty.Engine.Platform;
+using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Checkpoint.Salaries;
 using GateDuty.Game.Interaction.Buttons;
@@ -55,6 +58,31 @@ public sealed partial class ShopPlaytest
         Assert.True(game.Shows("1/9"));
         game.Player.Grab(cell.Items[0].Instance!);
         Assert.Equal(20, Savings);
+    }
+
+    [Fact]
+    public void A_tool_bought_before_its_day_says_on_the_desk_which_day_brings_it_there()
+    {
+        using var game = Playtest.Start(day: 2, savings: 1000);
+        var sign = Scene.FindAll<ArrivalSign>().Single(sign => sign.Tag == ItemTag.ItemSponge);
+        Assert.False(sign.Label.Entity.IsActive);
+
+        game.Player.Press(TurnTo(game, "Sponge").Button);
+        game.WaitUntil(() => game.Player.Held?.Name == "Sponge", seconds: 2);
+        game.Player.WalkTo(BehindDesk with { X = 0 }, within: 0.3f);
+        game.Player.WalkTo(HallLayout.PlayerStart.Position, within: 0.2f);
+        game.Player.AimAt(HallLayout.Desk.ToolPlaces[2].Position);
+        game.Screenshot("bought sponge on the desk");
+        Assert.True(sign.Label.Entity.IsActive);
+        Assert.Equal("Day 4", sign.Label.Text);
+
+        game.Restart();
+        game.Wait(1.5f);
+        game.Player.AimAt(HallLayout.Desk.ToolPlaces[2].Position);
+        game.Screenshot("bought sponge after a restart");
+        sign = Scene.FindAll<ArrivalSign>().Single(sign => sign.Tag == ItemTag.ItemSponge);
+        Assert.True(sign.Label.Entity.IsActive);
+        Assert.All(Scene.FindAll<ArrivalSign>().Where(other => other != sign), other => Assert.False(other.Label.Entity.IsActive));
     }
 
     [Fact]
@@ -114,6 +142,39 @@ public sealed partial class ShopPlaytest
                 game.Player.Held!.Entity.Destroy();
                 game.Step(2);
             }
+        }
+    }
+
+    [Fact]
+    public void The_wares_names_can_be_read_from_where_the_whole_cabinet_is_in_view()
+    {
+        using var game = Playtest.Start(day: 2);
+        game.Player.WalkTo(AtShop + Vector3.Forward, within: 0.2f);
+        game.Player.AimAt(HallLayout.Shop.Cell(4).Position);
+        game.Screenshot("a few steps back");
+
+        var camera = Camera.Main!;
+        foreach (var cell in Enumerable.Range(0, 9))
+        {
+            var name = HallLayout.Shop.Cell(cell) * new Vector3(0, -HallLayout.Shop.CellSize.Y / 2, -HallLayout.Shop.CellSize.Z / 2);
+            var (bottom, top) = (camera.WorldToScreenPoint(name), camera.WorldToScreenPoint(name + Vector3.Up * ShopWall.NameHeight));
+            Assert.InRange(bottom.X, 0, Screen.Width);
+            Assert.InRange(bottom.Y, 0, Screen.Height);
+            Assert.True(top.Y - bottom.Y >= 8.5f, $"The name under cell {cell} is {top.Y - bottom.Y:F1} pixels tall.");
+        }
+    }
+
+    [Fact]
+    public void Every_tab_answers_a_tap_with_the_cursor_free_from_a_few_steps_back()
+    {
+        using var game = Playtest.Start(day: 2);
+        game.Player.WalkTo(AtShop + Vector3.Forward * 1.2f, within: 0.2f);
+        game.Player.AimAt(HallLayout.Shop.Cell(4).Position);
+        foreach (var tab in Shop.Instance.ShopCellCounters.Reverse())
+        {
+            game.Player.Tap(tab.Require<UIButton>());
+            game.Wait(0.3f);
+            Assert.True(tab.Cells[0].Entity.IsActive, $"{tab.Name} did not open its page.");
         }
     }
 

@@ -1,9 +1,11 @@
 using GateDuty.Content.Hall;
 using GateDuty.Content.Items;
 using GateDuty.Content.Modelling;
+using GateDuty.Content.Screens;
 using GateDuty.Engine.Physics;
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Ui;
 using GateDuty.Game.Checkpoint.Items;
 using GateDuty.Game.Shell.Shopping;
 using GateDuty.Game.Tools;
@@ -82,6 +84,11 @@ internal static class ToolsArea
         var components = ghost.GetAllInChildren<Component>(includeInactive: true);
         foreach (var component in components.Where(component => component is not MeshRenderer))
             component.Remove();
+
+        var sign = place.AddWorldText("", new Vector2(0.2f, 0.05f), Palette.Navy, new Vector3(0, 0.004f, -0.09f), Vector3.Right * 90);
+        sign.Font = Font.Black;
+        sign.Entity.SetActive(false);
+        ghost.Add(new ArrivalSign { Label = sign, Tag = tool.Tag });
         return ghost;
     }
 

@@ -20,8 +20,11 @@ internal static class PlayerRig
 {
     public const float EyeHeight = 1.6f;
 
-    /// <summary>Metres from the eye within which things can be aimed at.</summary>
-    public const float Reach = 3;
+    /// <summary>
+    /// Metres from the eye within which things can be aimed at and tapped: enough for the shop's tabs from where the whole
+    /// cabinet is in view.
+    /// </summary>
+    public const float Reach = 3.5f;
 
     /// <summary>Degrees that one count of the mouse turns the view, at a look factor of 1.</summary>
     public const float DegreesPerMouseCount = 0.07f;

@@ -18,6 +18,9 @@ namespace GateDuty.Content.Shopping;
 /// <summary>Fills the shop's cabinet: a button and a page of nine cells for each tab of the <see cref="ShopCatalogue"/>.</summary>
 internal static partial class ShopWall
 {
+    /// <summary>Metres: the height of the capitals of a ware's name, which is big enough to read a few steps back.</summary>
+    public const float NameHeight = 0.046f;
+
     private const int Rays = 14;
 
     /// <summary>Three down the left and two down the right, all within reach of the eye.</summary>
@@ -104,8 +107,8 @@ internal static partial class ShopWall
         var burst = Repeat(Rays, i => ray.Turned(z: 360f * i / Rays))
             .Cut(Vector3.Right * back.X, Vector3.Right).Cut(Vector3.Left * back.X, Vector3.Left)
             .Cut(Vector3.Up * back.Y, Vector3.Up).Cut(Vector3.Down * back.Y, Vector3.Down);
-        var label = Panel(0.5f, 0.062f, 0.008f, 0.02f).Lit(Navy)
-            + Signs.Words(WordBreak().Replace(name, " ").ToUpperInvariant(), 0.034f, White, 0.46f).At(z: -0.004f);
+        var label = Panel(0.6f, NameHeight + 0.028f, 0.008f, 0.024f).Lit(Navy)
+            + Signs.Words(WordBreak().Replace(name, " ").ToUpperInvariant(), NameHeight, White, 0.56f).At(z: -0.004f);
         var sides = Box(Cell.X - 0.064f, Cell.Y - 0.064f, Cell.Z + 0.02f, round: 0).InsideOut()
             .Painted(point => color.Darker(0.25f - 0.8f * point.Z)).Glowing();
         return sides + (Quad(Cell.X, Cell.Y).Lit(color.Lighter(0.18f)) + burst.At(z: -0.004f)).At(z: Cell.Z / 2 - 0.006f)

@@ -39,7 +39,7 @@ internal static class TutorialKit
             OffscreenArrow = screen.Add(new OffscreenArrow
             {
                 ArrowUI = screen.AddIcon(EdgeArrow, 84).Hidden().Rect,
-                EdgePadding = 150,
+                EdgePadding = 180,
                 TargetOffsetRadius = new Vector2(0.02f),
             }),
             TutorialPanel = AddPanel(screen),
@@ -86,8 +86,8 @@ internal static class TutorialKit
 
     private static TutorialPanel AddPanel(Entity screen)
     {
-        var card = screen.AddCard(400, 68).At(Anchor.Top.Centered, y: -64).Hidden();
-        card.Entity.Add<ClearOfTopCorners>();
+        // Under the day's pills rather than in the middle of the top, where the faces of whoever the player looks at are.
+        var card = screen.AddCard(400, 68).At(Anchor.TopLeft, 22, -128).Hidden();
         card.Entity.Add(new Layout { Columns = int.MaxValue, Spacing = 12, FitsWidth = true, Padding = new Vector2(22, 0) });
         var walking = AddKeys(card, Key.W, Key.A, Key.S, Key.D);
         var (click, main) = (AddKeys(card, Key.MouseLeft), AddKeys(card, Key.E));

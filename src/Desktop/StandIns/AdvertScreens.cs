@@ -3,6 +3,7 @@ using GateDuty.Content.Screens;
 using GateDuty.Content.Screens.Shell;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Ui;
+using GateDuty.Game.Services.Ads;
 
 namespace GateDuty.Desktop.StandIns;
 
@@ -18,7 +19,7 @@ internal static class AdvertScreens
         var overlay = ScreenKit.Overlay("Banner advert", ScreenOrder.Banner);
         overlay.SurvivesSceneLoads = true;
 
-        var strip = overlay.AddPanel(360, 50, Palette.Sky, radius: 10).At(isAtTop ? Anchor.Top : Anchor.Bottom);
+        var strip = overlay.AddPanel(360, BannerAd.Height, Palette.Sky, radius: 10).At(isAtTop ? Anchor.Top : Anchor.Bottom);
         strip.AddPicture(MenuArt.Airliner, 76, 36).At(Anchor.Left, x: 8);
         strip.AddText("Fly Wobble Air", 19).At(4, 0);
         AddTag(strip, "Advert", width: 62, height: 22).At(Anchor.Right, x: -8);

@@ -31,8 +31,20 @@ public sealed class CharacterController : CapsuleCollider
         FindObstacles(motion.Length());
         IsGrounded = false;
         var moved = Vector3.Zero;
+
         foreach (var obstacle in _obstacles)
-            moved += WayOutOf(obstacle, moved);
+        {
+            if (obstacle.Holder is null)
+                moved += WayOutOf(obstacle, moved);
+        }
+
+        // A shove is swept like a step, so that it can press it against a wall but never into one or through it.
+        foreach (var obstacle in _obstacles)
+        {
+            if (obstacle.Holder is not null)
+                moved = Slide(moved, WayOutOf(obstacle, moved));
+        }
+
         moved = Slide(moved, motion with { Y = 0 });
         moved = Slide(moved, Vector3.Up * motion.Y);
         Transform.Position += moved;

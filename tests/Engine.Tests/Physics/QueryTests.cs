@@ -72,5 +72,21 @@ public sealed class QueryTests : PhysicsTest
         Assert.True(prop.Position.X > 1.2f);
     }
 
+    [Fact]
+    public void A_character_shoved_against_a_wall_is_never_pressed_into_it_or_through_it()
+    {
+        Floor();
+        var wall = Block(new Vector3(0, 1, 1), new Vector3(4, 2, 0.1f));
+        var walker = At(Vector3.Zero).Add(new CharacterController { Center = Vector3.Up * 0.87f, Height = 1.7f, Radius = 0.25f });
+        var shover = Block(new Vector3(0, 1, -1), new Vector3(1, 1, 0.3f));
+        shover.Entity.Add(new Rigidbody { IsKinematic = true });
+        World.On(FramePhase.Update, () => walker.Move(Vector3.Forward * 0.5f * Time.Delta));
+
+        var deepest = float.MinValue;
+        Slide(shover.Transform, Vector3.Forward * 1.5f, frames: 80, () => deepest = MathF.Max(deepest, walker.Transform.Position.Z));
+
+        Assert.InRange(deepest, 0.6f, wall.Bounds.Min.Z - walker.Radius + 0.005f);
+    }
+
     private static BoxCollider Wall(float z) => Block(Vector3.Forward * z, new Vector3(2, 2, 0.1f));
 }

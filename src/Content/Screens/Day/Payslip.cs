@@ -7,6 +7,7 @@ using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Phone;
 using GateDuty.Game.Phone.DayEnd;
 using GateDuty.Game.Phone.Hints;
+using GateDuty.Game.Services.Widgets;
 
 namespace GateDuty.Content.Screens.Day;
 
@@ -49,6 +50,7 @@ internal static class Payslip
         var (totalLine, total) = AddTotal(slip);
 
         var buttons = root.AddRow(spacing: 24).At(Anchor.Bottom.Centered, y: 66);
+        buttons.Entity.Add<ClearOfBanner>();
         var screen = root.Add(new SalaryScreen
         {
             DayLabel = day,

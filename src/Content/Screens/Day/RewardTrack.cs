@@ -6,6 +6,7 @@ using GateDuty.Game.Checkpoint.Days;
 using GateDuty.Game.Interaction.Audio;
 using GateDuty.Game.Phone.DayEnd;
 using GateDuty.Game.Phone.Widgets;
+using GateDuty.Game.Services.Widgets;
 
 namespace GateDuty.Content.Screens.Day;
 
@@ -34,6 +35,7 @@ internal static class RewardTrack
         var row = strip.AddRow(Gap).At(Anchor.Center with { Pivot = new Vector2(0, 0.5f) });
 
         var ground = root.AddRect("Buttons", 0, 0).At(Anchor.Bottom, y: ButtonsHeight);
+        ground.Add<ClearOfBanner>();
         var claim = ground.AddButton("Claim", Palette.Yellow, Icons.Advert, Key.Enter, 280, 76).Pulsing();
         var screen = root.Add(new DayProgressionScreen
         {

@@ -10,10 +10,14 @@ using GateDuty.Game.Phone.Widgets;
 
 namespace GateDuty.Content.Screens.Day;
 
-/// <summary>The crown over a VIP's head, and the buttons that hang between the VIP and the desk. It follows the hips.</summary>
+/// <summary>
+/// The crown over a VIP's head, and the buttons that hang between the VIP and the desk, off to the player's right. It
+/// follows the hips.
+/// </summary>
 internal static class VipOffer
 {
-    private const float ButtonsAhead = 0.34f;
+    /// <summary>Towards the desk, and to the side by more than a shoulder, so that no pocket's outline is behind them.</summary>
+    private static readonly Vector3 StandPlace = new(0.5f, 0, -0.34f);
 
     /// <summary>Towards the eyes of a player who looks down at the buttons.</summary>
     private static readonly Vector3 Lean = new(16, 0, 0);
@@ -31,7 +35,7 @@ internal static class VipOffer
 
     public static readonly Template<VipUIController> Template = new("VIP Offer", root =>
     {
-        var stand = root.AddChild("Stand", Vector3.Back * ButtonsAhead);
+        var stand = root.AddChild("Stand", StandPlace);
         stand.Add(new PositionLocker { LockY = true, LockRotation = true });
         var sparkle = root.AddChild("Sparkle", Vector3.Up * 0.85f).AddShimmer(Palette.Yellow, scale: 1.3f);
         sparkle.PlaysOnEnable = true;

@@ -13,6 +13,9 @@ namespace GateDuty.Game.Phone.Aiming;
 internal sealed class InteractableDetectorService : Service<InteractableDetectorService>
 {
     private const float LineDistanceWeight = 0.7f;
+
+    /// <summary>Metres short of a hit at which the sightline to it stops, so that what it rests on does not hide it.</summary>
+    private const float SightSlack = 0.01f;
     private static readonly Vector3 VisibleSize = new(0.05f);
 
     internal required float SphereCastRadius;
@@ -20,6 +23,7 @@ internal sealed class InteractableDetectorService : Service<InteractableDetector
     internal required LayerMask GripLayerMask;
 
     private readonly RaycastHit[] _buffer = new RaycastHit[12];
+    private readonly RaycastHit[] _sightBuffer = new RaycastHit[4];
     private readonly List<(BaseHandInteractable Candidate, RaycastHit Hit)> _candidates = [];
 
     /// <summary>Whether the last search crossed a place where no ticket may be given.</summary>
@@ -54,9 +58,30 @@ internal sealed class InteractableDetectorService : Service<InteractableDetector
         foreach (var hit in _buffer.AsSpan(0, count))
         {
             NoTicketZoneHovered |= hit.Collider.Entity.Layer == Layers.NoTicketZone;
-            if (CandidateOf(hit.Collider) is { } candidate)
+            if (CandidateOf(hit.Collider) is { } candidate && !IsHidden(ray.Origin, hit.Point))
                 _candidates.Add((candidate, hit));
         }
+    }
+
+    /// <summary>
+    /// Whether the hall or its furniture, which stand still without a body, hide a point from the eye. The aim is a fat ray
+    /// that the scenery does not stop, so without this it would find a shoe under the desk or a prop inside the scanner.
+    /// </summary>
+    private bool IsHidden(Vector3 eye, Vector3 point)
+    {
+        var distance = Vector3.Distance(eye, point) - SightSlack;
+        if (distance <= 0)
+            return false;
+
+        var count = PhysicsQuery.RaycastAll(new Ray(eye, point - eye), _sightBuffer, distance, Layers.Scenery, triggers: false);
+        foreach (var blocker in _sightBuffer.AsSpan(0, count))
+        {
+            // What has a body, such as an item or a part of a person, is never scenery, whatever its layer.
+            if (blocker.Collider.Body is null)
+                return true;
+        }
+
+        return false;
     }
 
     private BaseHandInteractable? CandidateOf(Collider collider)

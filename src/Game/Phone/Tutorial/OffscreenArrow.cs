@@ -13,7 +13,10 @@ internal sealed class OffscreenArrow : Component
     /// <summary>Anchored at the screen's centre, and drawn pointing up.</summary>
     internal required UiRect ArrowUI;
 
-    /// <summary>Pixels.</summary>
+    /// <summary>
+    /// Kept from the edges: pixels at the overlay's own size, and more in a bigger window, where the buttons along the
+    /// edges grow with the overlay.
+    /// </summary>
     internal float EdgePadding = 60;
 
     /// <summary>Metres around the target, across and up, that count as seeing it.</summary>
@@ -35,7 +38,7 @@ internal sealed class OffscreenArrow : Component
         if (direction is not { } way)
             return;
 
-        ArrowUI.AnchoredPosition = way * (Screen.Size / 2 - new Vector2(EdgePadding)) / ArrowUI.Canvas!.ScaleFactor;
+        ArrowUI.AnchoredPosition = way * (Screen.Size / ArrowUI.Canvas!.ScaleFactor / 2 - new Vector2(EdgePadding));
         ArrowUI.Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(way.Y, way.X) * Maths.RadToDeg - 90);
     }
 

@@ -10,6 +10,9 @@ namespace GateDuty.Game.Services.Ads;
 /// </summary>
 internal sealed class BannerAd : IAdListener
 {
+    /// <summary>Points: the height of a standard banner, which the screens keep clear of.</summary>
+    public const float Height = 50;
+
     private const string Placement = "banner";
     private const float DelaySeconds = 5;
     private const float LandscapeWidth = 320;
@@ -18,6 +21,11 @@ internal sealed class BannerAd : IAdListener
     private bool _showBannerWhenReady;
 
     public bool IsShowing { get; private set; }
+
+    /// <summary>Whether it shows along the bottom edge of the screen, where the screens keep their main buttons.</summary>
+    public bool IsShowingAtBottom => IsShowing && !IsAtTop;
+
+    private static bool IsAtTop => Config.AdsConfig.BannerPosition == "top";
 
     private static HexwellRemoteConfig Config => HexwellRemoteConfig.Current;
 
@@ -90,7 +98,7 @@ internal sealed class BannerAd : IAdListener
     private void Create()
     {
         Format.SetCustomData(AdUnit, AdContexts.BuildAdCustomData(Placement));
-        Format.Create(AdUnit, isAtTop: Config.AdsConfig.BannerPosition == "top");
+        Format.Create(AdUnit, IsAtTop);
         if (Config.AdsConfig.BannerBackgroundOn)
         {
             if (Screen.Aspect > 1)
