@@ -12,6 +12,9 @@ internal static class BusyBenchmark
     private const float SimulatedSeconds = 120;
     private const int DrawnFrames = 300;
     private const int MeasuredPasses = 60;
+
+    /// <summary>Pictures drawn before any is measured, in which first sights make their programs, buffers and levels.</summary>
+    private const int WarmUpFrames = 90;
     private const int Reloads = 3;
 
     public static IEnumerable<(Budget, double)> Simulate()
@@ -28,6 +31,12 @@ internal static class BusyBenchmark
     public static IEnumerable<(Budget, double)> Draw()
     {
         using var game = StartFight();
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            game.Step();
+            game.Draw();
+        }
+
         var (milliseconds, bytes) = (new List<double>(DrawnFrames), new List<double>(DrawnFrames));
         var (drawCalls, triangles) = (0, 0);
         for (var frame = 0; frame < DrawnFrames; frame++)
