@@ -29,14 +29,19 @@ internal sealed class BenchCommand : Command
     private static void Report(string[] names)
     {
         var figures = new Dictionary<string, double>();
-        Console.WriteLine($"{"",-22}{"measured",10}{"at most",9}");
+        Console.WriteLine($"{"",-28}{"measured",10}{"at most",9}");
         foreach (var benchmark in Benchmarks.Where(benchmark => names.Length == 0 || names.Contains(benchmark.Name)))
         {
             foreach (var (budget, value) in benchmark.Measure())
             {
                 figures[budget.Key] = Math.Round(value, 2);
-                var verdict = value <= budget.Limit ? "ok" : "OVER";
-                Console.WriteLine($"{budget.Key,-22}{value,10:0.##}{budget.Limit,9}  {verdict,-6}{budget.Meaning}");
+                var verdict = budget.Limit switch
+                {
+                    null => "",
+                    { } limit when value <= limit => "ok",
+                    _ => "OVER",
+                };
+                Console.WriteLine($"{budget.Key,-28}{value,10:0.##}{budget.Limit,9}  {verdict,-6}{budget.Meaning}");
             }
         }
 

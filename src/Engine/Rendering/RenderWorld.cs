@@ -34,6 +34,14 @@ public sealed class RenderWorld
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles { get; internal set; }
 
+    /// <summary>Whether each pass of a picture is timed. It makes every pass wait for the last, so it is for measuring.</summary>
+    public bool MeasuresPasses { get; set; }
+
+    /// <summary>Of the last picture while <see cref="MeasuresPasses"/>, indexed by <see cref="Pass"/>.</summary>
+    public IReadOnlyList<PassCost> PassCosts => PassCostsOfLastPicture;
+
+    internal PassCost[] PassCostsOfLastPicture { get; } = new PassCost[Enum.GetValues<Pass>().Length];
+
     internal List<Renderer> Renderers { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];

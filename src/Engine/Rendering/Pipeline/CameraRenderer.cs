@@ -19,9 +19,14 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     private readonly ContactShadowPass _contactShadows = new(context);
     private readonly OutlinePass _outlines = new(context);
 
-    /// <summary>A still, such as a photo or a screenshot, need not be quick.</summary>
-    public void Draw(Camera camera, RenderTexture target, bool isStill, float scale = 1)
+    private bool _isMeasured;
+
+    /// <summary>
+    /// A still, such as a photo or a screenshot, need not be quick. A measured camera's passes are timed one by one.
+    /// </summary>
+    public void Draw(Camera camera, RenderTexture target, bool isStill, float scale = 1, bool isMeasured = false)
     {
+        _isMeasured = isMeasured;
         var smoothing = RenderWorld.Current.AntiAliasing;
         if (smoothing == AntiAliasing.Automatic)
             smoothing = context.Device.IsSoftware && !isStill ? AntiAliasing.EdgeFilter : AntiAliasing.Multisample;
@@ -43,11 +48,13 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         var uniforms = new FrameUniforms(eye, camera.ProjectionFor(aspect), size);
         var frustum = new Frustum(uniforms.ViewProjection);
         var hasShadows = camera is { DrawsShadows: true, Replacement: null };
+        Begin(Pass.Shadows);
         if (hasShadows)
             _shadows.Draw(camera, frustum, ref uniforms);
 
         var resolved = context.FramebufferOf(buffers.Scene);
         var framebuffer = smoothing == AntiAliasing.Multisample ? buffers.Multisampled.Framebuffer : resolved;
+        Begin(Pass.Opaque);
         _visible.Collect(camera, frustum);
         context.Begin(PassKind.Scene, framebuffer, eye, uniforms);
         context.Clear(camera.Background);
@@ -55,15 +62,19 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
 
         if (hasShadows && Lighting.Current.ContactShadowStrength > 0)
         {
+            Begin(Pass.ContactShadows);
             Resolve(ClearBufferMask.DepthBufferBit);
             _contactShadows.Measure(buffers, eye, uniforms);
             context.Begin(PassKind.Scene, framebuffer, eye, uniforms);
             _contactShadows.Darken(buffers);
         }
 
+        Begin(Pass.Transparent);
         _visible.DrawTransparent(context, hasShadows);
+        Begin(Pass.Outlines);
         if (camera.DrawsOutlines)
             _outlines.Draw(camera, frustum);
+        Begin(Pass.Filters);
         Resolve(ClearBufferMask.ColorBufferBit);
 
         void Resolve(ClearBufferMask which)
@@ -90,6 +101,12 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         }
 
         context.Blit(source, target, filter);
+    }
+
+    private void Begin(Pass pass)
+    {
+        if (_isMeasured)
+            context.Meter.Begin(pass);
     }
 
     private ViewBuffers BuffersFor(Vector2 size)

@@ -17,6 +17,8 @@ public sealed class DrawContext
     private readonly PropertyBlock _blitSource = new();
     private PassKind _pass;
 
+    public DrawContext() => Meter = new PassMeter(this);
+
     /// <summary>The target's size in pixels.</summary>
     public Vector2 Size { get; private set; }
 
@@ -45,6 +47,8 @@ public sealed class DrawContext
 
     /// <summary>How many instances each draw makes.</summary>
     internal int Instances { get; set; } = 1;
+
+    internal PassMeter Meter { get; }
 
     internal int DrawCalls { get; set; }
 

@@ -60,6 +60,7 @@ public sealed class FrameRenderer : IDisposable
         _world.PrepareToDraw();
         var picture = PictureOfScreenSize();
         (_context.DrawCalls, _context.Triangles) = (0, 0);
+        _context.Meter.Begin(Pass.TextureCameras);
         foreach (var camera in _world.Cameras)
         {
             if (camera.Target is { } target)
@@ -67,13 +68,15 @@ public sealed class FrameRenderer : IDisposable
         }
 
         if (Camera.Main is { } main)
-            _cameras.Draw(main, picture, isStill, _world.RenderScale);
+            _cameras.Draw(main, picture, isStill, _world.RenderScale, isMeasured: true);
         else
             Graphics.Clear(picture, Color.Black);
 
+        _context.Meter.Begin(Pass.Overlay);
         _context.BeginFlat(picture);
         _context.ClearStencil();
         _world.DrawOverlay(_context);
+        _context.Meter.Finish(_world.PassCostsOfLastPicture);
         (_world.DrawCalls, _world.Triangles) = (_context.DrawCalls, _context.Triangles);
         return picture;
     }
