@@ -24,6 +24,9 @@ public sealed class CardHandsPlaytest
         var print = machine.ActiveButton.GetInChildren<UIButton>()!;
         player.LookAt(print.Transform.Position);
 
+        // A step towards it, which is not needed to reach it, shows finger and button larger.
+        game.Hold(Key.W, seconds: 0.4f);
+        player.LookAt(print.Transform.Position);
         player.Push(Left, print, shots: "print");
         game.WaitUntil(() => !machine.IsPrinting && machine.TicketRoot.GetInChildren<Ticket>() is not null, seconds: 3);
         var pass = machine.TicketRoot.GetInChildren<Ticket>()!;
@@ -71,7 +74,16 @@ public sealed class CardHandsPlaytest
         var arrest = ArrestSystem.Instance.ActiveButton.GetInChildren<UIButton>()!;
         player.LookAt(arrest.Transform.Position);
 
-        // It stands at the end of the desk, beyond a hand's reach from the middle.
+        // It stands at the end of the desk, beyond a hand's reach from the middle, and the screen says so.
+        player.Point(Left);
+        player.Cover(Left, arrest.Transform.Position);
+        player.Reach(Left, () => game.Shows(HeadsetCard.OutOfReach));
+        game.Screenshot("out-of-reach");
+        Assert.Null(player.GuideOf(Left).Touched);
+        Assert.Null(ArrestSystem.Instance.LastArrestedClient);
+        player.Relax(Left);
+        player.RestHands();
+
         game.Hold(Key.W, seconds: 0.8f);
         player.LookAt(arrest.Transform.Position);
         player.Push(Left, arrest, shots: "arrest");
