@@ -74,7 +74,7 @@ public sealed class CardHandsPlaytest
         var arrest = ArrestSystem.Instance.ActiveButton.GetInChildren<UIButton>()!;
         player.LookAt(arrest.Transform.Position);
 
-        // It stands at the end of the desk, beyond a hand's reach from the middle, and the screen says so.
+        // Looked at straight on from the middle of the desk, it is past a hand's reach, and the screen says so.
         player.Point(Left);
         player.Cover(Left, arrest.Transform.Position);
         player.Reach(Left, () => game.Shows(HeadsetCard.OutOfReach));
