@@ -40,10 +40,15 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
     {
         var across = new Vector3(counts * MetresPerCount, 0);
         var along = (Guide?.InView ?? _wanted.Position).Normalized * notches * MetresPerNotch;
-        var moved = _wanted.Position + across + along;
-        if (notches > 0 && moved.Z > Reach.Max.Z)
+        var ahead = _wanted.Position.Z + along.Z;
+        if (notches > 0 && ahead > Reach.Max.Z)
+        {
+            // Only as far as the end along the line, since clamping the depth alone would slide the hand across the view.
+            along *= MathF.Max(0, Reach.Max.Z - _wanted.Position.Z) / along.Z;
             ReachedEnd?.Invoke();
-        _wanted = _wanted with { Position = Vector3.Clamp(moved, Reach.Min, Reach.Max) };
+        }
+
+        _wanted = _wanted with { Position = Vector3.Clamp(_wanted.Position + across + along, Reach.Min, Reach.Max) };
     }
 
     public void Turn(Vector2 counts, float notches) => _wanted = _wanted with

@@ -147,19 +147,26 @@ internal sealed class CardPlayer(Playtest game)
     }
 
     /// <summary>Back by so many notches.</summary>
-    public void Withdraw(HandType hand, int notches)
+    public void Withdraw(HandType hand, int notches) => Wheel(hand, -notches);
+
+    /// <summary>So many notches of the wheel with the hand's key held, one at a time; back for fewer than none.</summary>
+    public void Wheel(HandType hand, int notches)
     {
         var moving = MoveKey(hand);
         game.Hold(moving);
-        for (var i = 0; i < notches; i++)
+        for (var i = 0; i < Math.Abs(notches); i++)
         {
-            game.Scroll(-1);
+            game.Scroll(Math.Sign(notches));
             game.Wait(0.1f);
         }
 
         game.Release(moving);
         game.Wait(0.3f);
     }
+
+    /// <summary>Whether the fingertip covers the point on the screen, as near as a player would call on it.</summary>
+    public static bool Covers(HandType hand, Vector3 point) =>
+        Vector2.Distance(OnScreen(point), OnScreen(FingertipOf(hand).Position)) < 2 * OnIt;
 
     /// <summary>
     /// Puts the fingertip on the button, reaches until it shows that it is touched, pushes it with one more notch, and takes
