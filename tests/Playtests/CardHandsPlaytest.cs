@@ -1,4 +1,5 @@
 using GateDuty.Desktop.Headset;
+using GateDuty.Engine.Rendering;
 using GateDuty.Game.Checkpoint.Arrests;
 using GateDuty.Game.Checkpoint.Tickets;
 using GateDuty.Game.Client;
@@ -24,6 +25,9 @@ public sealed class CardHandsPlaytest
         var print = machine.ActiveButton.GetInChildren<UIButton>()!;
         player.LookAt(print.Transform.Position);
 
+        // A step towards it, which is not needed to reach it, shows finger and button larger.
+        game.Hold(Key.W, seconds: 0.4f);
+        player.LookAt(print.Transform.Position);
         player.Push(Left, print, shots: "print");
         game.WaitUntil(() => !machine.IsPrinting && machine.TicketRoot.GetInChildren<Ticket>() is not null, seconds: 3);
         var pass = machine.TicketRoot.GetInChildren<Ticket>()!;
@@ -69,9 +73,21 @@ public sealed class CardHandsPlaytest
         var player = new CardPlayer(game);
         var client = game.Shift.WaitForClient();
         var arrest = ArrestSystem.Instance.ActiveButton.GetInChildren<UIButton>()!;
-        player.LookAt(arrest.Transform.Position);
 
-        // It stands at the end of the desk, beyond a hand's reach from the middle.
+        // From the middle of the desk it is past a hand's reach, and the screen says so. Seen off to one side, where the line
+        // from the eye through the tip runs aslant, more of the wheel must leave the tip on it rather than slide it across.
+        player.LookAt(arrest.Transform.Position + Camera.Main!.Transform.Right * 0.3f);
+        player.Point(Left);
+        player.Cover(Left, arrest.Transform.Position);
+        player.Reach(Left, () => game.Shows(HeadsetCard.OutOfReach));
+        player.Wheel(Left, 5);
+        game.Screenshot("out-of-reach");
+        Assert.True(CardPlayer.Covers(Left, arrest.Transform.Position), "The tip slid off the button at the end of its reach.");
+        Assert.Null(player.GuideOf(Left).Touched);
+        Assert.Null(ArrestSystem.Instance.LastArrestedClient);
+        player.Relax(Left);
+        player.RestHands();
+
         game.Hold(Key.W, seconds: 0.8f);
         player.LookAt(arrest.Transform.Position);
         player.Push(Left, arrest, shots: "arrest");

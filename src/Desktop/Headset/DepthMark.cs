@@ -13,17 +13,35 @@ namespace GateDuty.Desktop.Headset;
 internal sealed class DepthMark
 {
     private const float LeastRadius = 0.012f;
-    private const float MostRadius = 0.07f;
+    private const float MostRadius = 0.09f;
 
-    /// <summary>Of radius 1, in the XY plane: twenty quads.</summary>
-    private static readonly Shape Ring = Shape.Sheet(20, 1, (around, outwards) =>
+    /// <summary>
+    /// Radians across the view that the ring's radius never goes below, so that at arm's length it still reads at a glance.
+    /// </summary>
+    private const float LeastAngle = 0.022f;
+
+    /// <summary>Where the light band starts and ends, between the corners of the steps into it and out.</summary>
+    private const float LightFrom = 0.68f;
+    private const float LightTo = 1.02f;
+
+    /// <summary>
+    /// Across the ring, of radius 1: a dark rim, the light band and another dark rim, so that it shows on light things and
+    /// dark ones alike. Each step between them is narrow, since colours blend from one row of corners to the next.
+    /// </summary>
+    private static readonly float[] Radii = [0.52f, 0.66f, 0.7f, 1, 1.04f, 1.18f];
+
+    /// <summary>The rims' paint, which darkens the material's colour alike whether that is white or yellow.</summary>
+    private static readonly Color Rim = Palette.Ink.WithAlpha(0.7f);
+
+    /// <summary>In the XY plane: twenty quads around, five across, in one draw.</summary>
+    private static readonly Shape Ring = Shape.Sheet(20, Radii.Length - 1, (around, across) =>
     {
-        var (angle, radius) = (around * MathF.Tau, Maths.Lerp(0.8f, 1, outwards));
+        var (angle, radius) = (around * MathF.Tau, Radii[(int)MathF.Round(across * (Radii.Length - 1))]);
         return new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0);
-    });
+    }).Painted(point => point.Length() is > LightFrom and < LightTo ? Color.White : Rim);
 
-    private static readonly Material Far = Look(Palette.White.WithAlpha(0.75f));
-    private static readonly Material Near = Look(Palette.Yellow.WithAlpha(0.95f));
+    private static readonly Material Far = Look(Palette.White.WithAlpha(0.9f));
+    private static readonly Material Near = Look(Palette.Yellow);
     private static readonly Material FarOnTop = OnTop(Far);
     private static readonly Material NearOnTop = OnTop(Near);
 
@@ -53,7 +71,7 @@ internal sealed class DepthMark
         // Lifted off the surface, so that it is never half buried in it.
         _ring.Transform.Position = point + normal * 0.002f;
         _ring.Transform.Rotation = Quaternion.LookRotation(-normal);
-        _ring.Transform.LocalScale = Vector3.One * Math.Clamp(gap * 0.5f, LeastRadius, MostRadius);
+        _ring.Transform.LocalScale = Vector3.One * RadiusAt(point, gap);
         _ring.SharedMaterial = (isNear, isOnTop) switch
         {
             (true, true) => NearOnTop,
@@ -65,6 +83,15 @@ internal sealed class DepthMark
     }
 
     public void Hide() => _ring.Enabled = false;
+
+    /// <summary>Half the gap, within bounds, and never so small on the screen that it is lost at a glance.</summary>
+    private static float RadiusAt(Vector3 point, float gap)
+    {
+        var radius = Math.Clamp(gap * 0.5f, LeastRadius, MostRadius);
+        if (Camera.Main is { } eye)
+            radius = MathF.Max(radius, Vector3.Distance(eye.Transform.Position, point) * LeastAngle);
+        return radius;
+    }
 
     public void Destroy() => _ring.Entity.Destroy();
 

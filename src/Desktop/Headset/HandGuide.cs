@@ -15,7 +15,7 @@ namespace GateDuty.Desktop.Headset;
 /// flat screen cannot tell whether the finger is short of a button, on it or past it. A held stamp gets the ring in front
 /// of its face instead, and an open hand a yellow ring on what it would take when that shows no outline of its own.
 /// </summary>
-internal sealed class HandGuide(SimulatedController controller, HandType side) : Component
+internal sealed class HandGuide(SimulatedController controller, HandType side, TouchedButtons touchedButtons) : Component
 {
     /// <summary>
     /// Metres short of the face of a button's trigger at which a reach first stops: the tip then rests just off the cap,
@@ -150,14 +150,16 @@ internal sealed class HandGuide(SimulatedController controller, HandType side) :
 
     private void Touch(UIButton? button)
     {
-        if (button == _touched)
+        if (button != _touched)
         {
-            _touched?.ShowOutline();
-            return;
+            if (_touched is not null)
+                touchedButtons.Remove(_touched);
+            if (button is not null)
+                touchedButtons.Add(button);
+            _touched = button;
         }
 
-        _touched?.HideOutline();
-        _touched = button;
-        _touched?.ShowOutline();
+        if (_touched is not null)
+            touchedButtons.Show(_touched);
     }
 }

@@ -13,6 +13,9 @@ internal static class HeadsetCard
     private const float TextLeft = 108;
     private const float NoticeSeconds = 3;
 
+    /// <summary>Shown when the wheel pushes a hand against the far end of its reach.</summary>
+    public const string OutOfReach = "Out of reach: walk closer with W";
+
     private static readonly (Key[] Keys, string Text)[] Lines =
     [
         ([Key.Q, Key.E], "Hold: mouse moves a hand"),
@@ -37,8 +40,10 @@ internal static class HeadsetCard
         for (var i = 0; i < Lines.Length; i++)
             AddLine(card, Lines[i].Keys, Lines[i].Text, y: -58 - i * LineHeight);
 
-        overlay.Add(new HeadsetKeys(headset) { Help = card.Entity });
-        overlay.Add(new StoreNotice(headset) { Notice = AddNotice(overlay), Seconds = NoticeSeconds });
+        var store = AddNotice(overlay, "A real headset would open its store now", y: -20);
+        var outOfReach = AddNotice(overlay, OutOfReach, y: -84);
+        overlay.Add(new HeadsetKeys(headset) { Help = card.Entity, OutOfReach = outOfReach });
+        overlay.Add(new StoreNotice(headset) { Notice = store });
     }
 
     private static void AddLine(Box card, Key[] keys, string text, float y)
@@ -52,10 +57,10 @@ internal static class HeadsetCard
             .At(Anchor.TopLeft.Centered, TextLeft + TextWidth / 2, y);
     }
 
-    private static Entity AddNotice(Entity overlay)
+    private static Notice AddNotice(Entity overlay, string text, float y)
     {
-        var notice = overlay.AddPill(520, 52).At(Anchor.Top, 0, -20).PoppingIn().Hidden();
-        notice.AddText("A real headset would open its store now", 22, Palette.White);
-        return notice.Entity;
+        var pill = overlay.AddPill(520, 52).At(Anchor.Top, 0, y).PoppingIn().Hidden();
+        pill.AddText(text, 22, Palette.White);
+        return overlay.Add(new Notice { Pill = pill.Entity, Seconds = NoticeSeconds });
     }
 }

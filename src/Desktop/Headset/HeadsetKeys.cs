@@ -18,6 +18,9 @@ internal sealed class HeadsetKeys(SimulatedHeadset headset) : Component
     /// <summary>What H hides.</summary>
     internal required Entity Help;
 
+    /// <summary>Says to walk closer when the wheel pushes a hand as far as it goes.</summary>
+    internal required Notice OutOfReach;
+
     private readonly KeyedHand _left = new(headset.Left, -1, Key.Q, Key.MouseLeft, Key.Z);
     private readonly KeyedHand _right = new(headset.Right, 1, Key.E, Key.MouseRight, Key.C);
     private float _yaw;
@@ -32,8 +35,11 @@ internal sealed class HeadsetKeys(SimulatedHeadset headset) : Component
 
     protected override void Awake()
     {
-        _left.Guide = Entity.Add(new HandGuide(headset.Left, HandType.Left));
-        _right.Guide = Entity.Add(new HandGuide(headset.Right, HandType.Right));
+        _left.ReachedEnd += OutOfReach.Show;
+        _right.ReachedEnd += OutOfReach.Show;
+        var touched = new TouchedButtons();
+        _left.Guide = Entity.Add(new HandGuide(headset.Left, HandType.Left, touched));
+        _right.Guide = Entity.Add(new HandGuide(headset.Right, HandType.Right, touched));
         _isBackspaceHeldOver = Controls.IsDown(Key.Backspace);
         headset.Right.Primary = ButtonState.Up;
     }

@@ -22,6 +22,9 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
     private Pose _wanted = RestOf(side);
     private Pose _inView = RestOf(side);
 
+    /// <summary>When the wheel pushes it on past the far end of its reach, where a player must walk closer instead.</summary>
+    public event Action? ReachedEnd;
+
     public bool IsMoving => Controls.IsDown(moveKey);
 
     /// <summary>What its forefinger points at, which can stop its reach.</summary>
@@ -37,6 +40,14 @@ internal sealed class KeyedHand(SimulatedController controller, int side, Key mo
     {
         var across = new Vector3(counts * MetresPerCount, 0);
         var along = (Guide?.InView ?? _wanted.Position).Normalized * notches * MetresPerNotch;
+        var ahead = _wanted.Position.Z + along.Z;
+        if (notches > 0 && ahead > Reach.Max.Z)
+        {
+            // Only as far as the end along the line, since clamping the depth alone would slide the hand across the view.
+            along *= MathF.Max(0, Reach.Max.Z - _wanted.Position.Z) / along.Z;
+            ReachedEnd?.Invoke();
+        }
+
         _wanted = _wanted with { Position = Vector3.Clamp(_wanted.Position + across + along, Reach.Min, Reach.Max) };
     }
 

@@ -1,14 +1,9 @@
-using GateDuty.Engine.Tweening;
-
 namespace GateDuty.Desktop.Headset;
 
 /// <summary>Stands in for the headset's store with a short message.</summary>
 internal sealed class StoreNotice(SimulatedHeadset headset) : Component
 {
-    internal required Entity Notice;
-    internal required float Seconds;
-
-    private Tween? _hiding;
+    internal required Notice Notice;
 
     protected override void OnEnable() => headset.StoreOpened += Announce;
 
@@ -17,8 +12,6 @@ internal sealed class StoreNotice(SimulatedHeadset headset) : Component
     private void Announce(string page)
     {
         Log.Info($"The headset's store was asked for {page}");
-        Notice.SetActive(true);
-        _hiding?.Kill();
-        _hiding = Tween.DelayedCall(Seconds, () => Notice.SetActive(false)).For(this);
+        Notice.Show();
     }
 }

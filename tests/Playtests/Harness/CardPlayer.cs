@@ -2,6 +2,8 @@ using GateDuty.Content.Hands;
 using GateDuty.Desktop.Headset;
 using GateDuty.Engine.Input;
 using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Pipeline;
+using GateDuty.Engine.Rendering.Textures;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Buttons;
 using GateDuty.Game.Interaction.Hands;
@@ -19,6 +21,18 @@ internal sealed class CardPlayer(Playtest game)
     private const float OnIt = 3;
 
     private const int Tries = 40;
+
+    /// <summary>Pixels of a 720-high screen that the ring before a fingertip must plainly change to be seen at a glance.</summary>
+    private const int LegibleRing = 1000;
+
+    /// <summary>The sum of the differences of red, green and blue that anyone sees.</summary>
+    private const float PlainChange = 0.5f;
+
+    /// <summary>Pixels of the touched yellow, near a button, that make it stand out on a 720-high screen.</summary>
+    private const int LitPixels = 500;
+
+    /// <summary>A button's own outline width.</summary>
+    private const float ButtonOutline = 6;
 
     private static Camera Eye => Camera.Main!;
 
@@ -133,13 +147,16 @@ internal sealed class CardPlayer(Playtest game)
     }
 
     /// <summary>Back by so many notches.</summary>
-    public void Withdraw(HandType hand, int notches)
+    public void Withdraw(HandType hand, int notches) => Wheel(hand, -notches);
+
+    /// <summary>So many notches of the wheel with the hand's key held, one at a time; back for fewer than none.</summary>
+    public void Wheel(HandType hand, int notches)
     {
         var moving = MoveKey(hand);
         game.Hold(moving);
-        for (var i = 0; i < notches; i++)
+        for (var i = 0; i < Math.Abs(notches); i++)
         {
-            game.Scroll(-1);
+            game.Scroll(Math.Sign(notches));
             game.Wait(0.1f);
         }
 
@@ -147,9 +164,14 @@ internal sealed class CardPlayer(Playtest game)
         game.Wait(0.3f);
     }
 
+    /// <summary>Whether the fingertip covers the point on the screen, as near as a player would call on it.</summary>
+    public static bool Covers(HandType hand, Vector3 point) =>
+        Vector2.Distance(OnScreen(point), OnScreen(FingertipOf(hand).Position)) < 2 * OnIt;
+
     /// <summary>
     /// Puts the fingertip on the button, reaches until it shows that it is touched, pushes it with one more notch, and takes
-    /// the hand back. With a name, the screen is kept on the way in and once it is touched.
+    /// the hand back. With a name, the screen is kept on the way in and once it is touched, and both must read at a glance:
+    /// the ring on the way in big enough to see, and the touched button standing out in the touched yellow.
     /// </summary>
     public void Push(HandType hand, UIButton button, string? shots = null)
     {
@@ -157,25 +179,34 @@ internal sealed class CardPlayer(Playtest game)
         Cover(hand, button.Transform.Position);
         var presses = 0;
         button.Press += _ => presses++;
+        Texture? reaching = null;
         if (shots is not null)
         {
             game.Hold(MoveKey(hand));
             game.Scroll(3);
             game.Release(MoveKey(hand));
             game.Wait(0.4f);
-            game.Screenshot($"{shots}-reaching");
+            reaching = game.Screenshot($"{shots}-reaching");
+            var ring = Contrast(reaching, GuideOf(hand).Mark);
+            GameDriver.Expect(ring >= LegibleRing, $"Only {ring} pixels of the ring on {button} stood out.");
         }
 
         Reach(hand, () => IsOutlined(button.Outlinable));
-        if (shots is not null)
+        if (reaching is not null)
         {
             game.Wait(0.3f);
-            game.Screenshot($"{shots}-touched");
+            var touched = game.Screenshot($"{shots}-touched");
+            var lit = Touched(touched, button) - Touched(reaching, button);
+            GameDriver.Expect(lit >= LitPixels, $"Only {lit} more pixels round {button} showed that it was touched.");
         }
+
         GameDriver.Expect(presses == 0, $"{button} went down before it showed that it was touched.");
         Reach(hand, () => presses > 0, most: 1);
         Withdraw(hand, 3);
         Relax(hand);
+        var outline = button.Outlinable!;
+        GameDriver.Expect(outline.Color == Color.White && button.OutlineWidth == ButtonOutline,
+            $"{button} kept the touched look after the hand had gone.");
     }
 
     /// <summary>Puts the palm over it, reaches until it shows an outline, takes hold and draws it back.</summary>
@@ -211,6 +242,30 @@ internal sealed class CardPlayer(Playtest game)
     private static Pickup? Touched(HandType hand) => HandsGrabber.Instance.RigOf(hand).GripDetector.GripHover?.Pickup;
 
     public static bool IsOutlined(Outline? outline) => outline is { Enabled: true, Width: > 0 };
+
+    /// <summary>
+    /// How many pixels about the ring it changes plainly, seen against the same picture drawn again without it. A pale ring
+    /// on a pale machine is there, and big enough, but nobody sees it at a glance.
+    /// </summary>
+    private static int Contrast(Texture shot, DepthMark mark)
+    {
+        var ring = mark.Shown ?? throw new DrivingException("No ring showed.");
+        var (middle, edge) = (OnScreen(ring.Position), OnScreen(ring.Position + Eye.Transform.Right * ring.LocalScale.X));
+        var pixels = (int)(Vector2.Distance(middle, edge) * 1.3f);
+        mark.Hide();
+        var bare = FrameRenderer.Current.Capture();
+        return shot.Around(ring.Position, pixels).Zip(bare.Around(ring.Position, pixels))
+            .Count(pair => Difference(pair.First, pair.Second) > PlainChange);
+    }
+
+    /// <summary>Pixels of the touched yellow round the button.</summary>
+    private static int Touched(Texture shot, UIButton button) =>
+        shot.Around(button.Transform.Position).Count(color => IsNear(color, TouchedButtons.Color));
+
+    private static bool IsNear(Color color, Color wanted) => Difference(color, wanted) < 0.2f;
+
+    private static float Difference(Color one, Color other) =>
+        MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B);
 
     /// <summary>The grip alone makes a pointing hand.</summary>
     public void Point(HandType hand) => game.Hold(GripKey(hand));
