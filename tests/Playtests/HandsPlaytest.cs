@@ -248,20 +248,25 @@ public sealed class HandsPlaytest
     public void The_throw_and_punch_buttons_tremble_in_turn_to_draw_the_eye()
     {
         using var game = Playtest.Start();
+
+        // Something in the hand lights the throw button, as it is when there is something to throw.
+        var ahead = game.Player.Eye.Position + game.Player.Eye.Forward * 3;
+        game.Player.Grab(Scene.Find("Coffee Mug")!.Require<Pickup>());
+        game.Player.AimAt(ahead);
         Button[] buttons = [MobileInput.Instance.ThrowButton, MobileInput.Instance.PunchButton];
         var firstTrembles = new Dictionary<Button, float>();
         var mostTilt = 0f;
-        game.WaitUntil(() =>
+        while (firstTrembles.Count < buttons.Length)
         {
-            mostTilt = MathF.Max(mostTilt, buttons.Max(Tilt));
-            foreach (var button in buttons.Where(button => Tilt(button) > 4.5f && !firstTrembles.ContainsKey(button)))
+            game.WaitUntil(() =>
             {
-                firstTrembles[button] = Time.SinceSceneLoad;
-                game.Screenshot($"tremble-{firstTrembles.Count}");
-            }
+                mostTilt = MathF.Max(mostTilt, buttons.Max(Tilt));
+                return buttons.Any(IsFirstAtItsFullTilt);
+            }, seconds: 25, "both buttons to tremble");
 
-            return firstTrembles.Count == buttons.Length;
-        }, seconds: 25, "both buttons to tremble");
+            firstTrembles[buttons.First(IsFirstAtItsFullTilt)] = Time.SinceSceneLoad;
+            ShootBoth($"tremble-{firstTrembles.Count}");
+        }
 
         Assert.InRange(MathF.Abs(firstTrembles.Values.First() - firstTrembles.Values.Last()), 2, 10);
         Assert.InRange(mostTilt, 4.5f, 5.5f);
@@ -269,7 +274,25 @@ public sealed class HandsPlaytest
         game.WaitUntil(() => Tilt(first) < 0.5f, seconds: 3);
         game.WaitUntil(() => Tilt(first) > 4.5f, seconds: 15, "the first to tremble again");
 
+        bool IsFirstAtItsFullTilt(Button button) => Tilt(button) > 4.8f && !firstTrembles.ContainsKey(button);
+
         static float Tilt(Button button) => Quaternion.Angle(Quaternion.Identity, button.Transform.LocalRotation);
+
+        // Both buttons, with their keys and captions, drawn twice as large: a few degrees show only close up.
+        void ShootBoth(string name)
+        {
+            game.ResizeWindow(2560, 1440);
+            var (throwAt, punchAt) = (MiddleOf(buttons[0]), MiddleOf(buttons[1]));
+            var apart = Vector2.Distance(throwAt, punchAt);
+            game.CloseUp(name, Area.Around((throwAt + punchAt) / 2, new Vector2(2.2f, 2.6f) * apart));
+            game.ResizeWindow(1280, 720);
+        }
+
+        static Vector2 MiddleOf(Button button)
+        {
+            var rect = button.Require<UiRect>();
+            return rect.Transform.TransformPoint(new Vector3(rect.Area.Center, 0)).Xy;
+        }
     }
 
     [Theory]

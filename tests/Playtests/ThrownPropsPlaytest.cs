@@ -87,10 +87,13 @@ public sealed class ThrownPropsPlaytest
 
         game.Player.ThrowAt(client.HeadRigidbody.WorldCenterOfMass);
         game.WaitUntil(() => chips.Particles.Length > 0, seconds: 1);
-        Assert.InRange(chips.Particles.Length, 5, 24);
+        Assert.InRange(chips.Particles.Length, 20, 32);
         Assert.InRange(Vector3.Distance(chips.Transform.Position, client.HeadRigidbody.WorldCenterOfMass), 0, 0.25f);
-        game.Wait(0.1f);
+
+        // Before the knock-out's stars have spread over the chips.
+        game.Wait(0.06f);
         game.Screenshot("mug-burst");
+        game.CloseUp("mug-burst-close", chips.Transform.Position, new Vector2(640, 360));
 
         game.WaitUntil(() => Scene.FindAll<AudioSource>().Any(IsChipLanding), seconds: 1, "a chip to land audibly");
         game.ServeAnyway();

@@ -71,10 +71,13 @@ public sealed class TrackedHandsPlaytest
 
         wearer.Take(Left, gloves[0]);
         wearer.Take(Right, gloves[1]);
-        wearer.MoveTo(Left, wearer.Eyes.Position + new Vector3(-0.2f, -0.22f, 0.45f));
-        wearer.MoveTo(Right, wearer.Eyes.Position + new Vector3(0.2f, -0.22f, 0.45f));
-        wearer.Turn(Left, Quaternion.Euler(0, 0, -80));
-        wearer.Turn(Right, Quaternion.Euler(0, 0, 80));
+
+        // Raised with the knuckles up, each thumb shows on the inner side only if the left glove is the mirror image.
+        wearer.MoveTo(Left, wearer.Eyes.Position + new Vector3(-0.17f, -0.15f, 0.42f));
+        wearer.MoveTo(Right, wearer.Eyes.Position + new Vector3(0.17f, -0.15f, 0.42f));
+        wearer.Turn(Left, Quaternion.Euler(-80, 0, 0));
+        wearer.Turn(Right, Quaternion.Euler(-80, 0, 0));
+        game.Find<HeadsetKeys>().Help.SetActive(false); // as the H key does, out of the picture
         game.Screenshot("gloves-up");
         Assert.Equal((-1, 1), (Look(gloves[0]), Look(gloves[1])));
 

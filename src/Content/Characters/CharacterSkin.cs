@@ -1,6 +1,5 @@
 using GateDuty.Content.Appearance;
 using GateDuty.Content.Effects;
-using GateDuty.Content.Items.Instruments;
 using GateDuty.Content.People;
 using GateDuty.Content.People.Faces;
 using GateDuty.Content.Sounds;
@@ -89,23 +88,12 @@ internal static class CharacterSkin
         AddShaving(figure);
     }
 
-    /// <summary>
-    /// A beard gives way under the blades of the clippers and razors that are about when the figure arrives, while they
-    /// cut it down. Pressed towards the middle of the skull, it flattens against the face.
-    /// </summary>
     private static void AddShaving(Figure figure)
     {
         var skull = figure.AddPoint("Skull", Bone.Head, Skull.Centre).Transform;
+        var beard = figure.Beard.Entity.Add(new ShavedBeard { Skull = skull });
         foreach (var clipper in Scene.FindAll<HairClipper>(includeInactive: true))
-        {
-            figure.Beard.Entity.Add(new Shaveable
-            {
-                ShaverCollider = Clippers.ShaverOf(clipper),
-                Origin = skull,
-                Speed = 0.15f,
-                Distance = 0.004f,
-            });
-        }
+            beard.ShaveWith(clipper);
     }
 
     private static void AddPiercingPlaces(ClientConfig client, Figure figure)

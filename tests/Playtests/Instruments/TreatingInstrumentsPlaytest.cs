@@ -44,8 +44,11 @@ public sealed class TreatingInstrumentsPlaytest(ITestOutputHelper output) : Inst
         Assert.False(IsFinedForAdmitting(game, SalaryEventType.NoHairAdmitted));
     }
 
-    [Fact]
-    public void A_beard_gives_way_under_the_clippers_while_they_cut_it()
+    /// <summary>The desk's clippers, or a pair that arrives while the client waits, as one bought in the shop does.</summary>
+    [Theory]
+    [InlineData("desk")]
+    [InlineData("later")]
+    public void A_beard_gives_way_under_the_clippers_while_they_cut_it(string clippers)
     {
         using var game = StartDay();
         var beard = BeardOf(game.Shift.Client);
@@ -57,10 +60,20 @@ public sealed class TreatingInstrumentsPlaytest(ITestOutputHelper output) : Inst
         }
 
         var grown = beard.Mesh!;
-        Take(game, Clippers.Electric);
+        if (clippers == "later")
+        {
+            var later = Clippers.Electric.Create(Pose.At(-0.25f, 1.1f, 0.4f));
+            game.Wait(0.5f);
+            game.Player.Grab(later);
+        }
+        else
+        {
+            Take(game, Clippers.Electric);
+        }
+
         AimAtFace(game, up: -0.3f);
         game.Wait(0.5f);
-        game.Screenshot("beard-before");
+        CloseUpOfBeard($"{clippers}-beard-before");
         Assert.Same(grown, beard.Mesh);
 
         for (var stroke = 0; stroke < 3; stroke++)
@@ -72,12 +85,21 @@ public sealed class TreatingInstrumentsPlaytest(ITestOutputHelper output) : Inst
 
         AimAtFace(game, up: -0.3f);
         game.Wait(0.5f);
-        game.Screenshot("beard-after");
+        CloseUpOfBeard($"{clippers}-beard-after");
         var pressed = grown.Positions.Zip(beard.Mesh!.Positions).Count(pair => pair.First != pair.Second);
         Assert.InRange(pressed, 10, grown.Positions.Length / 2);
 
         static SkinnedMeshRenderer BeardOf(ClientConfig client) =>
             client.GetAllInChildren<SkinnedMeshRenderer>().Single(renderer => renderer.Entity.Name == "Beard");
+
+        // Drawn twice as large, since a face across the desk is a small part of the picture.
+        void CloseUpOfBeard(string name)
+        {
+            game.ResizeWindow(2560, 1440);
+            var mouth = game.Shift.Client.AttentionController.EyePoint.Position + new Vector3(0, -0.05f, 0);
+            game.CloseUp(name, mouth, new Vector2(800, 600));
+            game.ResizeWindow(1280, 720);
+        }
     }
 
     [Fact]

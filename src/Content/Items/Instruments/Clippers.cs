@@ -62,7 +62,7 @@ internal static class Clippers
 
                 // Only measured against, by what the blades press in; it bumps into nothing.
                 cutPoint.Add(new BoxCollider { Size = new Vector3(0.08f, 0.012f, 0.03f), Enabled = false });
-                pickup.Entity.Add(new HairClipper
+                var clipper = pickup.Entity.Add(new HairClipper
                 {
                     Pickup = pickup,
                     WatchAdToUse = false,
@@ -95,6 +95,7 @@ internal static class Clippers
                     InspectionDuration = 0.55f,
                     Loops = 3,
                 });
+                pickup.Entity.Add(new BeardReach { Clipper = clipper });
                 pickup.CostsInShop(price);
             },
         };
