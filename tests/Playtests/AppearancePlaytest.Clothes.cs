@@ -94,6 +94,39 @@ public sealed partial class AppearancePlaytest
         Assert.Equal(client.MyClothes.Count, client.ClothesController.Clothes.Count);
     }
 
+    [Fact]
+    public void Contraband_shows_through_the_clothes_but_not_through_the_item_in_hand()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var client = ArriveWithFullPockets(game, BaggageInspectionRuleType.Weapons);
+        game.Player.AimAt(client.ChestRigidbody.Position);
+        var (taken, hidden, seen) = (game.Shift.BannedBelongings[0], game.Shift.BannedBelongings[1], game.Shift.BannedBelongings[2]);
+        game.Player.Grab(taken.Pickup);
+        HoldInFrontOf(game, Player.MiddleOf(hidden));
+
+        var shot = game.Screenshot("pocket-behind-held-item");
+        var held = shot.Around(Player.MiddleOf(taken), pixels: 3).Count(IsRed);
+        Assert.True(held == 0, $"{held} of the held item's pixels are red.");
+        Assert.True(ShowsSilhouette(hidden) && ShowsSilhouette(seen));
+        Assert.True(shot.Around(Player.MiddleOf(seen), pixels: 20).Count(IsRed) > 50, "Nothing shows through the clothes.");
+    }
+
+    /// <summary>Turns until the held item is seen right in front of a point behind it.</summary>
+    private static void HoldInFrontOf(Playtest game, Vector3 point)
+    {
+        var aim = point;
+        for (var i = 0; i < 4; i++)
+        {
+            game.Player.AimAt(aim);
+            game.Wait(0.3f);
+            var eye = game.Player.Eye.Position;
+            var heldRay = Vector3.Normalize(Player.MiddleOf(game.Player.Held!) - eye);
+            aim += point - (eye + heldRay * Vector3.Distance(point, eye));
+        }
+    }
+
+    private static bool IsRed(Color color) => color is { R: > 0.7f, G: < 0.3f, B: < 0.3f };
+
     private static ClientConfig ArriveWithFullPockets(Playtest game, BaggageInspectionRuleType type)
     {
         var client = QueueController.Instance.Clients[0];
