@@ -1,5 +1,6 @@
 using GateDuty.Content.Characters;
 using GateDuty.Engine.Input;
+using GateDuty.Engine.Rendering;
 using GateDuty.Game;
 using GateDuty.Game.Checkpoint.Baggage;
 using GateDuty.Game.Checkpoint.Days;
@@ -93,6 +94,46 @@ public sealed partial class AppearancePlaytest
         Assert.Empty(game.Shift.BannedBelongings);
         Assert.Equal(client.MyClothes.Count, client.ClothesController.Clothes.Count);
     }
+
+    [Fact]
+    public void Contraband_shows_through_the_clothes_but_not_through_the_item_in_hand()
+    {
+        using var game = Playtest.Start(day: 2, seed: 3);
+        var client = ArriveWithFullPockets(game, BaggageInspectionRuleType.Weapons);
+        game.Player.AimAt(client.ChestRigidbody.Position);
+        var (taken, hidden, seen, spare) = (game.Shift.BannedBelongings[0], game.Shift.BannedBelongings[1],
+            game.Shift.BannedBelongings[2], game.Shift.BannedBelongings[3]);
+        game.Player.Grab(taken.Pickup);
+        SeeInFrontOf(game, Player.MiddleOf(hidden), () => Player.MiddleOf(game.Player.Held!));
+
+        var shot = game.Screenshot("pocket-behind-held-item");
+        var held = shot.Around(Player.MiddleOf(taken), pixels: 3).Count(IsRed);
+        Assert.True(held == 0, $"{held} of the held item's pixels are red.");
+        Assert.True(ShowsSilhouette(hidden) && ShowsSilhouette(seen));
+        Assert.True(shot.Around(Player.MiddleOf(seen), pixels: 20).Count(IsRed) > 50, "Nothing shows through the clothes.");
+
+        var glove = Scene.Find("Hand Left")!.GetInChildren<SkinnedMeshRenderer>()!;
+        SeeInFrontOf(game, Player.MiddleOf(spare), () => glove.Bounds.Center);
+        var gloved = game.Screenshot("pocket-behind-glove").Around(glove.Bounds.Center, pixels: 3).Count(IsRed);
+        Assert.True(ShowsSilhouette(spare));
+        Assert.True(gloved == 0, $"{gloved} of the glove's pixels are red.");
+    }
+
+    /// <summary>Turns until something that moves with the view is seen right in front of a point behind it.</summary>
+    private static void SeeInFrontOf(Playtest game, Vector3 point, Func<Vector3> near)
+    {
+        var aim = point;
+        for (var i = 0; i < 4; i++)
+        {
+            game.Player.AimAt(aim);
+            game.Wait(0.3f);
+            var eye = game.Player.Eye.Position;
+            var nearRay = Vector3.Normalize(near() - eye);
+            aim += point - (eye + nearRay * Vector3.Distance(point, eye));
+        }
+    }
+
+    private static bool IsRed(Color color) => color is { R: > 0.7f, G: < 0.3f, B: < 0.3f };
 
     private static ClientConfig ArriveWithFullPockets(Playtest game, BaggageInspectionRuleType type)
     {

@@ -57,8 +57,9 @@ internal static class HandModel
         });
 
         // There is no body between them to cast a shadow, and sun shadows are too coarse this close to the eye.
+        // Nothing is nearer the eye either, so nothing drawn through everything may show through them.
         foreach (var renderer in hand.GetAllInChildren<Renderer>())
-            renderer.CastsShadows = renderer.ReceivesShadows = false;
+            (renderer.CastsShadows, renderer.ReceivesShadows, renderer.IsForeground) = (false, false, true);
         return hand.Add(new HandVisual { HandTransform = bones });
     }
 

@@ -58,6 +58,12 @@ public abstract class Renderer : Component
     /// </summary>
     public bool IsSuppressed { get; set; }
 
+    /// <summary>
+    /// For what is nearest the eye, such as the viewer's own hands and what they hold. Outlines, and materials that test
+    /// <see cref="Stencil.BehindForeground"/>, are drawn through whatever is in the way but never through this.
+    /// </summary>
+    public bool IsForeground { get; set; }
+
     /// <summary>Within one queue, lower is drawn first whatever the distance. −128..127.</summary>
     public int SortingOrder { get; set; }
 

@@ -158,6 +158,51 @@ public sealed class DrawingTests : PictureTest
         AssertColor(Color.Blue, Seen(-0.25f));
     }
 
+    [Theory]
+    [InlineData(false, 0, AntiAliasing.Multisample)]
+    [InlineData(true, 0, AntiAliasing.Multisample)]
+    [InlineData(true, 0, AntiAliasing.EdgeFilter)]
+    [InlineData(true, 300, AntiAliasing.Multisample)]
+    public void An_outline_shows_through_what_hides_it_but_not_through_the_foreground(
+        bool isForeground, int earlierOutlines, AntiAliasing smoothing)
+    {
+        RenderWorld.Current.AntiAliasing = smoothing;
+
+        // Enough outlines before it to use up the stencil's marks and clear it again.
+        for (var i = 0; i < earlierOutlines; i++)
+            Show(Flat(Color.Blue), z: 6, size: 0.1f).Entity.Add(new Outline { Color = Color.Green, Width = 1 });
+        Show(Flat(Color.Blue)).Entity.Add(new Outline { Color = Color.Red, Width = 50, Mode = OutlineMode.WithSilhouette });
+        Show(Flat(Color.Black), x: 1, z: 3, size: 2).IsForeground = isForeground;
+
+        var seen = (Seen(-0.6f).R > 0.5f, Seen(0.6f).R > 0.5f, Seen(0.25f).R > 0.5f);
+        Assert.Equal((true, !isForeground, !isForeground), seen);
+    }
+
+    [Fact]
+    public void What_is_drawn_in_front_of_the_foreground_after_it_takes_its_place()
+    {
+        Show(Flat(Color.Blue)).Entity.Add(new Outline { Color = Color.Red, Width = 50, Mode = OutlineMode.Always });
+        var foreground = Show(Flat(Color.Black), x: 1, z: 3, size: 2);
+        (foreground.IsForeground, foreground.SortingOrder) = (true, -1);
+        Show(Flat(Color.Black), x: 0.6f, z: 2, size: 0.3f).SortingOrder = 1;
+
+        Assert.True(Seen(0.6f).R > 0.5f, "The outline is kept off what is in front of the foreground.");
+        Assert.True(Seen(0.9f).R < 0.5f, "The outline is drawn over the foreground.");
+    }
+
+    [Fact]
+    public void A_material_drawn_through_everything_stays_behind_the_foreground()
+    {
+        var through = Material.Transparent(Shader.Unlit, Color.Red);
+        (through.DepthTest, through.Stencil) = (CompareFunction.Always, Stencil.BehindForeground);
+        Show(through, size: 3);
+        Show(Flat(Color.Black), x: -1, z: 3, size: 2);
+        Show(Flat(Color.Black), x: 1, z: 3, size: 2).IsForeground = true;
+
+        AssertColor(Color.Red, Seen(-0.5f));
+        AssertColor(Color.Black, Seen(0.5f));
+    }
+
     [Fact]
     public void A_texture_camera_draws_with_its_replacement_and_effects()
     {

@@ -9,16 +9,19 @@ internal sealed class GpuState(GL gl)
 {
     private const int ClipPlanes = 6;
 
-    private (RenderState State, bool IsMirrored)? _current;
+    private (RenderState State, bool IsMirrored, byte StencilWrites)? _current;
     private bool _clips;
 
-    /// <summary>A mirrored model has its triangles wound the other way.</summary>
-    public void Apply(in RenderState state, bool isMirrored = false)
+    /// <summary>
+    /// A mirrored model has its triangles wound the other way. Only the stencil bits in <paramref name="stencilWrites"/>
+    /// change where the stencil's operation writes.
+    /// </summary>
+    public void Apply(in RenderState state, bool isMirrored = false, byte stencilWrites = byte.MaxValue)
     {
-        if (_current == (state, isMirrored))
+        if (_current == (state, isMirrored, stencilWrites))
             return;
 
-        _current = (state, isMirrored);
+        _current = (state, isMirrored, stencilWrites);
         var (blend, stencil) = (state.Blend, state.Stencil);
         Switch(EnableCap.Blend, blend != Blend.Off);
         gl.BlendFuncSeparate(ToGl(blend.Source), ToGl(blend.Destination), ToGl(blend.AlphaSource), ToGl(blend.AlphaDestination));
@@ -35,6 +38,15 @@ internal sealed class GpuState(GL gl)
         Switch(EnableCap.StencilTest, stencil.Compare != CompareFunction.Disabled);
         gl.StencilFunc(ToGl(stencil.Compare), stencil.Reference, byte.MaxValue);
         gl.StencilOp(GLEnum.Keep, GLEnum.Keep, ToGl(stencil.Pass));
+        gl.StencilMask(stencilWrites);
+    }
+
+    /// <summary>Zeroes the stencil bits in <paramref name="mask"/> and keeps the rest, as the clear honours the write mask.</summary>
+    public void ClearStencil(byte mask)
+    {
+        gl.StencilMask(mask);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+        gl.StencilMask(_current?.StencilWrites ?? byte.MaxValue);
     }
 
     public void SwitchClipping(bool isOn)

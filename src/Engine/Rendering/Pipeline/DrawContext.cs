@@ -45,6 +45,13 @@ public sealed class DrawContext
     /// <summary>Whether the draws that follow sample the shadow map.</summary>
     internal bool ReceivesShadows { get; set; }
 
+    /// <summary>
+    /// Set while the opaque queue is drawn: whether the draws that follow are of a foreground renderer. Where their depth
+    /// test passes, a foreground renderer's set <see cref="Stencil.Foreground"/> and the others' clear it, so that it ends
+    /// up where a foreground renderer is nearest. Materials with a stencil test of their own leave the bit alone.
+    /// </summary>
+    internal bool? IsForeground { get; set; }
+
     /// <summary>How many instances each draw makes.</summary>
     internal int Instances { get; set; } = 1;
 
@@ -77,7 +84,8 @@ public sealed class DrawContext
         DrawIndices(range);
     }
 
-    public void ClearStencil() => Gl.Clear(ClearBufferMask.StencilBufferBit);
+    /// <summary>Zeroes the stencil bits in <paramref name="mask"/> and keeps the rest.</summary>
+    public void ClearStencil(byte mask = byte.MaxValue) => Device.State.ClearStencil(mask);
 
     internal void Draw(SkinnedMeshRenderer renderer, Mesh mesh, GpuSkin skin, Material material, int subMesh)
     {
@@ -101,7 +109,8 @@ public sealed class DrawContext
     internal void Begin(PassKind pass, uint framebuffer, Pose eye, in FrameUniforms uniforms)
     {
         GpuResource.DeleteAbandoned(Gl);
-        (_pass, Eye, Size, Scissor, ReceivesShadows, Instances) = (pass, eye, uniforms.TargetSize, null, false, 1);
+        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances) =
+            (pass, eye, uniforms.TargetSize, null, false, null, 1);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
         Device.SetFrame(uniforms);
@@ -211,7 +220,14 @@ public sealed class DrawContext
             PassKind.Flat => material.State.Flattened(),
             _ => material.State,
         };
-        Device.State.Apply(state, isMirrored: model.GetDeterminant() < 0);
+        var stencilWrites = byte.MaxValue;
+        if (IsForeground is { } isForeground && state.Stencil.Compare == CompareFunction.Disabled)
+        {
+            var mark = isForeground ? Stencil.Foreground : 0;
+            (state, stencilWrites) = (state with { Stencil = Stencil.Write(mark) }, Stencil.Foreground);
+        }
+
+        Device.State.Apply(state, isMirrored: model.GetDeterminant() < 0, stencilWrites);
         program.SetModel(model);
         program.SetProperties(overrides, material, _world.Globals);
         return program;

@@ -25,7 +25,8 @@ internal sealed class DrawList
         _items.Sort(static (a, b) => a.Key == b.Key ? a.Index - b.Index : a.Key.CompareTo(b.Key));
     }
 
-    public void DrawOpaque(DrawContext context, bool hasShadows) => Draw(context, 0, _opaqueCount, hasShadows);
+    /// <summary>Also marks where foreground renderers are nearest; see <see cref="DrawContext.IsForeground"/>.</summary>
+    public void DrawOpaque(DrawContext context, bool hasShadows) => Draw(context, 0, _opaqueCount, hasShadows, marksForeground: true);
 
     public void DrawTransparent(DrawContext context, bool hasShadows) => Draw(context, _opaqueCount, _items.Count, hasShadows);
 
@@ -49,16 +50,17 @@ internal sealed class DrawList
         }
     }
 
-    private void Draw(DrawContext context, int first, int end, bool hasShadows)
+    private void Draw(DrawContext context, int first, int end, bool hasShadows, bool marksForeground = false)
     {
         for (var i = first; i < end; i++)
         {
             var item = _items[i];
             context.ReceivesShadows = hasShadows && item.Renderer.ReceivesShadows;
+            context.IsForeground = marksForeground ? item.Renderer.IsForeground : null;
             item.Renderer.Draw(context, item.Slot, item.Material);
         }
 
-        context.ReceivesShadows = false;
+        (context.ReceivesShadows, context.IsForeground) = (false, null);
     }
 
     private readonly record struct Item(long Key, int Index, Renderer Renderer, int Slot, Material Material);

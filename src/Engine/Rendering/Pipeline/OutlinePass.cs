@@ -6,6 +6,11 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 /// Marks each outlined shape in the stencil, then draws it again several times, nudged around a circle, wherever it is
 /// not marked. That gives an even, rounded line on any mesh, whatever its normals.
 /// </summary>
+/// <remarks>
+/// Marks only grow between clears, and each draw passes only where the stored value is below its own mark. So a shape
+/// skips its own mark but not earlier ones, and no outline is drawn where <see cref="Stencil.Foreground"/> is set, which
+/// is above every mark and survives the clears.
+/// </remarks>
 internal sealed class OutlinePass(DrawContext context)
 {
     private const float ReferenceHeight = 1080;
@@ -26,9 +31,9 @@ internal sealed class OutlinePass(DrawContext context)
             if (!CollectParts(outline, camera, frustum))
                 continue;
 
-            if (mark % byte.MaxValue == 0)
-                context.ClearStencil();
-            Draw(outline, mark++ % byte.MaxValue + 1);
+            if (mark % Stencil.Marks == 0)
+                context.ClearStencil(Stencil.Marks);
+            Draw(outline, mark++ % Stencil.Marks + 1);
         }
 
         _parts.Clear();
@@ -50,15 +55,15 @@ internal sealed class OutlinePass(DrawContext context)
 
     private void Draw(Outline outline, int mark)
     {
-        var onceEach = Stencil.Outside(mark) with { Pass = StencilOp.Replace };
+        var onceEach = Stencil.Raise(mark);
         if (outline.Mode is OutlineMode.WithSilhouette or OutlineMode.Silhouette)
         {
-            DrawParts(Color.Clear, CompareFunction.LessEqual, Stencil.Write(mark));
+            DrawParts(Color.Clear, CompareFunction.LessEqual, onceEach);
             DrawParts(outline.Color.WithAlpha(outline.Color.A * SilhouetteOpacity), CompareFunction.Always, onceEach);
         }
         else
         {
-            DrawParts(Color.Clear, CompareFunction.Always, Stencil.Write(mark));
+            DrawParts(Color.Clear, CompareFunction.Always, onceEach);
         }
 
         if (outline.Mode == OutlineMode.Silhouette || outline.Width <= 0)

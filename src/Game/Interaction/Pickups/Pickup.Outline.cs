@@ -90,6 +90,19 @@ internal sealed partial class Pickup
         outline.Enabled = width > 0;
     }
 
+    /// <summary>
+    /// What a hand carries stays in front of what shows through clothes and lids, as the hand does. A part of something, such
+    /// as a passenger's limb, stays part of it: what shows through their clothes must go on showing.
+    /// </summary>
+    private void SetForeground(bool isForeground)
+    {
+        if (KeepsParent)
+            return;
+
+        foreach (var renderer in Entity.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.IsForeground = isForeground;
+    }
+
     private bool IsIllegalOutlineWanted() =>
         ShowIllegalOutline
         && DayService.Existing is not { DisableIllegalItemHelp: true }

@@ -112,6 +112,7 @@ internal sealed partial class Pickup : HitImpactBase
         }
 
         ShowIllegalOutline = false;
+        SetForeground(true);
         if (IsGroundItem)
             (IsAutoRespawnable, WatchAdToPickup) = (true, false);
         UpdateGrips(RigidbodyRoot.Entity);
@@ -122,6 +123,7 @@ internal sealed partial class Pickup : HitImpactBase
     public void OnDrop()
     {
         UpdateGrips(RigidbodyRoot.Entity);
+        SetForeground(CheckIsGrabbed());
         if (IsGroundItem)
             IsAutoRespawnable = true;
         OnDropped?.Invoke();
