@@ -12,6 +12,8 @@ internal sealed record Budget(string Key, double? Limit, string Meaning)
     public static readonly Budget DrawCalls = new("draw_calls", 400, "all passes of the busiest picture");
     public static readonly Budget FrameMedian = new("frame_ms_median", 33, "simulation and drawing");
     public static readonly Budget FrameP95 = new("frame_ms_p95", 50, "the same, for all but one frame in twenty");
+    public static readonly Budget GameThreadCpu = new("game_thread_cpu_ms", null, "processor time of the game's thread, per frame");
+    public static readonly Budget RasterCpu = new("raster_cpu_ms", null, "processor time of software OpenGL's pixel threads, per frame");
     public static readonly Budget Triangles = new("triangles", 200_000, "all passes of the busiest picture");
     public static readonly Budget MenuReady = new("menu_ready_s", 2, "process start to a working Play button");
     public static readonly Budget DayReload = new("day_reload_s", 1, "the black between two days");

@@ -39,6 +39,7 @@ internal static class BusyBenchmark
 
         var (milliseconds, bytes) = (new List<double>(DrawnFrames), new List<double>(DrawnFrames));
         var (drawCalls, triangles) = (0, 0);
+        var timesBefore = ThreadTimes.Now();
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
             var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
@@ -48,11 +49,14 @@ internal static class BusyBenchmark
             triangles = Math.Max(triangles, RenderWorld.Current.Triangles);
         }
 
+        var times = ThreadTimes.Now() - timesBefore;
         yield return (Budget.Allocation, bytes.Median);
         yield return (Budget.DrawCalls, drawCalls);
         yield return (Budget.Triangles, triangles);
         yield return (Budget.FrameMedian, milliseconds.Median);
         yield return (Budget.FrameP95, milliseconds.Percentile(95));
+        yield return (Budget.GameThreadCpu, times.GameMilliseconds / DrawnFrames);
+        yield return (Budget.RasterCpu, times.RasterMilliseconds / DrawnFrames);
         yield return (Budget.PeakMemory, Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         foreach (var figure in MeasurePasses(game))
             yield return figure;
