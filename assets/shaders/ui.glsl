@@ -1,4 +1,5 @@
 // Canvases. Rounded rectangles and letters are both distance fields, so their edges are one pixel wide at any size.
+// A batch without letters leaves their code out, since software OpenGL would run it for every pixel of every picture.
 #include "lib/vertex.glsl"
 
 #ifdef VERTEX
@@ -47,6 +48,7 @@ float shapeCover(float pixel)
     return vStyle.y > 0.0 ? smoothstep(0.0, 1.0, cover) : cover;
 }
 
+#ifdef SET__Glyphs
 float letterCover(float pixel)
 {
     float inside = (textureLod(_Glyphs, vUv, 0.0).r * 2.0 - 1.0) * vStyle.y + vStyle.x;
@@ -54,6 +56,7 @@ float letterCover(float pixel)
     // Capped, or the whole quad of a tiny letter would be tinted.
     return clamp(0.5 + inside / min(pixel, 2.0 * (vStyle.y - vStyle.x)), 0.0, 1.0);
 }
+#endif
 
 void main()
 {
@@ -64,9 +67,11 @@ void main()
     if (vStyle.w == PictureKind)
         fragment *= texture(_BaseMap, vUv);
 #endif
+#ifdef SET__Glyphs
     if (vStyle.w == LetterKind)
         fragment.a *= letterCover(pixel);
     else
+#endif
         fragment.a *= shapeCover(pixel);
 
     vec2 isShown = step(_ClipArea.xy, vCanvasPoint) * step(vCanvasPoint, _ClipArea.zw);

@@ -17,6 +17,12 @@ void main()
     vec2 along = vec2(-slope.y, slope.x) / max(contrast, 1e-5);
     float reach = mix(1.3, 0.6, min(abs(along.x * along.y) * 3.0, 1.0)) * smoothstep(0.01, 0.04, contrast);
     vec2 offset = along * reach * texel;
-    fragment = (texture(_BaseMap, vUv) + texture(_BaseMap, vUv + offset) + texture(_BaseMap, vUv - offset)) / 3.0;
+#ifdef SCALES
+    vec4 middle = texture(_BaseMap, vUv);
+#else
+    // Pixel for pixel, the middle is one texel, and fetching it costs a fraction of filtering it.
+    vec4 middle = texelFetch(_BaseMap, ivec2(gl_FragCoord.xy), 0);
+#endif
+    fragment = (middle + texture(_BaseMap, vUv + offset) + texture(_BaseMap, vUv - offset)) / 3.0;
 }
 #endif

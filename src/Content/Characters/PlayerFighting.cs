@@ -17,8 +17,11 @@ namespace GateDuty.Content.Characters;
 /// <summary>The player as other people see them: a face to look at and to hit, and two fists that hit back.</summary>
 internal static class PlayerFighting
 {
-    /// <summary>Clear in the middle and solid towards the corners.</summary>
-    private static readonly Sprite Edges = new(DrawEdges);
+    /// <summary>
+    /// Clear in the middle and solid towards the corners. Nothing shows within 0.32 of the middle, so the square inside
+    /// that circle, less a texel and a half for filtering, need not be drawn.
+    /// </summary>
+    private static readonly Sprite Edges = new(DrawEdges) { Clear = new Area(new Vector2(0.29f), new Vector2(0.71f)) };
 
     private static readonly Shape Sheet = Shape.Quad(1, 1);
 

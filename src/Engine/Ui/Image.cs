@@ -70,6 +70,8 @@ public class Image : Graphic
             mesh.AddSector(patch, FillAmount);
         else if (Texture is null && Sprite is { Border: > 0 } sliced)
             mesh.AddSliced(patch, sliced);
+        else if (Texture is null && Sprite?.Clear is { } clear && Uncovered(patch.Extent) == patch.Extent)
+            mesh.AddAround(patch, new Area(patch.Area.At(clear.Min), patch.Area.At(clear.Max)));
         else
             mesh.AddPatch(patch, Uncovered(patch.Extent));
     }

@@ -17,6 +17,12 @@ public sealed class Sprite(Func<Texture> make)
     /// <summary>Pixels along each edge that keep their shape while the middle stretches. Default 0: not sliced.</summary>
     public float Border { get; init; }
 
+    /// <summary>
+    /// A part of the picture, in fractions of its size, that is wholly transparent, so that an image stretched over the
+    /// screen need not shade it. Software OpenGL pays for every pixel of a sheet over the whole view.
+    /// </summary>
+    public Area? Clear { get; init; }
+
     /// <summary>How finely the border is drawn, in pixels per canvas unit. Default 2.</summary>
     public float PixelsPerUnit { get; init; } = 2;
 

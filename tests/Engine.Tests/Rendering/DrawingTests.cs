@@ -9,6 +9,7 @@ public sealed class DrawingTests : PictureTest
     [Theory]
     [InlineData(AntiAliasing.Multisample, 1)]
     [InlineData(AntiAliasing.EdgeFilter, 0.5f)]
+    [InlineData(AntiAliasing.EdgeFilter, 1)]
     [InlineData(AntiAliasing.None, 1.5f)]
     public void Things_appear_where_a_turned_perspective_camera_says_they_are(AntiAliasing smoothing, float scale)
     {

@@ -46,6 +46,19 @@ public sealed class CanvasDrawingTests : WorldTest
     }
 
     [Fact]
+    public void A_picture_is_drawn_around_its_clear_middle_and_nowhere_else_changes()
+    {
+        var left = Texture.Generate(32, 32, uv => uv.X < 0.5f ? Color.Red : Color.Blue);
+        var clear = new Area(new Vector2(0.25f), new Vector2(0.75f));
+        _canvas.AddRect("Sheet").Add(new Image { Sprite = new Sprite(left) { Clear = clear }, KeepsAspect = false });
+
+        var shot = Capture();
+        Assert.Equal(Color.Black, shot.GetPixel(100, 100));
+        Assert.Equal((Color.Red, Color.Blue), (shot.GetPixel(20, 100), shot.GetPixel(180, 100)));
+        Assert.Equal((Color.Red, Color.Blue), (shot.GetPixel(60, 20), shot.GetPixel(140, 180)));
+    }
+
+    [Fact]
     public void World_text_reads_the_right_way_round_from_in_front()
     {
         new Entity("Camera").Add(new Camera { Background = Color.Black, OrthographicSize = 100 });

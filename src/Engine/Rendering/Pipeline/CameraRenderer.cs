@@ -13,6 +13,9 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
 
     private static readonly Material EdgeFilter = new(Shader.Named("passes/edge-filter"));
 
+    /// <summary>For a target of another size than the picture, which it samples between texels.</summary>
+    private static readonly Material ScalingEdgeFilter = NewScalingEdgeFilter();
+
     private readonly Dictionary<(int, int), ViewBuffers> _buffers = [];
     private readonly DrawList _visible = new();
     private readonly ShadowPass _shadows = new(context);
@@ -100,7 +103,16 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
             filter = effect;
         }
 
+        if (filter == EdgeFilter && target.Size != source.Size)
+            filter = ScalingEdgeFilter;
         context.Blit(source, target, filter);
+    }
+
+    private static Material NewScalingEdgeFilter()
+    {
+        var material = new Material(EdgeFilter.Shader);
+        material.SetKeyword("SCALES", isEnabled: true);
+        return material;
     }
 
     private void Begin(Pass pass)
