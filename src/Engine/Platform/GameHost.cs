@@ -33,9 +33,14 @@ public sealed class GameHost(World world, Window window)
             last = now;
 
             if (frames > 0 && !Application.IsPaused)
+            {
                 Advance(frames);
+            }
             else
+            {
+                ShowLastPicture();
                 Thread.Sleep(_pacer.UntilNextFrame);
+            }
         }
     }
 
@@ -55,7 +60,14 @@ public sealed class GameHost(World world, Window window)
                 window.IsFullScreen = !window.IsFullScreen;
         }
 
-        FrameRenderer.Current.DrawToWindow();
-        window.Present();
+        // The last picture is shown only now, so that these steps ran while its pixels were still being filled in.
+        ShowLastPicture();
+        FrameRenderer.Current.DrawForWindow();
+    }
+
+    private void ShowLastPicture()
+    {
+        if (FrameRenderer.Current.CopyToWindow())
+            window.Present();
     }
 }

@@ -15,6 +15,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly RenderWorld _world = RenderWorld.Current;
     private readonly CameraRenderer _cameras;
     private RenderTexture? _picture;
+    private RenderTexture? _forWindow;
 
     public FrameRenderer() => _cameras = new CameraRenderer(_context);
 
@@ -23,12 +24,27 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws offscreen. The result is drawn over by the next picture.</summary>
     public RenderTexture Draw() => Draw(isStill: false);
 
-    /// <summary>Draws into the window's back buffer; the host presents it.</summary>
-    public void DrawToWindow()
+    /// <summary>
+    /// Draws a picture for the window, which <see cref="CopyToWindow"/> later puts in its back buffer. Software OpenGL
+    /// fills in the pixels on threads of its own, and copying the picture waits for them, so the host steps the world
+    /// in between.
+    /// </summary>
+    public void DrawForWindow()
     {
-        var picture = Draw();
+        _forWindow = Draw();
+        _context.Gl.Flush();
+    }
+
+    /// <summary>Into the window's back buffer, for the host to present; false when no picture is waiting.</summary>
+    public bool CopyToWindow()
+    {
+        if (_forWindow is not { } picture)
+            return false;
+
+        _forWindow = null;
         var source = _context.FramebufferOf(picture);
         _context.CopyFramebuffer(source, WindowFramebuffer, picture.Size, ClearBufferMask.ColorBufferBit);
+        return true;
     }
 
     /// <summary>Draws a screenshot, which is opaque.</summary>
