@@ -102,7 +102,9 @@ public sealed class FrameRenderer : IDisposable
         if (_picture?.Size == Screen.Size)
             return _picture;
 
+        // A picture that waited for the window is gone with it; the window keeps the last one until the next is drawn.
         _picture?.Dispose();
+        _forWindow = null;
         return _picture = new RenderTexture(Screen.Width, Screen.Height) { HasDepth = true };
     }
 }
