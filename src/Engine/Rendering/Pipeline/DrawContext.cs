@@ -52,6 +52,12 @@ public sealed class DrawContext
     /// </summary>
     internal bool? IsForeground { get; set; }
 
+    /// <summary>
+    /// Whether the draws that follow use meshes' <see cref="ShadowLevel"/>s where they have them and their material's depth
+    /// comes from the geometry alone. Each pass starts without.
+    /// </summary>
+    internal bool DrawsShadowLevels { get; set; }
+
     /// <summary>How many instances each draw makes.</summary>
     internal int Instances { get; set; } = 1;
 
@@ -68,7 +74,7 @@ public sealed class DrawContext
             return;
 
         GpuMesh.Bind(Gl, mesh);
-        DrawIndices(RangeOf(mesh, subMesh));
+        DrawIndices(RangeFor(mesh, subMesh, material));
     }
 
     /// <summary>Draws a run of its indices; by default all.</summary>
@@ -101,7 +107,7 @@ public sealed class DrawContext
         }
 
         skin.BindVertices(mesh, renderer.BlendWeights);
-        DrawIndices(RangeOf(mesh, subMesh));
+        DrawIndices(RangeFor(mesh, subMesh, material));
     }
 
     internal uint FramebufferOf(RenderTexture target) => GpuTexture.Of(Gl, target).Framebuffer;
@@ -109,8 +115,8 @@ public sealed class DrawContext
     internal void Begin(PassKind pass, uint framebuffer, Pose eye, in FrameUniforms uniforms)
     {
         GpuResource.DeleteAbandoned(Gl);
-        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances) =
-            (pass, eye, uniforms.TargetSize, null, false, null, 1);
+        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, DrawsShadowLevels) =
+            (pass, eye, uniforms.TargetSize, null, false, null, 1, false);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
         Device.SetFrame(uniforms);
@@ -175,6 +181,14 @@ public sealed class DrawContext
         var features = ShaderFeatures.ReceivesShadows | TextureFeature(material, null);
         Device.Use(material.Shader, material.Defines, features, SetTextures(material, null));
         Device.Use(material.Shader, material.Defines, features | ShaderFeatures.Skinned, SetTextures(material, null));
+    }
+
+    private SubMesh RangeFor(Mesh mesh, int subMesh, Material material)
+    {
+        if (DrawsShadowLevels && mesh.ShadowLevel?.RangeOf(mesh, subMesh) is { } level
+            && CasterPlacement.KeepsDepthOfGeometry(material))
+            return level;
+        return RangeOf(mesh, subMesh);
     }
 
     private static SubMesh RangeOf(Mesh mesh, int subMesh) => mesh.SubMeshes.Length == 0
