@@ -49,7 +49,7 @@ public sealed class Mesh
     internal GpuMesh? Uploaded { get; set; }
 
     /// <summary>Coarser triangles for the sun's depth map, once a shadow pass has asked for them.</summary>
-    internal ShadowLevel? ShadowLevel { get; set; }
+    internal ShadowLevels? ShadowLevels { get; set; }
 
     /// <summary>Per bone, in its own space, the box around the vertices that it moves; null where it moves none.</summary>
     internal Bounds?[] BoneBounds => _boneBounds ??= Skinning.MeasureBones(this);
@@ -58,7 +58,7 @@ public sealed class Mesh
     public Mesh Copy()
     {
         var copy = (Mesh)MemberwiseClone();
-        (copy.Positions, copy.Uploaded, copy.ShadowLevel) = ([.. Positions], null, null);
+        (copy.Positions, copy.Uploaded, copy.ShadowLevels) = ([.. Positions], null, null);
         return copy;
     }
 

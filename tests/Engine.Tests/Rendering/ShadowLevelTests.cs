@@ -49,12 +49,16 @@ public sealed class ShadowLevelTests : PictureTest
         if (grid.Contains("blend shape"))
             mesh.BlendShapes = [new BlendShape("Ripple", offsets, [])];
 
-        var level = ShadowLevel.Builder(mesh)();
+        mesh.ShadowLevels = ShadowLevels.Builder(mesh)();
 
-        // As the second bone or the shape moves its columns, the coarse triangles still pass by every vertex.
+        // As the second bone or the shape moves its columns, each level's triangles still pass by every vertex.
         var moved = mesh.Positions.Zip(offsets, (position, offset) => position + offset).ToArray();
-        Assert.InRange(level.Indices.Length, 6, mesh.Triangles.Length / 10);
-        Assert.All(moved, point => Assert.InRange(DistanceToTriangles(point, moved, level.Indices), 0, ShadowLevel.MaxError));
+        foreach (var error in ShadowLevels.Errors)
+        {
+            var level = IndicesOf(mesh, LevelRange(mesh, 0, error));
+            Assert.InRange(level.Length, 6, mesh.Triangles.Length / 10);
+            Assert.All(moved, point => Assert.InRange(DistanceToTriangles(point, moved, level), 0, error));
+        }
     }
 
     [Fact]
@@ -63,25 +67,31 @@ public sealed class ShadowLevelTests : PictureTest
         var mesh = Grid();
         var half = mesh.Triangles.Length / 2;
         mesh.SubMeshes = [new SubMesh(0, half), new SubMesh(half, half)];
-        mesh.ShadowLevel = ShadowLevel.Builder(mesh)();
+        mesh.ShadowLevels = ShadowLevels.Builder(mesh)();
 
-        var (first, second) = (mesh.ShadowLevel.RangeOf(mesh, 0)!.Value, mesh.ShadowLevel.RangeOf(mesh, 1)!.Value);
+        var coarsest = ShadowLevels.Errors[^1];
+        var (first, second) = (LevelRange(mesh, 0, coarsest), LevelRange(mesh, 1, coarsest));
         Assert.Equal(mesh.Triangles.Length, first.FirstIndex);
         Assert.Equal(first.FirstIndex + first.IndexCount, second.FirstIndex);
-        Assert.Equal(mesh.Triangles[..half].Max(), IndicesOf(first).Max());
-        Assert.Equal(mesh.Triangles[half..].Min(), IndicesOf(second).Min());
-        Assert.False(ShadowLevel.IsWanted(mesh));
+        Assert.Equal(mesh.Triangles[..half].Max(), IndicesOf(mesh, first).Max());
+        Assert.Equal(mesh.Triangles[half..].Min(), IndicesOf(mesh, second).Min());
+        Assert.Null(mesh.ShadowLevels.RangeOf(mesh, 0, texel: ShadowLevels.Errors[0]));
+        Assert.False(ShadowLevels.AreWanted(mesh));
 
         mesh.MarkChanged();
-        Assert.Null(mesh.ShadowLevel.RangeOf(mesh, 0));
-        Assert.True(ShadowLevel.IsWanted(mesh));
-        mesh.ShadowLevel = ShadowLevel.Builder(mesh)();
+        Assert.Null(mesh.ShadowLevels.RangeOf(mesh, 0, texel: 1));
+        Assert.True(ShadowLevels.AreWanted(mesh));
+        mesh.ShadowLevels = ShadowLevels.Builder(mesh)();
         mesh.MarkChanged();
-        Assert.False(ShadowLevel.IsWanted(mesh));
-
-        IEnumerable<int> IndicesOf(SubMesh range) =>
-            mesh.ShadowLevel!.Indices.Skip(range.FirstIndex - mesh.Triangles.Length).Take(range.IndexCount);
+        Assert.False(ShadowLevels.AreWanted(mesh));
     }
+
+    /// <summary>The run of the coarsest level that a square with texels twice the error may draw.</summary>
+    private static SubMesh LevelRange(Mesh mesh, int subMesh, float error) =>
+        mesh.ShadowLevels!.RangeOf(mesh, subMesh, texel: 2 * error) ?? throw new InvalidOperationException("No level.");
+
+    private static int[] IndicesOf(Mesh mesh, SubMesh range) =>
+        mesh.ShadowLevels!.Indices.AsSpan(range.FirstIndex - mesh.Triangles.Length, range.IndexCount).ToArray();
 
     private static float ShareDiffering(Texture a, Texture b)
     {

@@ -13,7 +13,7 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
     private readonly uint _vertices = gl.GenBuffer();
     private readonly uint _indices = gl.GenBuffer();
     private int _version = -1;
-    private ShadowLevel? _level;
+    private ShadowLevels? _levels;
     private int _filled;
 
     public static void SetConstants(GL gl)
@@ -28,7 +28,7 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
         uploaded.Bind();
         if (uploaded._version != mesh.Version)
             uploaded.Upload(mesh);
-        uploaded.TakeShadowLevel(mesh);
+        uploaded.TakeShadowLevels(mesh);
     }
 
     public static void Bind(GL gl, DynamicMesh mesh)
@@ -64,10 +64,10 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
         UploadIndices(mesh);
     }
 
-    /// <summary>While bound: puts the mesh's shadow level, if it has a new one, after its own triangles.</summary>
-    public void TakeShadowLevel(Mesh mesh)
+    /// <summary>While bound: puts the mesh's shadow levels, if it has new ones, after its own triangles.</summary>
+    public void TakeShadowLevels(Mesh mesh)
     {
-        if (_level != mesh.ShadowLevel)
+        if (_levels != mesh.ShadowLevels)
             UploadIndices(mesh);
     }
 
@@ -112,14 +112,14 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
 
     private void UploadIndices(Mesh mesh)
     {
-        _level = mesh.ShadowLevel;
-        var level = _level?.Indices ?? [];
+        _levels = mesh.ShadowLevels;
+        var levels = _levels?.Indices ?? [];
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData(
-            BufferTargetARB.ElementArrayBuffer, (nuint)((mesh.Triangles.Length + level.Length) * sizeof(int)), null,
+            BufferTargetARB.ElementArrayBuffer, (nuint)((mesh.Triangles.Length + levels.Length) * sizeof(int)), null,
             BufferUsageARB.StaticDraw);
         gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, mesh.Triangles);
-        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.Length * sizeof(int), level);
+        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.Length * sizeof(int), levels);
     }
 
     private void UploadIndices(ReadOnlySpan<int> indices, BufferUsageARB usage)

@@ -53,10 +53,11 @@ public sealed class DrawContext
     internal bool? IsForeground { get; set; }
 
     /// <summary>
-    /// Whether the draws that follow use meshes' <see cref="ShadowLevel"/>s where they have them and their material's depth
-    /// comes from the geometry alone. Each pass starts without.
+    /// In metres, the texel of the depth map that the draws that follow go into, for them to use meshes'
+    /// <see cref="ShadowLevels"/> where their material's depth comes from the geometry alone. Zero, as each pass starts,
+    /// draws every mesh whole.
     /// </summary>
-    internal bool DrawsShadowLevels { get; set; }
+    internal float ShadowTexel { get; set; }
 
     /// <summary>How many instances each draw makes.</summary>
     internal int Instances { get; set; } = 1;
@@ -115,8 +116,8 @@ public sealed class DrawContext
     internal void Begin(PassKind pass, uint framebuffer, Pose eye, in FrameUniforms uniforms)
     {
         GpuResource.DeleteAbandoned(Gl);
-        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, DrawsShadowLevels) =
-            (pass, eye, uniforms.TargetSize, null, false, null, 1, false);
+        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel) =
+            (pass, eye, uniforms.TargetSize, null, false, null, 1, 0);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
         Device.SetFrame(uniforms);
@@ -185,7 +186,7 @@ public sealed class DrawContext
 
     private SubMesh RangeFor(Mesh mesh, int subMesh, Material material)
     {
-        if (DrawsShadowLevels && mesh.ShadowLevel?.RangeOf(mesh, subMesh) is { } level
+        if (mesh.ShadowLevels?.RangeOf(mesh, subMesh, ShadowTexel) is { } level
             && CasterPlacement.KeepsDepthOfGeometry(material))
             return level;
         return RangeOf(mesh, subMesh);

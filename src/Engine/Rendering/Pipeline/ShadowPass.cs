@@ -88,7 +88,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     {
         context.Begin(PassKind.Shadow, map.Framebuffer, square.Sun, square.Uniforms);
         context.Gl.Viewport(column * _size, 0, (uint)_size, (uint)_size);
-        context.DrawsShadowLevels = IsCoarseEnoughForLevels(square);
+        context.ShadowTexel = square.TexelMetres;
     }
 
     /// <summary>What lies wholly in the square that is <paramref name="covered"/> already is not drawn twice.</summary>
@@ -113,7 +113,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
                 if (materials[slot] is { Queue: <= RenderQueue.LastOpaque, WritesColor: true, WritesDepth: true } material)
                 {
                     _casters.Add(new ShadowCaster(renderer, slot, material, column));
-                    if (renderer is MeshRenderer { Mesh: { } mesh } && IsCoarseEnoughForLevels(square)
+                    if (renderer is MeshRenderer { Mesh: { } mesh } && ShadowLevels.AreFineEnoughFor(square.TexelMetres)
                         && CasterPlacement.KeepsDepthOfGeometry(material))
                         _levels.Request(mesh);
                 }
@@ -135,9 +135,6 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
             caster.Renderer.Draw(context, caster.Slot, caster.Material);
         }
     }
-
-    /// <summary>Where a level's error is under half a texel, the depth that it leaves rounds as the whole mesh's does.</summary>
-    private static bool IsCoarseEnoughForLevels(in Square square) => square.TexelMetres >= 2 * ShadowLevel.MaxError;
 
     private readonly record struct Square(Pose Sun, FrameUniforms Uniforms, float TexelMetres);
 }
