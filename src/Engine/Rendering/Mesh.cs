@@ -1,4 +1,5 @@
 using GateDuty.Engine.Rendering.Gpu;
+using GateDuty.Engine.Rendering.Pipeline;
 
 namespace GateDuty.Engine.Rendering;
 
@@ -47,6 +48,9 @@ public sealed class Mesh
 
     internal GpuMesh? Uploaded { get; set; }
 
+    /// <summary>Coarser triangles for the sun's depth map, once a shadow pass has asked for them.</summary>
+    internal ShadowLevels? ShadowLevels { get; set; }
+
     /// <summary>Per bone, in its own space, the box around the vertices that it moves; null where it moves none.</summary>
     internal Bounds?[] BoneBounds => _boneBounds ??= Skinning.MeasureBones(this);
 
@@ -54,7 +58,7 @@ public sealed class Mesh
     public Mesh Copy()
     {
         var copy = (Mesh)MemberwiseClone();
-        (copy.Positions, copy.Uploaded) = ([.. Positions], null);
+        (copy.Positions, copy.Uploaded, copy.ShadowLevels) = ([.. Positions], null, null);
         return copy;
     }
 

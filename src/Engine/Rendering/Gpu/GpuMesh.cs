@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using GateDuty.Engine.Rendering.Pipeline;
 using Silk.NET.OpenGL;
 
 namespace GateDuty.Engine.Rendering.Gpu;
@@ -12,6 +13,7 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
     private readonly uint _vertices = gl.GenBuffer();
     private readonly uint _indices = gl.GenBuffer();
     private int _version = -1;
+    private ShadowLevels? _levels;
     private int _filled;
 
     public static void SetConstants(GL gl)
@@ -26,6 +28,7 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
         uploaded.Bind();
         if (uploaded._version != mesh.Version)
             uploaded.Upload(mesh);
+        uploaded.TakeShadowLevels(mesh);
     }
 
     public static void Bind(GL gl, DynamicMesh mesh)
@@ -58,7 +61,14 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
         Point(VertexInput.BoneIndices, 4, stride, _filled, hasBones, VertexAttribPointerType.UnsignedByte);
         Point(VertexInput.BoneWeights, 4, stride, _filled + stride - sizeof(Vector4), hasBones);
         Append<BoneWeights>(mesh.BoneWeights);
-        UploadIndices(mesh.Triangles, BufferUsageARB.StaticDraw);
+        UploadIndices(mesh);
+    }
+
+    /// <summary>While bound: puts the mesh's shadow levels, if it has new ones, after its own triangles.</summary>
+    public void TakeShadowLevels(Mesh mesh)
+    {
+        if (_levels != mesh.ShadowLevels)
+            UploadIndices(mesh);
     }
 
     /// <summary>Overwrites what <see cref="Upload(Mesh)"/> stored with arrays of the same lengths.</summary>
@@ -98,6 +108,18 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
         }
 
         UploadIndices(mesh.Indices, BufferUsageARB.StreamDraw);
+    }
+
+    private void UploadIndices(Mesh mesh)
+    {
+        _levels = mesh.ShadowLevels;
+        var levels = _levels?.Indices ?? [];
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BufferData(
+            BufferTargetARB.ElementArrayBuffer, (nuint)((mesh.Triangles.Length + levels.Length) * sizeof(int)), null,
+            BufferUsageARB.StaticDraw);
+        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, mesh.Triangles);
+        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles.Length * sizeof(int), levels);
     }
 
     private void UploadIndices(ReadOnlySpan<int> indices, BufferUsageARB usage)

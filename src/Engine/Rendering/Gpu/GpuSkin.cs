@@ -59,6 +59,8 @@ internal sealed class GpuSkin(GL gl) : GpuResource
             (_positions, _normals, _weights) = (new Vector3[mesh.Positions.Length], new Vector3[mesh.Normals.Length], []);
         }
 
+        _blended.TakeShadowLevels(mesh);
+
         if (weights.SequenceEqual(_weights))
             return;
 

@@ -52,6 +52,13 @@ public sealed class DrawContext
     /// </summary>
     internal bool? IsForeground { get; set; }
 
+    /// <summary>
+    /// In metres, the texel of the depth map that the draws that follow go into, for them to use meshes'
+    /// <see cref="ShadowLevels"/> where their material's depth comes from the geometry alone. Zero, as each pass starts,
+    /// draws every mesh whole.
+    /// </summary>
+    internal float ShadowTexel { get; set; }
+
     /// <summary>How many instances each draw makes.</summary>
     internal int Instances { get; set; } = 1;
 
@@ -68,7 +75,7 @@ public sealed class DrawContext
             return;
 
         GpuMesh.Bind(Gl, mesh);
-        DrawIndices(RangeOf(mesh, subMesh));
+        DrawIndices(RangeFor(mesh, subMesh, material));
     }
 
     /// <summary>Draws a run of its indices; by default all.</summary>
@@ -101,7 +108,7 @@ public sealed class DrawContext
         }
 
         skin.BindVertices(mesh, renderer.BlendWeights);
-        DrawIndices(RangeOf(mesh, subMesh));
+        DrawIndices(RangeFor(mesh, subMesh, material));
     }
 
     internal uint FramebufferOf(RenderTexture target) => GpuTexture.Of(Gl, target).Framebuffer;
@@ -109,8 +116,8 @@ public sealed class DrawContext
     internal void Begin(PassKind pass, uint framebuffer, Pose eye, in FrameUniforms uniforms)
     {
         GpuResource.DeleteAbandoned(Gl);
-        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances) =
-            (pass, eye, uniforms.TargetSize, null, false, null, 1);
+        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel) =
+            (pass, eye, uniforms.TargetSize, null, false, null, 1, 0);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
         Device.SetFrame(uniforms);
@@ -175,6 +182,14 @@ public sealed class DrawContext
         var features = ShaderFeatures.ReceivesShadows | TextureFeature(material, null);
         Device.Use(material.Shader, material.Defines, features, SetTextures(material, null));
         Device.Use(material.Shader, material.Defines, features | ShaderFeatures.Skinned, SetTextures(material, null));
+    }
+
+    private SubMesh RangeFor(Mesh mesh, int subMesh, Material material)
+    {
+        if (mesh.ShadowLevels?.RangeOf(mesh, subMesh, ShadowTexel) is { } level
+            && CasterPlacement.KeepsDepthOfGeometry(material))
+            return level;
+        return RangeOf(mesh, subMesh);
     }
 
     private static SubMesh RangeOf(Mesh mesh, int subMesh) => mesh.SubMeshes.Length == 0

@@ -21,6 +21,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly int _size = context.Device.IsSoftware ? 1280 : 2560;
     private readonly List<ShadowCaster> _casters = [];
     private readonly StillShadows _still = new();
+    private readonly ShadowLevelBuilds _levels = new();
     private GpuTexture? _map;
 
     /// <summary>Leaves the map bound for sampling, and tells the camera's uniforms where it lies.</summary>
@@ -33,6 +34,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         _casters.Clear();
         CollectCasters(camera, view, near, column: 0, covered: null);
         CollectCasters(camera, view, far, column: 1, covered: near.Uniforms.ViewProjection);
+        _levels.Finish();
         var views = new ShadowViews(cameraUniforms.ViewProjection, near.Uniforms.ViewProjection, far.Uniforms.ViewProjection);
         _still.Sort(context, views, _casters, _size * 2, _size);
 
@@ -86,6 +88,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     {
         context.Begin(PassKind.Shadow, map.Framebuffer, square.Sun, square.Uniforms);
         context.Gl.Viewport(column * _size, 0, (uint)_size, (uint)_size);
+        context.ShadowTexel = square.TexelMetres;
     }
 
     /// <summary>What lies wholly in the square that is <paramref name="covered"/> already is not drawn twice.</summary>
@@ -108,7 +111,12 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
             for (var slot = 0; slot < materials.Length; slot++)
             {
                 if (materials[slot] is { Queue: <= RenderQueue.LastOpaque, WritesColor: true, WritesDepth: true } material)
+                {
                     _casters.Add(new ShadowCaster(renderer, slot, material, column));
+                    if (renderer is MeshRenderer { Mesh: { } mesh } && ShadowLevels.AreFineEnoughFor(square.TexelMetres)
+                        && CasterPlacement.KeepsDepthOfGeometry(material))
+                        _levels.Request(mesh);
+                }
             }
         }
     }

@@ -1,0 +1,194 @@
+using GateDuty.Engine.Rendering.Simplifying;
+
+namespace GateDuty.Engine.Rendering.Pipeline;
+
+/// <summary>
+/// Coarser triangles of a mesh for the sun's depth map, at a few errors. A square of the map draws the coarsest that strays
+/// from the mesh by under half its texel, so the shadow comes out as the whole mesh's would. They index the mesh's own
+/// vertices, so that bones and blend shapes bend them as they do the mesh, and its index buffer holds them after its own
+/// triangles.
+/// </summary>
+internal sealed class ShadowLevels
+{
+    /// <summary>
+    /// How far, in metres, each level may stray, at rest, in any pose and at any blend shape's full weight: under half a
+    /// texel of the near square and of the far one, as a checkpoint camera sees them.
+    /// </summary>
+    public static readonly float[] Errors = [0.0015f, 0.006f];
+
+    /// <summary>Below this, a level would save less than building it costs.</summary>
+    private const int LeastTriangles = 300;
+
+    /// <summary>A mesh that keeps changing, such as a stream of water, is drawn whole once it has had this many.</summary>
+    private const int MostBuilds = 2;
+
+    /// <summary>
+    /// How far a merge may move a vertex for each unit of difference between two vertices' bone weights, in metres: as
+    /// far as a sharp bend moves one bone's points from where the next would hold them, a few centimetres from the joint.
+    /// </summary>
+    private const float StrayPerWeight = 0.075f;
+
+    /// <summary>Per level, from coarsest to finest, the runs of <see cref="Indices"/> for each sub-mesh.</summary>
+    private readonly (float Error, SubMesh[] Ranges)[] _levels;
+
+    private ShadowLevels(int meshVersion, int builds, int[] indices, (float, SubMesh[])[] levels)
+    {
+        (MeshVersion, Builds, Indices, _levels) = (meshVersion, builds, indices, levels);
+    }
+
+    /// <summary>The version of the mesh that they were made from; they stand for no other.</summary>
+    public int MeshVersion { get; }
+
+    /// <summary>How many times the mesh has had levels made, this one included.</summary>
+    public int Builds { get; }
+
+    /// <summary>Every level's, into the mesh's vertices. Levels that saved too little to be worth drawing are left out.</summary>
+    public int[] Indices { get; }
+
+    /// <summary>Whether new levels should be made for the mesh as it is now.</summary>
+    public static bool AreWanted(Mesh mesh)
+    {
+        if (mesh.Triangles.Length < LeastTriangles * 3)
+            return false;
+
+        return mesh.ShadowLevels is not { } levels || levels.MeshVersion != mesh.Version && levels.Builds < MostBuilds;
+    }
+
+    /// <summary>Whether a square with texels of this size, in metres, could draw any level.</summary>
+    public static bool AreFineEnoughFor(float texel) => texel >= 2 * Errors[0];
+
+    /// <summary>
+    /// The run to draw of a sub-mesh into a square with texels of this size, from the coarsest level that is fine enough for
+    /// them, placed after the mesh's own indices; null where the mesh is drawn whole.
+    /// </summary>
+    public SubMesh? RangeOf(Mesh mesh, int subMesh, float texel)
+    {
+        if (MeshVersion != mesh.Version)
+            return null;
+
+        foreach (var (error, ranges) in _levels)
+        {
+            if (texel >= 2 * error)
+            {
+                var range = ranges[Math.Min(subMesh, ranges.Length - 1)];
+                return range with { FirstIndex = mesh.Triangles.Length + range.FirstIndex };
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Reads only copies and arrays that are replaced rather than edited, so it may run on any thread.</summary>
+    public static Func<ShadowLevels> Builder(Mesh mesh)
+    {
+        var (version, builds) = (mesh.Version, (mesh.ShadowLevels?.Builds ?? 0) + 1);
+        var (positions, triangles, subMeshes) = (mesh.Positions.ToArray(), mesh.Triangles, mesh.SubMeshes);
+        var (weights, shapes) = (mesh.BoneWeights, mesh.BlendShapes);
+        return () =>
+        {
+            var indices = new List<int>();
+            var levels = new List<(float, SubMesh[])>();
+            for (var coarsest = Errors.Length - 1; coarsest >= 0; coarsest--)
+            {
+                var error = Errors[coarsest];
+                var options = new SimplifyOptions(error)
+                {
+                    Welds = true,
+                    MayMerge = weights.Length == 0 && shapes.Length == 0
+                        ? null
+                        : (removed, kept) => MovesAlike(weights, shapes, error, removed, kept),
+                };
+                if (Build(positions, triangles, subMeshes, options, indices) is { } ranges)
+                    levels.Add((error, ranges));
+            }
+
+            return new ShadowLevels(version, builds, [.. indices], [.. levels]);
+        };
+    }
+
+    /// <summary>Adds one level's triangles to the indices, unless they would save too little to be worth drawing.</summary>
+    private static SubMesh[]? Build(
+        Vector3[] positions, int[] triangles, SubMesh[] subMeshes, SimplifyOptions options, List<int> indices)
+    {
+        SubMesh[] runs = subMeshes.Length == 0 ? [new SubMesh(0, triangles.Length)] : subMeshes;
+        var (level, ranges) = (new List<int>(triangles.Length), new SubMesh[runs.Length]);
+        for (var i = 0; i < runs.Length; i++)
+        {
+            var run = triangles.AsSpan(runs[i].FirstIndex, runs[i].IndexCount);
+            var simplified = MeshSimplifier.Simplify(positions, run, options);
+            ranges[i] = new SubMesh(indices.Count + level.Count, simplified.Length);
+            level.AddRange(simplified);
+        }
+
+        if (level.Count >= triangles.Length * 0.9f)
+            return null;
+
+        indices.AddRange(level);
+        return ranges;
+    }
+
+    /// <summary>Whether one vertex may take another's place in every pose and at every blend shape's full weight.</summary>
+    private static bool MovesAlike(BoneWeights[] weights, BlendShape[] shapes, float error, int removed, int kept)
+    {
+        if (weights.Length > 0 && WeightDifference(weights[removed], weights[kept]) * StrayPerWeight > error)
+            return false;
+
+        foreach (var shape in shapes)
+        {
+            var offsets = shape.PositionOffsets;
+            if (offsets.Length > 0 && Vector3.Distance(offsets[removed], offsets[kept]) > error)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Over every bone that either names, how much more one vertex follows it than the other does, in all.</summary>
+    private static float WeightDifference(BoneWeights a, BoneWeights b)
+    {
+        var difference = 0f;
+        for (var slot = 0; slot < 8; slot++)
+        {
+            var bone = BoneOf(a, b, slot);
+            if (!IsNamedBefore(a, b, bone, slot))
+                difference += MathF.Abs(WeightOf(a, bone) - WeightOf(b, bone));
+        }
+
+        return difference;
+    }
+
+    /// <summary>The first vertex's four slots, then the second's.</summary>
+    private static int BoneOf(BoneWeights a, BoneWeights b, int slot) => slot < 4 ? BoneOf(a, slot) : BoneOf(b, slot - 4);
+
+    private static bool IsNamedBefore(BoneWeights a, BoneWeights b, int bone, int slot)
+    {
+        for (var earlier = 0; earlier < slot; earlier++)
+        {
+            if (BoneOf(a, b, earlier) == bone)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static int BoneOf(BoneWeights weights, int slot) => slot switch
+    {
+        0 => weights.Bone0,
+        1 => weights.Bone1,
+        2 => weights.Bone2,
+        _ => weights.Bone3,
+    };
+
+    /// <summary>All that a vertex follows a bone, over the slots that name it.</summary>
+    private static float WeightOf(BoneWeights weights, int bone)
+    {
+        var weight = 0f;
+        for (var slot = 0; slot < 4; slot++)
+        {
+            if (BoneOf(weights, slot) == bone)
+                weight += weights.Weights[slot];
+        }
+
+        return weight;
+    }
+}
