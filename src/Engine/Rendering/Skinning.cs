@@ -32,7 +32,7 @@ internal static class Skinning
             if (vertex.Weights[i] <= 0)
                 continue;
 
-            sum += bones[BoneOf(vertex, i)] * vertex.Weights[i];
+            sum += bones[vertex.BoneAt(i)] * vertex.Weights[i];
             total += vertex.Weights[i];
         }
 
@@ -46,7 +46,7 @@ internal static class Skinning
         {
             for (var i = 0; i < Influences && mesh.BoneWeights[vertex].Weights[i] > 0; i++)
             {
-                var bone = BoneOf(mesh.BoneWeights[vertex], i);
+                var bone = mesh.BoneWeights[vertex].BoneAt(i);
                 var point = Vector3.Transform(mesh.Positions[vertex], mesh.BindPoses[bone]);
                 boxes[bone] = boxes[bone]?.Including(point) ?? new Bounds(point, point);
             }
@@ -54,14 +54,6 @@ internal static class Skinning
 
         return boxes;
     }
-
-    private static int BoneOf(in BoneWeights vertex, int influence) => influence switch
-    {
-        0 => vertex.Bone0,
-        1 => vertex.Bone1,
-        2 => vertex.Bone2,
-        _ => vertex.Bone3,
-    };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddScaled(Span<Vector3> values, ReadOnlySpan<Vector3> offsets, Range moved, float scale)

@@ -130,7 +130,7 @@ internal sealed class ShadowLevels
     /// <summary>Whether one vertex may take another's place in every pose and at every blend shape's full weight.</summary>
     private static bool MovesAlike(BoneWeights[] weights, BlendShape[] shapes, float error, int removed, int kept)
     {
-        if (weights.Length > 0 && WeightDifference(weights[removed], weights[kept]) * StrayPerWeight > error)
+        if (weights.Length > 0 && weights[removed].DifferenceFrom(weights[kept]) * StrayPerWeight > error)
             return false;
 
         foreach (var shape in shapes)
@@ -141,54 +141,5 @@ internal sealed class ShadowLevels
         }
 
         return true;
-    }
-
-    /// <summary>Over every bone that either names, how much more one vertex follows it than the other does, in all.</summary>
-    private static float WeightDifference(BoneWeights a, BoneWeights b)
-    {
-        var difference = 0f;
-        for (var slot = 0; slot < 8; slot++)
-        {
-            var bone = BoneOf(a, b, slot);
-            if (!IsNamedBefore(a, b, bone, slot))
-                difference += MathF.Abs(WeightOf(a, bone) - WeightOf(b, bone));
-        }
-
-        return difference;
-    }
-
-    /// <summary>The first vertex's four slots, then the second's.</summary>
-    private static int BoneOf(BoneWeights a, BoneWeights b, int slot) => slot < 4 ? BoneOf(a, slot) : BoneOf(b, slot - 4);
-
-    private static bool IsNamedBefore(BoneWeights a, BoneWeights b, int bone, int slot)
-    {
-        for (var earlier = 0; earlier < slot; earlier++)
-        {
-            if (BoneOf(a, b, earlier) == bone)
-                return true;
-        }
-
-        return false;
-    }
-
-    private static int BoneOf(BoneWeights weights, int slot) => slot switch
-    {
-        0 => weights.Bone0,
-        1 => weights.Bone1,
-        2 => weights.Bone2,
-        _ => weights.Bone3,
-    };
-
-    /// <summary>All that a vertex follows a bone, over the slots that name it.</summary>
-    private static float WeightOf(BoneWeights weights, int bone)
-    {
-        var weight = 0f;
-        for (var slot = 0; slot < 4; slot++)
-        {
-            if (BoneOf(weights, slot) == bone)
-                weight += weights.Weights[slot];
-        }
-
-        return weight;
     }
 }
