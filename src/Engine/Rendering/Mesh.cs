@@ -51,6 +51,9 @@ public sealed class Mesh
     /// <summary>Coarser triangles for the sun's depth map, once a shadow pass has asked for them.</summary>
     internal ShadowLevels? ShadowLevels { get; set; }
 
+    /// <summary>Runs of its triangles with the boxes around them, once a draw has asked for them.</summary>
+    internal MeshChunks? Chunks { get; set; }
+
     /// <summary>Per bone, in its own space, the box around the vertices that it moves; null where it moves none.</summary>
     internal Bounds?[] BoneBounds => _boneBounds ??= Skinning.MeasureBones(this);
 
@@ -58,7 +61,7 @@ public sealed class Mesh
     public Mesh Copy()
     {
         var copy = (Mesh)MemberwiseClone();
-        (copy.Positions, copy.Uploaded, copy.ShadowLevels) = ([.. Positions], null, null);
+        (copy.Positions, copy.Uploaded, copy.ShadowLevels, copy.Chunks) = ([.. Positions], null, null, null);
         return copy;
     }
 

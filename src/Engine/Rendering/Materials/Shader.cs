@@ -14,6 +14,7 @@ public sealed partial class Shader
 
     private bool? _hasShadowPass;
     private bool? _clips;
+    private bool? _keepsPositions;
 
     private Shader(string name) => Name = name;
 
@@ -42,6 +43,12 @@ public sealed partial class Shader
     internal bool Clips => _clips ??= Source.Contains("gl_ClipDistance", StringComparison.Ordinal);
 
     /// <summary>
+    /// Whether its vertex stage puts each vertex where the mesh, the model matrix and any bones do, by the surface's own
+    /// <c>emitSurface()</c>, and moves none by a texture, the clock or a property.
+    /// </summary>
+    internal bool KeepsPositions => _keepsPositions ??= PlacesVerticesAsMeshed();
+
+    /// <summary>
     /// Textures whose code the source keeps under <c>#ifdef SET_</c> and the name, compiled in only while they are set.
     /// Software OpenGL runs both sides of every branch, so a test at run time alone saves it nothing.
     /// </summary>
@@ -59,6 +66,21 @@ public sealed partial class Shader
     private static string Expand(string file, HashSet<string> included) => included.Add(file)
         ? Include().Replace(Assets.ReadText($"shaders/{file}"), match => Expand(match.Groups[1].Value, included))
         : "";
+
+    private bool PlacesVerticesAsMeshed()
+    {
+        var own = Assets.ReadText($"shaders/{Name}.glsl");
+        var emits = SurfaceEmitted().Matches(own);
+        // The surface's stage is then the only one to write the position.
+        return emits.Count > 0 && emits.All(emit => emit.Groups[1].Value.Trim().Length == 0)
+            && PositionWritten().Count(Source) == 1;
+    }
+
+    [GeneratedRegex(@"\bemitSurface\(([^)]*)\)")]
+    private static partial Regex SurfaceEmitted();
+
+    [GeneratedRegex(@"\bgl_Position\s*=")]
+    private static partial Regex PositionWritten();
 
     [GeneratedRegex("""^#include "(.+)"\s*?$""", RegexOptions.Multiline)]
     private static partial Regex Include();

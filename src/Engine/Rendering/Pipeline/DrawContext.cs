@@ -16,6 +16,9 @@ public sealed class DrawContext
     private readonly RenderWorld _world = RenderWorld.Current;
     private readonly PropertyBlock _blitSource = new();
     private PassKind _pass;
+    private Matrix4x4 _viewProjection;
+    private uint[] _runCounts = [];
+    private nint[] _runOffsets = [];
 
     public DrawContext() => Meter = new PassMeter(this);
 
@@ -59,6 +62,12 @@ public sealed class DrawContext
     /// </summary>
     internal float ShadowTexel { get; set; }
 
+    /// <summary>
+    /// Whether the draws that follow may leave out the runs of a plain mesh's triangles that lie outside the view, as
+    /// <see cref="MeshChunks"/> cut them. Off, as each pass starts, draws every mesh whole.
+    /// </summary>
+    internal bool LeavesOutUnseen { get; set; }
+
     /// <summary>How many instances each draw makes.</summary>
     internal int Instances { get; set; } = 1;
 
@@ -75,7 +84,12 @@ public sealed class DrawContext
             return;
 
         GpuMesh.Bind(Gl, mesh);
-        DrawIndices(RangeFor(mesh, subMesh, material));
+        var range = RangeFor(mesh, subMesh, material);
+        if (LeavesOutUnseen && Instances == 1 && material.Shader.KeepsPositions && range == RangeOf(mesh, subMesh)
+            && MeshChunks.Of(mesh) is { } chunks)
+            DrawSeen(chunks, subMesh, model);
+        else
+            DrawIndices(range);
     }
 
     /// <summary>Draws a run of its indices; by default all.</summary>
@@ -116,8 +130,9 @@ public sealed class DrawContext
     internal void Begin(PassKind pass, uint framebuffer, Pose eye, in FrameUniforms uniforms)
     {
         GpuResource.DeleteAbandoned(Gl);
-        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel) =
-            (pass, eye, uniforms.TargetSize, null, false, null, 1, 0);
+        (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel, LeavesOutUnseen) =
+            (pass, eye, uniforms.TargetSize, null, false, null, 1, 0, false);
+        _viewProjection = uniforms.ViewProjection;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
         Device.SetFrame(uniforms);
@@ -253,6 +268,49 @@ public sealed class DrawContext
         if (_pass == PassKind.Shadow)
             return ShaderFeatures.ShadowPass;
         return ReceivesShadows ? ShaderFeatures.ReceivesShadows : ShaderFeatures.None;
+    }
+
+    /// <summary>
+    /// Draws the sub-mesh's runs whose boxes reach into the view, in their order, and so makes the same pixels as the
+    /// whole. Runs that follow one another are drawn as one.
+    /// </summary>
+    private unsafe void DrawSeen(MeshChunks chunks, int subMesh, in Matrix4x4 model)
+    {
+        // The view seen from the mesh's own space, where its boxes are.
+        var view = new Frustum(model * _viewProjection);
+        var (first, end) = chunks.SubMeshes[Math.Min(subMesh, chunks.SubMeshes.Length - 1)];
+        if (_runCounts.Length < end - first)
+            (_runCounts, _runOffsets) = (new uint[end - first], new nint[end - first]);
+
+        var (runs, indices, nextIndex) = (0, 0, -1);
+        for (var chunk = first; chunk < end; chunk++)
+        {
+            if (!view.Intersects(chunks.Boxes[chunk]))
+                continue;
+
+            var run = chunks.Runs[chunk];
+            if (run.FirstIndex == nextIndex)
+            {
+                _runCounts[runs - 1] += (uint)run.IndexCount;
+            }
+            else
+            {
+                (_runCounts[runs], _runOffsets[runs]) = ((uint)run.IndexCount, run.FirstIndex * sizeof(int));
+                runs++;
+            }
+
+            nextIndex = run.FirstIndex + run.IndexCount;
+            indices += run.IndexCount;
+        }
+
+        if (runs == 0)
+            return;
+
+        fixed (uint* counts = _runCounts)
+        fixed (nint* offsets = _runOffsets)
+            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs);
+        DrawCalls++;
+        Triangles += indices / 3;
     }
 
     private unsafe void DrawIndices(SubMesh range)

@@ -50,8 +50,10 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Into the camera's view alone, so that meshes may leave out their triangles outside it.</summary>
     private void Draw(DrawContext context, int first, int end, bool hasShadows, bool marksForeground = false)
     {
+        context.LeavesOutUnseen = true;
         for (var i = first; i < end; i++)
         {
             var item = _items[i];
@@ -60,7 +62,7 @@ internal sealed class DrawList
             item.Renderer.Draw(context, item.Slot, item.Material);
         }
 
-        (context.ReceivesShadows, context.IsForeground) = (false, null);
+        (context.ReceivesShadows, context.IsForeground, context.LeavesOutUnseen) = (false, null, false);
     }
 
     private readonly record struct Item(long Key, int Index, Renderer Renderer, int Slot, Material Material);

@@ -1,0 +1,63 @@
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Rendering.Pipeline;
+
+namespace GateDuty.Engine.Tests.Rendering;
+
+public sealed class MeshChunkTests : PictureTest
+{
+    /// <summary>Strips along X from −30 m to 30 m, of which the 4 m view sees a fifteenth.</summary>
+    private const int Strips = 600;
+
+    [Fact]
+    public void A_mesh_spread_far_past_the_view_draws_only_the_runs_in_it_and_the_same_pixels_as_drawing_all()
+    {
+        var row = new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
+            .Add(new MeshRenderer { Mesh = Row(order: Enumerable.Range(0, Strips)), SharedMaterial = Flat(Color.White) });
+        RenderWorld.Current.MeasuresPasses = true;
+
+        var culled = Shoot();
+        var culledTriangles = RenderWorld.Current.PassCosts[(int)Pass.Opaque].Triangles;
+        // Dealt out so that every run holds strips from all along the row, the same strips leave out nothing.
+        row.Mesh = Row(order: Enumerable.Range(0, Strips).Select(strip => strip % 20 * (Strips / 20) + strip / 20));
+        var whole = Shoot();
+        var wholeTriangles = RenderWorld.Current.PassCosts[(int)Pass.Opaque].Triangles;
+
+        Assert.Equal(2 * Strips, wholeTriangles);
+        Assert.InRange(culledTriangles, 2 * Strips / 15, 2 * Strips / 5);
+        Assert.Equal(whole.Pixels, culled.Pixels);
+        Assert.Contains(culled.Pixels, value => value > 0);
+    }
+
+    [Theory]
+    [InlineData("toon", true)]
+    [InlineData("unlit", true)]
+    [InlineData("people/skin", true)]
+    [InlineData("people/hair", false)]
+    [InlineData("tools/stream", false)]
+    [InlineData("dropping", false)]
+    [InlineData("screen-sheet", false)]
+    [InlineData("passes/outline", false)]
+    public void Only_shaders_that_leave_vertices_where_the_mesh_has_them_may_leave_runs_out(string shader, bool keeps) =>
+        Assert.Equal(keeps, Shader.Named(shader).KeepsPositions);
+
+    /// <summary>Strips 5 cm wide and half a metre high, 10 cm apart, in the given order, facing −Z.</summary>
+    private static Mesh Row(IEnumerable<int> order)
+    {
+        var (positions, triangles) = (new List<Vector3>(), new List<int>());
+        foreach (var strip in order)
+        {
+            var x = (strip - Strips / 2) * 0.1f;
+            var first = positions.Count;
+            positions.AddRange([new(x, -0.25f, 0), new(x, 0.25f, 0), new(x + 0.05f, 0.25f, 0), new(x + 0.05f, -0.25f, 0)]);
+            triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        return new Mesh
+        {
+            Positions = [.. positions],
+            Normals = [.. positions.Select(_ => Vector3.Back)],
+            Triangles = [.. triangles],
+        };
+    }
+}
