@@ -1,4 +1,5 @@
 using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Simplifying;
 using GateDuty.Game.Interaction;
 using GateDuty.Game.Interaction.Poses;
 
@@ -12,6 +13,18 @@ internal static class GloveMesh
     private const int HandBone = 0;
     private const int ForearmBone = 1;
     private const int FirstFingerBone = 2;
+
+    /// <summary>In metres.</summary>
+    private const float MostStray = 0.0004f;
+
+    /// <summary>
+    /// How far a merge may move a vertex, in metres, for each unit of difference between two vertices' bone weights, as a
+    /// finger bent right over moves its points a few centimetres from the joint.
+    /// </summary>
+    private const float StrayPerWeight = 0.075f;
+
+    /// <summary>About 5°: two vertices whose normals part by more shade apart.</summary>
+    private const float LeastNormalCosine = 0.99f;
 
     private static readonly Lazy<Mesh> Right = new(BuildRight);
     private static readonly Lazy<Mesh> Left = new(() => Mirror(Right.Value));
@@ -29,7 +42,23 @@ internal static class GloveMesh
         mesh.Finishes = [.. mesh.Positions.Select(_ => new Vector2(0.18f, 0))];
         mesh.BoneWeights = [.. mesh.Positions.Select(WeightsAt)];
         mesh.BindPoses = [.. BindPoses(HandType.Right)];
+        mesh.Triangles = Coarsened(mesh);
         return mesh;
+    }
+
+    /// <summary>
+    /// The field's even grid spends as many triangles on the flat back of the hand as on a knuckle. Within a fifth of a
+    /// millimetre, a fifth of a pixel where the gloves are nearest, they look the same with far fewer.
+    /// </summary>
+    private static int[] Coarsened(Mesh mesh)
+    {
+        var (normals, weights) = (mesh.Normals, mesh.BoneWeights);
+        var options = new SimplifyOptions(MostStray)
+        {
+            MayMerge = (removed, kept) => Vector3.Dot(normals[removed], normals[kept]) >= LeastNormalCosine
+                && weights[removed].DifferenceFrom(weights[kept]) * StrayPerWeight <= MostStray,
+        };
+        return MeshSimplifier.Simplify(mesh.Positions, mesh.Triangles, options);
     }
 
     private static Mesh Mirror(Mesh right) => new()
