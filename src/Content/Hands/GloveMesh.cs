@@ -23,7 +23,7 @@ internal static class GloveMesh
     /// </summary>
     private const float StrayPerWeight = 0.075f;
 
-    /// <summary>About 5°: two vertices whose normals part by more shade apart.</summary>
+    /// <summary>About 8°: two vertices whose normals part by more shade apart.</summary>
     private const float LeastNormalCosine = 0.99f;
 
     private static readonly Lazy<Mesh> Right = new(BuildRight);
@@ -47,8 +47,8 @@ internal static class GloveMesh
     }
 
     /// <summary>
-    /// The field's even grid spends as many triangles on the flat back of the hand as on a knuckle. Within a fifth of a
-    /// millimetre, a fifth of a pixel where the gloves are nearest, they look the same with far fewer.
+    /// The field's even grid spends as many triangles on the flat back of the hand as on a knuckle. Within four tenths of a
+    /// millimetre, under half a pixel where the gloves are nearest, they look the same with far fewer.
     /// </summary>
     private static int[] Coarsened(Mesh mesh)
     {
