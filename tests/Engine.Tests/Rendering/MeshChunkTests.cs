@@ -9,24 +9,29 @@ public sealed class MeshChunkTests : PictureTest
     /// <summary>Strips along X from −30 m to 30 m, of which the 4 m view sees a fifteenth.</summary>
     private const int Strips = 600;
 
-    [Fact]
-    public void A_mesh_spread_far_past_the_view_draws_only_the_runs_in_it_and_the_same_pixels_as_drawing_all()
+    [Theory]
+    [InlineData(Pass.Opaque)]
+    [InlineData(Pass.Shadows)]
+    public void A_mesh_spread_far_past_a_pass_draws_only_the_runs_in_it_and_the_same_pixels_as_drawing_all(Pass pass)
     {
+        new Entity("Light").Add(new Lighting { SunDirection = new Vector3(1, -1, 1), ContactShadowStrength = 0 });
+        Show(Material.Default, z: 6, size: 4).CastsShadows = false;
         var row = new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
-            .Add(new MeshRenderer { Mesh = Row(order: Enumerable.Range(0, Strips)), SharedMaterial = Flat(Color.White) });
+            .Add(new MeshRenderer { Mesh = Row(order: Enumerable.Range(0, Strips)), SharedMaterial = Material.Default });
         RenderWorld.Current.MeasuresPasses = true;
 
         var culled = Shoot();
-        var culledTriangles = RenderWorld.Current.PassCosts[(int)Pass.Opaque].Triangles;
+        var culledTriangles = RenderWorld.Current.PassCosts[(int)pass].Triangles;
         // Dealt out so that every run holds strips from all along the row, the same strips leave out nothing.
         row.Mesh = Row(order: Enumerable.Range(0, Strips).Select(strip => strip % 20 * (Strips / 20) + strip / 20));
         var whole = Shoot();
-        var wholeTriangles = RenderWorld.Current.PassCosts[(int)Pass.Opaque].Triangles;
+        var wholeTriangles = RenderWorld.Current.PassCosts[(int)pass].Triangles;
 
-        Assert.Equal(2 * Strips, wholeTriangles);
-        Assert.InRange(culledTriangles, 2 * Strips / 15, 2 * Strips / 5);
+        Assert.InRange(wholeTriangles, 2 * Strips, 4 * Strips + 4);
+        Assert.InRange(culledTriangles, 1, wholeTriangles / 3);
         Assert.Equal(whole.Pixels, culled.Pixels);
-        Assert.Contains(culled.Pixels, value => value > 0);
+        row.CastsShadows = false;
+        Assert.NotEqual(whole.Pixels, Shoot().Pixels);
     }
 
     [Theory]

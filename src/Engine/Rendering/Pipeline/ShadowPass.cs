@@ -89,6 +89,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         context.Begin(PassKind.Shadow, map.Framebuffer, square.Sun, square.Uniforms);
         context.Gl.Viewport(column * _size, 0, (uint)_size, (uint)_size);
         context.ShadowTexel = square.TexelMetres;
+        // A batch spread over the hall reaches into a square with only a few of its runs.
+        context.LeavesOutUnseen = true;
     }
 
     /// <summary>What lies wholly in the square that is <paramref name="covered"/> already is not drawn twice.</summary>
