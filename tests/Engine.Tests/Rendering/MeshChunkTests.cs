@@ -34,6 +34,33 @@ public sealed class MeshChunkTests : PictureTest
         Assert.NotEqual(whole.Pixels, Shoot().Pixels);
     }
 
+    [Fact]
+    public void A_mesh_whose_vertices_move_leaves_out_the_runs_that_are_out_of_view_where_they_are_now()
+    {
+        var row = new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
+            .Add(new MeshRenderer { Mesh = Row(order: Enumerable.Range(0, Strips)), SharedMaterial = Flat(Color.White) });
+        RenderWorld.Current.MeasuresPasses = true;
+        Shoot();
+
+        // Twenty metres along, other strips are in view, and the first picture's runs are not.
+        var dealt = Row(order: Enumerable.Range(0, Strips).Select(strip => strip % 20 * (Strips / 20) + strip / 20));
+        foreach (var mesh in new[] { row.Mesh!, dealt })
+        {
+            for (var i = 0; i < mesh.Positions.Length; i++)
+                mesh.Positions[i] += new Vector3(20.013f, 0, 0);
+            mesh.MarkChanged();
+        }
+
+        var moved = Shoot();
+        var movedTriangles = RenderWorld.Current.PassCosts[(int)Pass.Opaque].Triangles;
+        row.Mesh = dealt;
+
+        Assert.Equal(Shoot().Pixels, moved.Pixels);
+        Assert.InRange(movedTriangles, 1, 2 * Strips / 5);
+        var across = Enumerable.Range(0, moved.Width).Select(x => moved.GetPixel(x, moved.Height / 2)).ToArray();
+        Assert.InRange(across.Count(pixel => pixel.R > 0.5f), moved.Width / 5, moved.Width * 3 / 5);
+    }
+
     [Theory]
     [InlineData("toon", true)]
     [InlineData("unlit", true)]

@@ -16,12 +16,17 @@ internal sealed class MeshChunks
     /// <summary>Below this many runs a mesh is drawn whole: it lies in view or out of it as a whole about as often.</summary>
     private const int LeastChunks = 4;
 
-    private MeshChunks(int meshVersion, SubMesh[] runs, Bounds[] boxes, (int First, int End)[] subMeshes)
+    private readonly int[] _triangles;
+    private readonly SubMesh[] _subMeshes;
+
+    private MeshChunks(Mesh mesh, SubMesh[] runs, (int First, int End)[] subMeshes)
     {
-        (MeshVersion, Runs, Boxes, SubMeshes) = (meshVersion, runs, boxes, subMeshes);
+        (_triangles, _subMeshes, Runs, SubMeshes) = (mesh.Triangles, mesh.SubMeshes, runs, subMeshes);
+        Boxes = new Bounds[runs.Length];
+        Fit(mesh);
     }
 
-    public int MeshVersion { get; }
+    public int MeshVersion { get; private set; }
 
     /// <summary>Into the mesh's own triangles.</summary>
     public SubMesh[] Runs { get; }
@@ -38,33 +43,49 @@ internal sealed class MeshChunks
         if (mesh.Triangles.Length < LeastChunks * Triangles * 3)
             return null;
 
-        if (mesh.Chunks is not { } chunks || chunks.MeshVersion != mesh.Version)
-            mesh.Chunks = chunks = Cut(mesh);
+        if (mesh.Chunks is not { } chunks)
+            return mesh.Chunks = Cut(mesh);
+
+        if (chunks.MeshVersion != mesh.Version)
+        {
+            // A mesh that moves its vertices every picture keeps its triangles, and so its runs: only the boxes change.
+            if (chunks._triangles == mesh.Triangles && chunks._subMeshes == mesh.SubMeshes)
+                chunks.Fit(mesh);
+            else
+                mesh.Chunks = chunks = Cut(mesh);
+        }
+
         return chunks;
     }
 
     private static MeshChunks Cut(Mesh mesh)
     {
         SubMesh[] parts = mesh.SubMeshes.Length == 0 ? [new SubMesh(0, mesh.Triangles.Length)] : mesh.SubMeshes;
-        var (runs, boxes, spans) = (new List<SubMesh>(), new List<Bounds>(), new (int, int)[parts.Length]);
-        var (positions, indices) = (mesh.Positions, mesh.Triangles);
+        var (runs, spans) = (new List<SubMesh>(), new (int, int)[parts.Length]);
         for (var part = 0; part < parts.Length; part++)
         {
             var first = runs.Count;
             var end = parts[part].FirstIndex + parts[part].IndexCount;
             for (var start = parts[part].FirstIndex; start < end; start += Triangles * 3)
-            {
-                var run = new SubMesh(start, Math.Min(Triangles * 3, end - start));
-                var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
-                foreach (var index in indices.AsSpan(run.FirstIndex, run.IndexCount))
-                    (min, max) = (Vector3.Min(min, positions[index]), Vector3.Max(max, positions[index]));
-                runs.Add(run);
-                boxes.Add(new Bounds(min, max));
-            }
-
+                runs.Add(new SubMesh(start, Math.Min(Triangles * 3, end - start)));
             spans[part] = (first, runs.Count);
         }
 
-        return new MeshChunks(mesh.Version, [.. runs], [.. boxes], spans);
+        return new MeshChunks(mesh, [.. runs], spans);
+    }
+
+    /// <summary>Puts each run's box round where its vertices are now.</summary>
+    private void Fit(Mesh mesh)
+    {
+        var (positions, indices) = (mesh.Positions, mesh.Triangles);
+        for (var i = 0; i < Runs.Length; i++)
+        {
+            var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+            foreach (var index in indices.AsSpan(Runs[i].FirstIndex, Runs[i].IndexCount))
+                (min, max) = (Vector3.Min(min, positions[index]), Vector3.Max(max, positions[index]));
+            Boxes[i] = new Bounds(min, max);
+        }
+
+        MeshVersion = mesh.Version;
     }
 }
