@@ -10,6 +10,13 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 /// <summary>Issues draws into the pass that is under way. Renderers and the overlay are handed one.</summary>
 public sealed class DrawContext
 {
+    /// <summary>
+    /// Software OpenGL fills in none of a pass's pixels until its commands are flushed, and then fills them on threads of
+    /// its own. Handing them over every so many triangles lets those threads fill the first part of a busy pass while the
+    /// rest is issued, instead of waiting for all of it.
+    /// </summary>
+    private const int TrianglesPerFlush = 12_000;
+
     private static readonly Material Copy = new(Shader.Blit);
     private static readonly Shader DepthOnly = Shader.Named("passes/depth");
 
@@ -19,6 +26,7 @@ public sealed class DrawContext
     private Matrix4x4 _viewProjection;
     private uint[] _runCounts = [];
     private nint[] _runOffsets = [];
+    private int _unflushedTriangles;
 
     public DrawContext() => Meter = new PassMeter(this);
 
@@ -132,6 +140,7 @@ public sealed class DrawContext
         GpuResource.DeleteAbandoned(Gl);
         (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel, LeavesOutUnseen) =
             (pass, eye, uniforms.TargetSize, null, false, null, 1, 0, false);
+        _unflushedTriangles = 0;
         _viewProjection = uniforms.ViewProjection;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
@@ -309,8 +318,7 @@ public sealed class DrawContext
         fixed (uint* counts = _runCounts)
         fixed (nint* offsets = _runOffsets)
             Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs);
-        DrawCalls++;
-        Triangles += indices / 3;
+        Issued(indices / 3);
     }
 
     private unsafe void DrawIndices(SubMesh range)
@@ -318,7 +326,18 @@ public sealed class DrawContext
         var offset = (void*)(range.FirstIndex * sizeof(int));
         Gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)range.IndexCount, DrawElementsType.UnsignedInt, offset, (uint)Instances);
+        Issued(range.IndexCount / 3 * Instances);
+    }
+
+    private void Issued(int triangles)
+    {
         DrawCalls++;
-        Triangles += range.IndexCount / 3 * Instances;
+        Triangles += triangles;
+        _unflushedTriangles += triangles;
+        if (_unflushedTriangles >= TrianglesPerFlush && Device.IsSoftware)
+        {
+            Gl.Flush();
+            _unflushedTriangles = 0;
+        }
     }
 }
