@@ -11,6 +11,7 @@ public sealed class GameHost(World world, Window window)
     private readonly WindowEvents _events = new(window);
     private readonly FramePacer _pacer = new();
     private volatile bool _isSignalled;
+    private Action? _showLastPicture;
 
     /// <summary>Returns when the player quits, or the process is asked to end.</summary>
     public void Run()
@@ -60,9 +61,9 @@ public sealed class GameHost(World world, Window window)
                 window.IsFullScreen = !window.IsFullScreen;
         }
 
-        // The last picture is shown only now, so that these steps ran while its pixels were still being filled in.
-        ShowLastPicture();
-        FrameRenderer.Current.DrawForWindow();
+        // The last picture is shown only once these steps and the next picture's sun have been issued, so that they ran
+        // while its pixels were still being filled in.
+        FrameRenderer.Current.DrawForWindow(_showLastPicture ??= ShowLastPicture);
     }
 
     private void ShowLastPicture()

@@ -14,6 +14,22 @@ public sealed class WindowPictureTests : PictureTest
         Assert.False(FrameRenderer.Current.CopyToWindow());
     }
 
+    /// <summary>The host shows the last picture while the next is drawn, once its sun's map is on its way.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Drawing_the_next_picture_shows_the_last_one_once_on_the_way(bool hasCamera)
+    {
+        Camera.Enabled = hasCamera;
+        FrameRenderer.Current.DrawForWindow();
+        var shown = new List<bool>();
+
+        FrameRenderer.Current.DrawForWindow(() => shown.Add(FrameRenderer.Current.CopyToWindow()));
+
+        Assert.Equal([true], shown);
+        Assert.True(FrameRenderer.Current.CopyToWindow());
+    }
+
     [Fact]
     public void A_picture_that_a_resized_screen_replaced_before_it_was_shown_is_not_copied()
     {

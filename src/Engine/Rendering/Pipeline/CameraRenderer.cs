@@ -27,7 +27,10 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     /// <summary>
     /// A still, such as a photo or a screenshot, need not be quick. A measured camera's passes are timed one by one.
     /// </summary>
-    public void Draw(Camera camera, RenderTexture target, bool isStill, float scale = 1, bool isMeasured = false)
+    /// <param name="afterShadows">Called once the sun's depth map is issued, and before anything else is.</param>
+    public void Draw(
+        Camera camera, RenderTexture target, bool isStill, float scale = 1, bool isMeasured = false,
+        Action? afterShadows = null)
     {
         _isMeasured = isMeasured;
         var smoothing = RenderWorld.Current.AntiAliasing;
@@ -35,7 +38,7 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
             smoothing = context.Device.IsSoftware && !isStill ? AntiAliasing.EdgeFilter : AntiAliasing.Multisample;
 
         var buffers = BuffersFor(Vector2.Max(Vector2.Round(target.Size * scale), Vector2.One));
-        DrawScene(camera, buffers, (float)target.Width / target.Height, smoothing);
+        DrawScene(camera, buffers, (float)target.Width / target.Height, smoothing, afterShadows);
         Filter(camera, buffers, target, smoothing);
     }
 
@@ -45,7 +48,7 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         _shadows.Dispose();
     }
 
-    private void DrawScene(Camera camera, ViewBuffers buffers, float aspect, AntiAliasing smoothing)
+    private void DrawScene(Camera camera, ViewBuffers buffers, float aspect, AntiAliasing smoothing, Action? afterShadows)
     {
         var (eye, size) = (camera.Transform.Pose, buffers.Scene.Size);
         var uniforms = new FrameUniforms(eye, camera.ProjectionFor(aspect), size);
@@ -54,6 +57,7 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         Begin(Pass.Shadows);
         if (hasShadows)
             _shadows.Draw(camera, frustum, ref uniforms);
+        afterShadows?.Invoke();
 
         var resolved = context.FramebufferOf(buffers.Scene);
         var framebuffer = smoothing == AntiAliasing.Multisample ? buffers.Multisampled.Framebuffer : resolved;

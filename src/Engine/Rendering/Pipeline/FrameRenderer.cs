@@ -22,16 +22,20 @@ public sealed class FrameRenderer : IDisposable
     public static FrameRenderer Current => World.Current.Get<FrameRenderer>();
 
     /// <summary>Draws offscreen. The result is drawn over by the next picture.</summary>
-    public RenderTexture Draw() => Draw(isStill: false);
+    public RenderTexture Draw() => Draw(isStill: false, afterShadows: null);
 
     /// <summary>
     /// Draws a picture for the window, which <see cref="CopyToWindow"/> later puts in its back buffer. Software OpenGL
     /// fills in the pixels on threads of its own, and copying the picture waits for them, so the host steps the world
     /// in between.
     /// </summary>
-    public void DrawForWindow()
+    /// <param name="showLast">
+    /// Shows the last picture. It is called once, after the sun's depth map for this one is issued: software OpenGL can
+    /// be filling in the last picture's final passes while that map is issued, instead of only while the world steps.
+    /// </param>
+    public void DrawForWindow(Action? showLast = null)
     {
-        _forWindow = Draw();
+        _forWindow = Draw(isStill: false, showLast);
         _context.Gl.Flush();
     }
 
@@ -50,7 +54,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws a screenshot, which is opaque.</summary>
     public Texture Capture()
     {
-        var shot = Graphics.Read(Draw(isStill: true));
+        var shot = Graphics.Read(Draw(isStill: true, afterShadows: null));
         for (var alpha = Texture.BytesPerPixel - 1; alpha < shot.Pixels.Length; alpha += Texture.BytesPerPixel)
             shot.Pixels[alpha] = byte.MaxValue;
         return shot;
@@ -71,7 +75,7 @@ public sealed class FrameRenderer : IDisposable
         _cameras.Draw(camera, target, isStill: true);
     }
 
-    private RenderTexture Draw(bool isStill)
+    private RenderTexture Draw(bool isStill, Action? afterShadows)
     {
         _world.PrepareToDraw();
         var picture = PictureOfScreenSize();
@@ -84,9 +88,14 @@ public sealed class FrameRenderer : IDisposable
         }
 
         if (Camera.Main is { } main)
-            _cameras.Draw(main, picture, isStill, _world.RenderScale, isMeasured: true);
+        {
+            _cameras.Draw(main, picture, isStill, _world.RenderScale, isMeasured: true, afterShadows);
+        }
         else
+        {
+            afterShadows?.Invoke();
             Graphics.Clear(picture, Color.Black);
+        }
 
         _context.Meter.Begin(Pass.Overlay);
         _context.BeginFlat(picture);
