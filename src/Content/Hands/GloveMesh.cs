@@ -17,12 +17,6 @@ internal static class GloveMesh
     /// <summary>In metres.</summary>
     private const float MostStray = 0.0004f;
 
-    /// <summary>
-    /// How far a merge may move a vertex, in metres, for each unit of difference between two vertices' bone weights, as a
-    /// finger bent right over moves its points a few centimetres from the joint.
-    /// </summary>
-    private const float StrayPerWeight = 0.075f;
-
     /// <summary>About 8°: two vertices whose normals part by more shade apart.</summary>
     private const float LeastNormalCosine = 0.99f;
 
@@ -56,7 +50,7 @@ internal static class GloveMesh
         var options = new SimplifyOptions(MostStray)
         {
             MayMerge = (removed, kept) => Vector3.Dot(normals[removed], normals[kept]) >= LeastNormalCosine
-                && weights[removed].DifferenceFrom(weights[kept]) * StrayPerWeight <= MostStray,
+                && weights[removed].StrayFrom(weights[kept]) <= MostStray,
         };
         return MeshSimplifier.Simplify(mesh.Positions, mesh.Triangles, options);
     }

@@ -3,6 +3,8 @@ namespace GateDuty.Engine.Rendering;
 /// <summary>Up to four bones that move a vertex, strongest first, with weights that add up to 1.</summary>
 public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)
 {
+    private const float StrayPerBendingWeight = 0.075f;
+
     private const int Influences = 4;
 
     public static BoneWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
@@ -49,6 +51,13 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
 
         return difference;
     }
+
+    /// <summary>
+    /// In metres, how far apart a sharp bend may carry two vertices that rest in one place: each unit of
+    /// <see cref="DifferenceFrom"/> moves them as far as a bend moves one bone's points from where the next would hold
+    /// them, a few centimetres from the joint. A merge of the two strays by this much at most in any pose.
+    /// </summary>
+    public float StrayFrom(BoneWeights other) => DifferenceFrom(other) * StrayPerBendingWeight;
 
     private bool Names(int bone) => !IsFirstToName(bone, Influences);
 

@@ -22,12 +22,6 @@ internal sealed class ShadowLevels
     /// <summary>A mesh that keeps changing, such as a stream of water, is drawn whole once it has had this many.</summary>
     private const int MostBuilds = 2;
 
-    /// <summary>
-    /// How far a merge may move a vertex for each unit of difference between two vertices' bone weights, in metres: as
-    /// far as a sharp bend moves one bone's points from where the next would hold them, a few centimetres from the joint.
-    /// </summary>
-    private const float StrayPerWeight = 0.075f;
-
     /// <summary>Per level, from coarsest to finest, the runs of <see cref="Indices"/> for each sub-mesh.</summary>
     private readonly (float Error, SubMesh[] Ranges)[] _levels;
 
@@ -130,7 +124,7 @@ internal sealed class ShadowLevels
     /// <summary>Whether one vertex may take another's place in every pose and at every blend shape's full weight.</summary>
     private static bool MovesAlike(BoneWeights[] weights, BlendShape[] shapes, float error, int removed, int kept)
     {
-        if (weights.Length > 0 && weights[removed].DifferenceFrom(weights[kept]) * StrayPerWeight > error)
+        if (weights.Length > 0 && weights[removed].StrayFrom(weights[kept]) > error)
             return false;
 
         foreach (var shape in shapes)
