@@ -201,6 +201,17 @@ public sealed class DrawContext
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies a rectangle of one framebuffer's depth to the bottom of another, at <paramref name="toX"/> across.</summary>
+    internal void CopyDepth(uint from, PixelRect source, uint to, int toX)
+    {
+        Scissor = null;
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        Gl.BlitFramebuffer(
+            source.X, source.Y, source.X + source.Width, source.Y + source.Height,
+            toX, 0, toX + source.Width, source.Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     internal void WarmUp(Material material)
     {
         var features = ShaderFeatures.ReceivesShadows | TextureFeature(material, null);

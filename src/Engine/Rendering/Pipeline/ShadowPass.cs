@@ -10,13 +10,15 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 /// </summary>
 internal sealed class ShadowPass(DrawContext context) : IDisposable
 {
-    /// <summary>How far towards the sun something may be and still cast, in metres.</summary>
-    private const float Reach = 30;
-
     private const float NearShare = 0.24f;
 
-    /// <summary>Inside the part of the near square that <c>lib/lighting.glsl</c> samples, in clip space.</summary>
-    private static readonly Bounds NearInterior = new(new Vector3(-0.97f, -0.97f, -1), new Vector3(0.97f, 0.97f, 1));
+    /// <summary>How far ahead of the camera each square is centred, as a share of its radius.</summary>
+    private const float Ahead = 0.7f;
+
+    /// <summary>Within the part of the near square that <c>lib/lighting.glsl</c> samples, in clip space.</summary>
+    private const float NearRead = 0.97f;
+
+    private static readonly Bounds NearInterior = new(new Vector3(-NearRead, -NearRead, -1), new Vector3(NearRead, NearRead, 1));
 
     private readonly int _size = context.Device.IsSoftware ? 1280 : 2560;
     private readonly List<ShadowCaster> _casters = [];
@@ -24,32 +26,43 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly ShadowLevelBuilds _levels = new();
     private GpuTexture? _map;
 
+    /// <summary>
+    /// How many texels a kept square reaches past a square on each side: as far as a square is centred ahead of the
+    /// camera, and one for the rounding. So the kept square around the camera holds the square ahead whichever way it
+    /// looks, and turning the view leaves the kept depth as it is.
+    /// </summary>
+    private int KeptMargin => (int)MathF.Ceiling(Ahead * _size / 2) + 1;
+
     /// <summary>Leaves the map bound for sampling, and tells the camera's uniforms where it lies.</summary>
     public void Draw(Camera camera, in Frustum view, ref FrameUniforms cameraUniforms)
     {
         var radius = MathF.Min(Lighting.Current.ShadowDistance, camera.Far) * 0.6f;
         var near = SquareAhead(camera, radius * NearShare);
         var far = SquareAhead(camera, radius);
+        var keptNear = near.Widened(camera.Transform.Position, KeptMargin);
+        var keptFar = far.Widened(camera.Transform.Position, KeptMargin);
 
         _casters.Clear();
-        CollectCasters(camera, view, near, column: 0, covered: null);
-        CollectCasters(camera, view, far, column: 1, covered: near.Uniforms.ViewProjection);
+        CollectCasters(camera, view, near, keptNear, column: 0, covered: null);
+        CollectCasters(camera, view, far, keptFar, column: 1, covered: near);
         _levels.Finish();
-        var views = new ShadowViews(cameraUniforms.ViewProjection, near.Uniforms.ViewProjection, far.Uniforms.ViewProjection);
-        _still.Sort(context, views, _casters, _size * 2, _size);
+        var views = new ShadowViews(keptNear.Uniforms.ViewProjection, keptFar.Uniforms.ViewProjection, camera.CullingMask);
+        _still.Sort(context, views, _casters, keptNear.Texels);
 
         _map ??= GpuTexture.CreateShadowMap(context.Gl, _size * 2, _size);
         context.Gl.Enable(EnableCap.PolygonOffsetFill);
         context.Gl.PolygonOffset(2, 3);
-        if (_still.Depth is { } kept)
+        if (_still.Kept is [var keptNearDepth, var keptFarDepth])
         {
+            var (keptNearTarget, keptFarTarget) = (new Target(keptNearDepth, keptNear, 0), new Target(keptFarDepth, keptFar, 0));
             if (_still.ToKeep.Count > 0)
-                DrawCasters(kept, _still.ToKeep, near, far);
-            var size = new Vector2(_size * 2, _size);
-            context.CopyFramebuffer(kept.Framebuffer, _map.Framebuffer, size, ClearBufferMask.DepthBufferBit);
+                DrawCasters(_still.ToKeep, keptNearTarget, keptFarTarget, clears: _still.ClearsKept);
+            CopyKept(keptNearTarget, near, toX: 0);
+            CopyKept(keptFarTarget, far, toX: _size);
         }
 
-        DrawCasters(_map, _still.Moving, near, far, clears: _still.Depth is null);
+        var (nearTarget, farTarget) = (new Target(_map, near, 0), new Target(_map, far, _size));
+        DrawCasters(_still.Moving, nearTarget, farTarget, clears: _still.Kept is null);
         context.Gl.Disable(EnableCap.PolygonOffsetFill);
 
         (cameraUniforms.WorldToNearShadow, cameraUniforms.NearShadowTexel) = (near.Uniforms.ViewProjection, near.TexelMetres);
@@ -69,33 +82,48 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     /// </summary>
     private static Bounds WithShadow(Bounds bounds, Vector3 sunDirection)
     {
-        var sweep = sunDirection * MathF.Min(Reach, (MathF.Abs(bounds.Max.Y) + 1) / MathF.Abs(sunDirection.Y));
+        var sweep = sunDirection * ShadowLength(bounds, sunDirection);
         return bounds.Including(new Bounds(bounds.Min + sweep, bounds.Max + sweep));
     }
 
-    /// <summary>It moves in whole texels, or the shadows' edges would crawl as the camera does.</summary>
-    private Square SquareAhead(Camera camera, float radius)
+    /// <summary>How far along the sun's rays the box's shadow may reach.</summary>
+    private static float ShadowLength(Bounds bounds, Vector3 sunDirection) =>
+        MathF.Min(ShadowSquare.Reach, (MathF.Abs(bounds.Max.Y) + 1) / MathF.Abs(sunDirection.Y));
+
+    /// <summary>
+    /// Whether the box and all of its shadow lie in the part of the near square that is read, so that the far square
+    /// need not hold it. In the sun's view, a shadow only reaches deeper.
+    /// </summary>
+    private static bool IsCovered(Bounds bounds, in ShadowSquare near)
+    {
+        var inNear = bounds.Transformed(near.Uniforms.ViewProjection);
+        var shadowEnd = inNear.Max.Z + ShadowLength(bounds, near.Sun.Forward) * near.Uniforms.Projection.M33;
+        return NearInterior.Including(inNear) == NearInterior && shadowEnd < NearRead;
+    }
+
+    /// <summary>
+    /// Centred ahead of the camera, with its depths measured from the camera's own, so that they are those of the kept
+    /// square around the camera. They reach two radii past the middle, however far along the sun's rays the middle is.
+    /// </summary>
+    private ShadowSquare SquareAhead(Camera camera, float radius)
     {
         var texel = 2 * radius / _size;
-        var focus = camera.Transform.Position + camera.Transform.Forward * (radius * 0.7f);
-        var rotation = Quaternion.LookRotation(Lighting.Current.SunDirection);
-        var sun = new Pose(rotation * (Vector3.Round(rotation.Inverted * focus / texel) * texel), rotation);
-        var projection = Projections.Orthographic(new Vector2(radius), -Reach, radius * 2);
-        return new Square(sun, new FrameUniforms(sun, projection, new Vector2(_size)), texel);
+        var eye = camera.Transform.Position;
+        var focus = eye + camera.Transform.Forward * (radius * Ahead);
+        var beyond = radius * (2 + Ahead);
+        return ShadowSquare.Around(focus, ShadowSquare.DepthOf(eye, texel), beyond, texel, _size);
     }
 
-    private void Begin(GpuTexture map, in Square square, int column)
+    /// <summary>
+    /// Collects what may cast into the kept square, and marks what casts into the square itself where the camera may see
+    /// its shadow. What lies in the square that is <paramref name="covered"/> already, and casts only there, is not drawn
+    /// twice. The kept square holds it all the same, since the square that covers it moves as the view turns;
+    /// where it lies, only the other square is read.
+    /// </summary>
+    private void CollectCasters(
+        Camera camera, in Frustum view, in ShadowSquare square, in ShadowSquare kept, int column, ShadowSquare? covered)
     {
-        context.Begin(PassKind.Shadow, map.Framebuffer, square.Sun, square.Uniforms);
-        context.Gl.Viewport(column * _size, 0, (uint)_size, (uint)_size);
-        context.ShadowTexel = square.TexelMetres;
-        // A batch spread over the hall reaches into a square with only a few of its runs.
-        context.LeavesOutUnseen = true;
-    }
-
-    /// <summary>What lies wholly in the square that is <paramref name="covered"/> already is not drawn twice.</summary>
-    private void CollectCasters(Camera camera, in Frustum view, in Square square, int column, Matrix4x4? covered)
-    {
+        var keptView = new Frustum(kept.Uniforms.ViewProjection);
         var sunView = new Frustum(square.Uniforms.ViewProjection);
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
@@ -104,17 +132,17 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
 
             var bounds = renderer.Bounds;
             var isTooSmallToShow = bounds.Size.Length() < square.TexelMetres * 10;
-            if (isTooSmallToShow || !sunView.Intersects(bounds) || !view.Intersects(WithShadow(bounds, square.Sun.Forward)))
-                continue;
-            if (covered is { } toClip && NearInterior.Including(bounds.Transformed(toClip)) == NearInterior)
+            if (isTooSmallToShow || !keptView.Intersects(bounds))
                 continue;
 
+            var isInView = sunView.Intersects(bounds) && view.Intersects(WithShadow(bounds, square.Sun.Forward))
+                && !(covered is { } near && IsCovered(bounds, near));
             var materials = renderer.SharedMaterials;
             for (var slot = 0; slot < materials.Length; slot++)
             {
                 if (materials[slot] is { Queue: <= RenderQueue.LastOpaque, WritesColor: true, WritesDepth: true } material)
                 {
-                    _casters.Add(new ShadowCaster(renderer, slot, material, column));
+                    _casters.Add(new ShadowCaster(renderer, slot, material, column, isInView));
                     if (renderer is MeshRenderer { Mesh: { } mesh } && ShadowLevels.AreFineEnoughFor(square.TexelMetres)
                         && CasterPlacement.KeepsDepthOfGeometry(material))
                         _levels.Request(mesh);
@@ -123,20 +151,49 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         }
     }
 
-    /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>
-    private void DrawCasters(GpuTexture map, List<ShadowCaster> casters, in Square near, in Square far, bool clears = true)
+    /// <summary>Copies the part of a kept square that <paramref name="square"/> covers into its place in the map.</summary>
+    private void CopyKept(in Target kept, in ShadowSquare square, int toX)
     {
-        Begin(map, near, column: 0);
+        var (x, y) = square.CornerIn(kept.Square);
+        context.CopyDepth(kept.Map.Framebuffer, new PixelRect(x, y, _size, _size), _map!.Framebuffer, toX);
+    }
+
+    /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>
+    private void DrawCasters(List<ShadowCaster> casters, in Target near, in Target far, bool clears)
+    {
+        Begin(near);
         if (clears)
             context.Clear(Color.Clear);
+        if (clears && far.Map != near.Map)
+        {
+            Begin(far);
+            context.Clear(Color.Clear);
+            Begin(near);
+        }
+
         var column = 0;
         foreach (var caster in casters)
         {
             if (caster.Column != column)
-                Begin(map, far, column = 1);
+            {
+                column = caster.Column;
+                Begin(far);
+            }
+
             caster.Renderer.Draw(context, caster.Slot, caster.Material);
         }
     }
 
-    private readonly record struct Square(Pose Sun, FrameUniforms Uniforms, float TexelMetres);
+    private void Begin(in Target target)
+    {
+        var square = target.Square;
+        context.Begin(PassKind.Shadow, target.Map.Framebuffer, square.Sun, square.Uniforms);
+        context.Gl.Viewport(target.X, 0, (uint)square.Texels, (uint)square.Texels);
+        context.ShadowTexel = square.TexelMetres;
+        // A batch spread over the hall reaches into a square with only a few of its runs.
+        context.LeavesOutUnseen = true;
+    }
+
+    /// <summary>A square of the map, or of a kept one, and where it begins across it.</summary>
+    private readonly record struct Target(GpuTexture Map, ShadowSquare Square, int X);
 }

@@ -1,7 +1,7 @@
 namespace GateDuty.Engine.Rendering.Pipeline;
 
 /// <summary>
-/// Everything that decides which casters a shadow map holds and where: the camera's view, which culls them, and the sun's
-/// view of each square.
+/// Everything that decides which casters a kept depth holds and where: the sun's view of each kept square, and the
+/// layers that the camera sees.
 /// </summary>
-internal readonly record struct ShadowViews(Matrix4x4 Camera, Matrix4x4 Near, Matrix4x4 Far);
+internal readonly record struct ShadowViews(Matrix4x4 Near, Matrix4x4 Far, LayerMask Culling);
