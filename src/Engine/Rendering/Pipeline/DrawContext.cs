@@ -191,25 +191,19 @@ public sealed class DrawContext
     }
 
     /// <summary>Copies between framebuffers of one size, resolving samples.</summary>
-    internal void CopyFramebuffer(uint from, uint to, Vector2 size, ClearBufferMask buffers)
+    internal void CopyFramebuffer(uint from, uint to, Vector2 size, ClearBufferMask buffers) =>
+        CopyFramebuffer(from, new PixelRect(0, 0, (int)size.X, (int)size.Y), to, toX: 0, buffers);
+
+    /// <summary>Copies a rectangle of one framebuffer to the bottom of another, at <paramref name="toX"/> across.</summary>
+    internal void CopyFramebuffer(uint from, PixelRect source, uint to, int toX, ClearBufferMask buffers)
     {
-        var (width, height) = ((int)size.X, (int)size.Y);
         Scissor = null;
         Device.State.Apply(RenderState.Opaque);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, BlitFramebufferFilter.Nearest);
-    }
-
-    /// <summary>Copies a rectangle of one framebuffer's depth to the bottom of another, at <paramref name="toX"/> across.</summary>
-    internal void CopyDepth(uint from, PixelRect source, uint to, int toX)
-    {
-        Scissor = null;
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         Gl.BlitFramebuffer(
             source.X, source.Y, source.X + source.Width, source.Y + source.Height,
-            toX, 0, toX + source.Width, source.Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            toX, 0, toX + source.Width, source.Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
     internal void WarmUp(Material material)

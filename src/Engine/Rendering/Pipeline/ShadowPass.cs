@@ -155,7 +155,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private void CopyKept(in Target kept, in ShadowSquare square, int toX)
     {
         var (x, y) = square.CornerIn(kept.Square);
-        context.CopyDepth(kept.Map.Framebuffer, new PixelRect(x, y, _size, _size), _map!.Framebuffer, toX);
+        var source = new PixelRect(x, y, _size, _size);
+        context.CopyFramebuffer(kept.Map.Framebuffer, source, _map!.Framebuffer, toX, ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>
