@@ -87,6 +87,55 @@ public sealed class StillShadowTests : PictureTest
         Assert.Equal(0, ShadowTriangles);
     }
 
+    [Fact]
+    public void A_shaken_camera_draws_none_of_what_stands()
+    {
+        StandStill();
+
+        Camera.Transform.Position += new Vector3(0.03f, 0.05f, -0.02f);
+        var shaken = Shoot();
+        var shakenTriangles = ShadowTriangles;
+        var drawnAfresh = ShotAfterStepping();
+
+        Assert.Equal(0, shakenTriangles);
+        Assert.Equal(drawnAfresh.Pixels, shaken.Pixels);
+    }
+
+    public enum KeptChange
+    {
+        Moves,
+        StopsCasting,
+    }
+
+    [Theory]
+    [InlineData(KeptChange.Moves)]
+    [InlineData(KeptChange.StopsCasting)]
+    public void A_kept_caster_that_changes_has_only_its_own_texels_drawn_again(KeptChange change)
+    {
+        // Seen from the sun, the small one stands over the edge of the one behind it, whose shadow falls on the wall, so
+        // both reach the texels that it leaves. The one aside doesn't.
+        var small = Show(Material.Default, x: 0.2f, y: 0.1f, z: 4.5f, size: 0.4f);
+        Show(Material.Default, x: 0.4f, z: 5, size: 0.8f);
+        Show(Material.Default, x: -1.4f, y: -0.6f, z: 4, size: 0.3f);
+        StandStill();
+        var all = ShotAfterStepping();
+        var allTriangles = ShadowTriangles;
+        StandStill();
+
+        if (change == KeptChange.Moves)
+            small.Transform.Position += new Vector3(0.3f, 0.2f, 0);
+        else
+            small.CastsShadows = false;
+        var changed = Shoot();
+        var changedTriangles = ShadowTriangles;
+        var drawnAfresh = ShotAfterStepping();
+
+        // Of the two squares that stand apart from it, neither is drawn again.
+        Assert.InRange(changedTriangles, 1, allTriangles - 2 * Square().Triangles.Length / 3);
+        Assert.NotEqual(all.Pixels, changed.Pixels);
+        Assert.Equal(drawnAfresh.Pixels, changed.Pixels);
+    }
+
     private static void StandStill()
     {
         for (var picture = 0; picture < 15; picture++)

@@ -18,6 +18,12 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     /// <summary>Within the part of the near square that <c>lib/lighting.glsl</c> samples, in clip space.</summary>
     private const float NearRead = 0.97f;
 
+    /// <summary>
+    /// How far, in texels of the near square, the camera may move before the kept squares follow it: further than a
+    /// blow shakes the head, so that the kept depth outlasts it.
+    /// </summary>
+    private const int AnchorSlack = 64;
+
     private static readonly Bounds NearInterior = new(new Vector3(-NearRead, -NearRead, -1), new Vector3(NearRead, NearRead, 1));
 
     private readonly int _size = context.Device.IsSoftware ? 1280 : 2560;
@@ -26,21 +32,25 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly ShadowLevelBuilds _levels = new();
     private GpuTexture? _map;
 
+    /// <summary>Where the kept squares are centred, and their depths measured from, while the camera stays near it.</summary>
+    private Vector3? _anchor;
+
     /// <summary>
     /// How many texels a kept square reaches past a square on each side: as far as a square is centred ahead of the
-    /// camera, and one for the rounding. So the kept square around the camera holds the square ahead whichever way it
-    /// looks, and turning the view leaves the kept depth as it is.
+    /// camera, as far as the camera may be from the anchor, and one for the rounding. So the kept square holds the square
+    /// ahead whichever way the camera looks, and turning the view, or shaking it, leaves the kept depth as it is.
     /// </summary>
-    private int KeptMargin => (int)MathF.Ceiling(Ahead * _size / 2) + 1;
+    private int KeptMargin => (int)MathF.Ceiling(Ahead * _size / 2) + AnchorSlack + 1;
 
     /// <summary>Leaves the map bound for sampling, and tells the camera's uniforms where it lies.</summary>
     public void Draw(Camera camera, in Frustum view, ref FrameUniforms cameraUniforms)
     {
         var radius = MathF.Min(Lighting.Current.ShadowDistance, camera.Far) * 0.6f;
-        var near = SquareAhead(camera, radius * NearShare);
-        var far = SquareAhead(camera, radius);
-        var keptNear = near.Widened(camera.Transform.Position, KeptMargin);
-        var keptFar = far.Widened(camera.Transform.Position, KeptMargin);
+        var anchor = AnchorNear(camera.Transform.Position, slack: AnchorSlack * 2 * radius * NearShare / _size);
+        var near = SquareAhead(camera, anchor, radius * NearShare);
+        var far = SquareAhead(camera, anchor, radius);
+        var keptNear = near.Widened(anchor, KeptMargin);
+        var keptFar = far.Widened(anchor, KeptMargin);
 
         _casters.Clear();
         CollectCasters(camera, view, near, keptNear, column: 0, covered: null);
@@ -55,6 +65,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         if (_still.Kept is [var keptNearDepth, var keptFarDepth])
         {
             var (keptNearTarget, keptFarTarget) = (new Target(keptNearDepth, keptNear, 0), new Target(keptFarDepth, keptFar, 0));
+            Redraw(keptNearTarget, column: 0);
+            Redraw(keptFarTarget, column: 1);
             if (_still.ToKeep.Count > 0)
                 DrawCasters(_still.ToKeep, keptNearTarget, keptFarTarget, clears: _still.ClearsKept);
             CopyKept(keptNearTarget, near, toX: 0);
@@ -101,17 +113,25 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         return NearInterior.Including(inNear) == NearInterior && shadowEnd < NearRead;
     }
 
+    /// <summary>The last anchor while the eye is within <paramref name="slack"/> metres of it, and otherwise the eye.</summary>
+    private Vector3 AnchorNear(Vector3 eye, float slack)
+    {
+        if (_anchor is not { } anchor || Vector3.Distance(anchor, eye) > slack)
+            _anchor = eye;
+        return _anchor.Value;
+    }
+
     /// <summary>
-    /// Centred ahead of the camera, with its depths measured from the camera's own, so that they are those of the kept
-    /// square around the camera. They reach two radii past the middle, however far along the sun's rays the middle is.
+    /// Centred ahead of the camera, with its depths measured from the anchor's, so that they are those of the kept square
+    /// around it. They reach two radii past the middle, however far along the sun's rays the middle is, wherever the
+    /// camera is within the slack.
     /// </summary>
-    private ShadowSquare SquareAhead(Camera camera, float radius)
+    private ShadowSquare SquareAhead(Camera camera, Vector3 anchor, float radius)
     {
         var texel = 2 * radius / _size;
-        var eye = camera.Transform.Position;
-        var focus = eye + camera.Transform.Forward * (radius * Ahead);
-        var beyond = radius * (2 + Ahead);
-        return ShadowSquare.Around(focus, ShadowSquare.DepthOf(eye, texel), beyond, texel, _size);
+        var focus = camera.Transform.Position + camera.Transform.Forward * (radius * Ahead);
+        var beyond = radius * (2 + Ahead) + AnchorSlack * 2 * radius * NearShare / _size;
+        return ShadowSquare.Around(focus, ShadowSquare.DepthOf(anchor, texel), beyond, texel, _size);
     }
 
     /// <summary>
@@ -157,6 +177,24 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         var (x, y) = square.CornerIn(kept.Square);
         var source = new PixelRect(x, y, _size, _size);
         context.CopyFramebuffer(kept.Map.Framebuffer, source, _map!.Framebuffer, toX, ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Clears the texels of a kept square that a kept caster left, and draws what is still kept there again.</summary>
+    private void Redraw(in Target kept, int column)
+    {
+        if (_still.Redrawn[column] is not { } texels)
+            return;
+
+        Begin(kept);
+        context.Scissor = texels;
+        context.Clear(Color.Clear);
+        foreach (var caster in _still.ToRedraw)
+        {
+            if (caster.Column == column)
+                caster.Renderer.Draw(context, caster.Slot, caster.Material);
+        }
+
+        context.Scissor = null;
     }
 
     /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
 
@@ -19,11 +21,13 @@ internal sealed class StillShadows : IDisposable
     /// </summary>
     private const int UnseenKeptPerPicture = 8;
 
-    private readonly Dictionary<(Renderer, int Slot, int Column), KeptCaster> _kept = [];
+    private readonly Dictionary<(Renderer, int Slot, int Column), KeptDepth> _kept = [];
+    private readonly List<(Renderer, int Slot, int Column)> _gone = [];
     private Dictionary<Renderer, Stillness> _stillness = [];
     private Dictionary<Renderer, Stillness> _previousStillness = [];
     private ShadowViews? _previousViews;
     private GpuTexture[]? _depths;
+    private int _picture;
 
     /// <summary>The casters to draw over the kept depth, or over a cleared map when <see cref="Kept"/> is null.</summary>
     public List<ShadowCaster> Moving { get; } = [];
@@ -32,6 +36,15 @@ internal sealed class StillShadows : IDisposable
     public List<ShadowCaster> ToKeep { get; } = [];
 
     public bool ClearsKept { get; private set; }
+
+    /// <summary>
+    /// For each square, the texels of its kept depth that a caster left when it moved, changed or went: to be cleared,
+    /// and drawn again with <see cref="ToRedraw"/>, before <see cref="ToKeep"/> is drawn.
+    /// </summary>
+    public PixelRect?[] Redrawn { get; } = new PixelRect?[2];
+
+    /// <summary>The kept casters that reach into the <see cref="Redrawn"/> texels of their square.</summary>
+    public List<ShadowCaster> ToRedraw { get; } = [];
 
     /// <summary>The kept depth of the near square and of the far one for this picture, if there is any.</summary>
     public GpuTexture[]? Kept { get; private set; }
@@ -42,6 +55,8 @@ internal sealed class StillShadows : IDisposable
         // Room is made as soon as there are casters, so that a scene that has settled allocates nothing.
         Moving.Clear();
         ToKeep.Clear();
+        ToRedraw.Clear();
+        Array.Clear(Redrawn);
         ClearsKept = false;
         ToKeep.EnsureCapacity(casters.Count);
         _kept.EnsureCapacity(casters.Count);
@@ -64,25 +79,22 @@ internal sealed class StillShadows : IDisposable
             return;
         }
 
-        if (Kept is not null && SortByKept(casters))
+        if (Kept is not null)
+        {
+            SortByKept(casters, views, keptTexels);
             return;
+        }
 
-        Moving.Clear();
-        ToKeep.Clear();
         _kept.Clear();
         foreach (var caster in casters)
         {
-            if (caster.IsInView && KeptFor(caster) is { } kept && IsSettled(caster))
-            {
-                _kept[KeyOf(caster)] = kept;
+            if (caster.IsInView && KeptFor(caster) is not null && IsSettled(caster))
                 ToKeep.Add(caster);
-            }
             else if (caster.IsInView)
-            {
                 Moving.Add(caster);
-            }
         }
 
+        Remember(ToKeep, views, keptTexels);
         ClearsKept = true;
         Kept = ToKeep.Count == 0 ? null : _depths;
     }
@@ -99,6 +111,19 @@ internal sealed class StillShadows : IDisposable
         CasterPlacement.KeepsDepthOfGeometry(caster.Material) && CasterPlacement.Of(caster.Renderer) is { } placement
             ? new KeptCaster(placement, caster.Material, caster.Material.Cull)
             : null;
+
+    /// <summary>
+    /// The texels of a kept square that a renderer's depth may reach, and one more on each side for the rounding of its
+    /// edges.
+    /// </summary>
+    private static PixelRect FootprintOf(Renderer renderer, in Matrix4x4 keptViewProjection, int texels)
+    {
+        var inClipSpace = renderer.Bounds.Transformed(keptViewProjection);
+        var (min, max) = ((inClipSpace.Min + Vector3.One) * (texels / 2f), (inClipSpace.Max + Vector3.One) * (texels / 2f));
+        var (left, bottom) = (Math.Max(0, (int)MathF.Floor(min.X) - 1), Math.Max(0, (int)MathF.Floor(min.Y) - 1));
+        var (right, top) = (Math.Min(texels, (int)MathF.Ceiling(max.X) + 1), Math.Min(texels, (int)MathF.Ceiling(max.Y) + 1));
+        return new PixelRect(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
+    }
 
     /// <summary>Only for a caster that has a <see cref="CasterPlacement"/>, which is observed.</summary>
     private bool IsSettled(in ShadowCaster caster) => _stillness[caster.Renderer].Pictures >= SettledPictures;
@@ -130,40 +155,85 @@ internal sealed class StillShadows : IDisposable
     }
 
     /// <summary>
-    /// Whether the kept depth still holds the settled casters as they are now, once those that have newly settled, or
-    /// are yet to be kept out of view, are added to it. A kept caster that has moved, changed or gone has it drawn again,
-    /// since its depth can't be taken out.
+    /// Keeps the depth that is kept, except where a kept caster has moved, changed or gone: its depth can't be taken out,
+    /// so the texels it reached are drawn again from what is still kept there. Casters that have newly settled, or are
+    /// yet to be kept out of view, are added to it.
     /// </summary>
-    private bool SortByKept(List<ShadowCaster> casters)
+    private void SortByKept(List<ShadowCaster> casters, in ShadowViews views, int keptTexels)
     {
-        var (found, unseen) = (0, 0);
+        _picture++;
+        var unseen = 0;
         foreach (var caster in casters)
         {
             var now = KeptFor(caster);
-            if (_kept.TryGetValue(KeyOf(caster), out var kept))
+            ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(_kept, KeyOf(caster));
+            if (!Unsafe.IsNullRef(ref kept))
             {
-                if (now != kept)
-                    return false;
-                found++;
+                if (now == kept.Caster)
+                {
+                    kept.SeenIn = _picture;
+                    continue;
+                }
+
+                Redraw(caster.Column, kept.Footprint);
+                _kept.Remove(KeyOf(caster));
             }
-            else if (now is not null && IsSettled(caster) && (caster.IsInView || unseen++ < UnseenKeptPerPicture))
-            {
+
+            if (now is not null && IsSettled(caster) && (caster.IsInView || unseen++ < UnseenKeptPerPicture))
                 ToKeep.Add(caster);
-            }
             else if (caster.IsInView)
-            {
                 Moving.Add(caster);
+        }
+
+        ForgetGone();
+        if (Redrawn[0] is not null || Redrawn[1] is not null)
+            CollectRedrawn();
+        Remember(ToKeep, views, keptTexels);
+    }
+
+    /// <summary>Lets go of the kept casters that this picture's casters no longer include.</summary>
+    private void ForgetGone()
+    {
+        foreach (var (key, kept) in _kept)
+        {
+            if (kept.SeenIn != _picture)
+            {
+                _gone.Add(key);
+                Redraw(key.Column, kept.Footprint);
             }
         }
 
-        if (found != _kept.Count)
-            return false;
-        foreach (var caster in ToKeep)
-            _kept[KeyOf(caster)] = KeptFor(caster)!.Value;
-        return true;
+        foreach (var key in _gone)
+            _kept.Remove(key);
+        _gone.Clear();
+    }
+
+    private void Redraw(int column, PixelRect footprint) =>
+        Redrawn[column] = Redrawn[column] is { } before ? before.Including(footprint) : footprint;
+
+    private void CollectRedrawn()
+    {
+        foreach (var ((renderer, slot, column), kept) in _kept)
+        {
+            if (Redrawn[column] is { } texels && texels.Overlaps(kept.Footprint))
+                ToRedraw.Add(new ShadowCaster(renderer, slot, kept.Caster.Material, column, IsInView: true));
+        }
+    }
+
+    private void Remember(List<ShadowCaster> casters, in ShadowViews views, int keptTexels)
+    {
+        foreach (var caster in casters)
+        {
+            var viewProjection = caster.Column == 0 ? views.Near : views.Far;
+            var footprint = FootprintOf(caster.Renderer, viewProjection, keptTexels);
+            _kept[KeyOf(caster)] = new KeptDepth(KeptFor(caster)!.Value, footprint, _picture);
+        }
     }
 
     private readonly record struct Stillness(CasterPlacement Placement, int Pictures);
 
     private readonly record struct KeptCaster(CasterPlacement Placement, Material Material, CullMode Cull);
+
+    /// <summary>A kept caster, the texels of its square that it may reach, and the last picture that had it.</summary>
+    private record struct KeptDepth(KeptCaster Caster, PixelRect Footprint, int SeenIn);
 }
