@@ -17,13 +17,13 @@ public sealed class MeshChunkTests : PictureTest
         new Entity("Light").Add(new Lighting { SunDirection = new Vector3(1, -1, 1), ContactShadowStrength = 0 });
         Show(Material.Default, z: 6, size: 4).CastsShadows = false;
         var row = new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
-            .Add(new MeshRenderer { Mesh = Row(order: Enumerable.Range(0, Strips)), SharedMaterial = Material.Default });
+            .Add(new MeshRenderer { Mesh = Row(Enumerable.Range(0, Strips), spacing: 0.1f), SharedMaterial = Material.Default });
         RenderWorld.Current.MeasuresPasses = true;
 
         var culled = Shoot();
         var culledTriangles = RenderWorld.Current.PassCosts[(int)pass].Triangles;
         // Dealt out so that every run holds strips from all along the row, the same strips leave out nothing.
-        row.Mesh = Row(order: Enumerable.Range(0, Strips).Select(strip => strip % 20 * (Strips / 20) + strip / 20));
+        row.Mesh = Row(Enumerable.Range(0, Strips).Select(strip => strip % 20 * (Strips / 20) + strip / 20), spacing: 0.1f);
         var whole = Shoot();
         var wholeTriangles = RenderWorld.Current.PassCosts[(int)pass].Triangles;
 
@@ -38,12 +38,12 @@ public sealed class MeshChunkTests : PictureTest
     public void A_mesh_whose_vertices_move_leaves_out_the_runs_that_are_out_of_view_where_they_are_now()
     {
         var row = new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
-            .Add(new MeshRenderer { Mesh = Row(order: Enumerable.Range(0, Strips)), SharedMaterial = Flat(Color.White) });
+            .Add(new MeshRenderer { Mesh = Row(Enumerable.Range(0, Strips), spacing: 0.1f), SharedMaterial = Flat(Color.White) });
         RenderWorld.Current.MeasuresPasses = true;
         Shoot();
 
         // Twenty metres along, other strips are in view, and the first picture's runs are not.
-        var dealt = Row(order: Enumerable.Range(0, Strips).Select(strip => strip % 20 * (Strips / 20) + strip / 20));
+        var dealt = Row(Enumerable.Range(0, Strips).Select(strip => strip % 20 * (Strips / 20) + strip / 20), spacing: 0.1f);
         foreach (var mesh in new[] { row.Mesh!, dealt })
         {
             for (var i = 0; i < mesh.Positions.Length; i++)
@@ -72,24 +72,4 @@ public sealed class MeshChunkTests : PictureTest
     [InlineData("passes/outline", false)]
     public void Only_shaders_that_leave_vertices_where_the_mesh_has_them_may_leave_runs_out(string shader, bool keeps) =>
         Assert.Equal(keeps, Shader.Named(shader).KeepsPositions);
-
-    /// <summary>Strips 5 cm wide and half a metre high, 10 cm apart, in the given order, facing −Z.</summary>
-    private static Mesh Row(IEnumerable<int> order)
-    {
-        var (positions, triangles) = (new List<Vector3>(), new List<int>());
-        foreach (var strip in order)
-        {
-            var x = (strip - Strips / 2) * 0.1f;
-            var first = positions.Count;
-            positions.AddRange([new(x, -0.25f, 0), new(x, 0.25f, 0), new(x + 0.05f, 0.25f, 0), new(x + 0.05f, -0.25f, 0)]);
-            triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
-        }
-
-        return new Mesh
-        {
-            Positions = [.. positions],
-            Normals = [.. positions.Select(_ => Vector3.Back)],
-            Triangles = [.. triangles],
-        };
-    }
 }

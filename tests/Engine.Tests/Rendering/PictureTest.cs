@@ -28,6 +28,30 @@ public abstract class PictureTest : WorldTest
         Triangles = [0, 1, 2, 0, 2, 3],
     };
 
+    /// <summary>
+    /// Strips half as wide as they are apart and half a metre high, centred on the origin along X, in the given order,
+    /// facing −Z.
+    /// </summary>
+    protected static Mesh Row(IEnumerable<int> order, float spacing)
+    {
+        var strips = order.ToArray();
+        var (positions, triangles) = (new List<Vector3>(), new List<int>());
+        foreach (var strip in strips)
+        {
+            var x = (strip - strips.Length / 2) * spacing;
+            var first = positions.Count;
+            positions.AddRange([new(x, -0.25f, 0), new(x, 0.25f, 0), new(x + spacing / 2, 0.25f, 0), new(x + spacing / 2, -0.25f, 0)]);
+            triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        return new Mesh
+        {
+            Positions = [.. positions],
+            Normals = [.. positions.Select(_ => Vector3.Back)],
+            Triangles = [.. triangles],
+        };
+    }
+
     protected static Material Flat(Color color) => new(Shader.Unlit) { Color = color };
 
     protected static MeshRenderer Show(Material material, float x = 0, float y = 0, float z = 5, float size = 1)

@@ -112,11 +112,11 @@ public sealed class StillShadowTests : PictureTest
     [InlineData(KeptChange.StopsCasting)]
     public void A_kept_caster_that_changes_has_only_its_own_texels_drawn_again(KeptChange change)
     {
-        // Seen from the sun, the small one stands over the edge of the one behind it, whose shadow falls on the wall, so
-        // both reach the texels that it leaves. The one aside doesn't.
+        // Seen from the sun, the small one stands over a row of strips 40 m long, whose shadow falls on the wall, so
+        // both reach the texels that it leaves. Only the row's runs near it reach them.
         var small = Show(Material.Default, x: 0.2f, y: 0.1f, z: 4.5f, size: 0.4f);
-        Show(Material.Default, x: 0.4f, z: 5, size: 0.8f);
-        Show(Material.Default, x: -1.4f, y: -0.6f, z: 4, size: 0.3f);
+        new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
+            .Add(new MeshRenderer { Mesh = Row(Enumerable.Range(0, 4000), spacing: 0.01f), SharedMaterial = Material.Default });
         StandStill();
         var all = ShotAfterStepping();
         var allTriangles = ShadowTriangles;
@@ -130,8 +130,7 @@ public sealed class StillShadowTests : PictureTest
         var changedTriangles = ShadowTriangles;
         var drawnAfresh = ShotAfterStepping();
 
-        // Of the two squares that stand apart from it, neither is drawn again.
-        Assert.InRange(changedTriangles, 1, allTriangles - 2 * Square().Triangles.Length / 3);
+        Assert.InRange(changedTriangles, 1, allTriangles / 4);
         Assert.NotEqual(all.Pixels, changed.Pixels);
         Assert.Equal(drawnAfresh.Pixels, changed.Pixels);
     }

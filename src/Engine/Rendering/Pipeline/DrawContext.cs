@@ -24,6 +24,9 @@ public sealed class DrawContext
     private readonly PropertyBlock _blitSource = new();
     private PassKind _pass;
     private Matrix4x4 _viewProjection;
+
+    /// <summary>What draws that leave out the unseen test against: the view, or the part of it that is scissored.</summary>
+    private Matrix4x4 _seen;
     private uint[] _runCounts = [];
     private nint[] _runOffsets = [];
     private int _unflushedTriangles;
@@ -36,7 +39,10 @@ public sealed class DrawContext
     /// <summary>Where the pass looks from.</summary>
     public Pose Eye { get; private set; }
 
-    /// <summary>Limits the draws that follow to a rectangle. Each pass starts with none.</summary>
+    /// <summary>
+    /// Limits the draws that follow to a rectangle. Each pass starts with none. Where the viewport covers the target, as
+    /// it does unless a pass sets its own, meshes that <see cref="LeavesOutUnseen"/> also leave out what lies outside it.
+    /// </summary>
     public PixelRect? Scissor
     {
         get;
@@ -46,6 +52,7 @@ public sealed class DrawContext
             Device.State.Switch(EnableCap.ScissorTest, value is not null);
             if (value is { } rect)
                 Gl.Scissor(rect.X, rect.Y, (uint)Math.Max(0, rect.Width), (uint)Math.Max(0, rect.Height));
+            _seen = value is { } within ? _viewProjection * ClipSpaceTo(within) : _viewProjection;
         }
     }
 
@@ -141,7 +148,7 @@ public sealed class DrawContext
         (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel, LeavesOutUnseen) =
             (pass, eye, uniforms.TargetSize, null, false, null, 1, 0, false);
         _unflushedTriangles = 0;
-        _viewProjection = uniforms.ViewProjection;
+        (_viewProjection, _seen) = (uniforms.ViewProjection, uniforms.ViewProjection);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
         Device.SetFrame(uniforms);
@@ -291,7 +298,7 @@ public sealed class DrawContext
     private unsafe void DrawSeen(MeshChunks chunks, int subMesh, in Matrix4x4 model)
     {
         // The view seen from the mesh's own space, where its boxes are.
-        var view = new Frustum(model * _viewProjection);
+        var view = new Frustum(model * _seen);
         var (first, end) = chunks.SubMeshes[Math.Min(subMesh, chunks.SubMeshes.Length - 1)];
         if (_runCounts.Length < end - first)
             (_runCounts, _runOffsets) = (new uint[end - first], new nint[end - first]);
@@ -324,6 +331,17 @@ public sealed class DrawContext
         fixed (nint* offsets = _runOffsets)
             Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs);
         Issued(indices / 3);
+    }
+
+    /// <summary>Takes the clip space of the whole target to that of a rectangle of it, which then reaches from −1 to 1.</summary>
+    private Matrix4x4 ClipSpaceTo(PixelRect rect)
+    {
+        var (left, bottom) = (2 * rect.X / Size.X - 1, 2 * rect.Y / Size.Y - 1);
+        var (right, top) = (2 * rect.Right / Size.X - 1, 2 * rect.Top / Size.Y - 1);
+        var (width, height) = (MathF.Max(right - left, 1e-6f), MathF.Max(top - bottom, 1e-6f));
+        var toRect = Matrix4x4.CreateScale(2 / width, 2 / height, 1);
+        (toRect.M41, toRect.M42) = (-(left + right) / width, -(bottom + top) / height);
+        return toRect;
     }
 
     private unsafe void DrawIndices(SubMesh range)
