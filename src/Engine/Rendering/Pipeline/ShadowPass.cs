@@ -46,9 +46,10 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     public void Draw(Camera camera, in Frustum view, ref FrameUniforms cameraUniforms)
     {
         var radius = MathF.Min(Lighting.Current.ShadowDistance, camera.Far) * 0.6f;
-        var anchor = AnchorNear(camera.Transform.Position, slack: AnchorSlack * 2 * radius * NearShare / _size);
-        var near = SquareAhead(camera, anchor, radius * NearShare);
-        var far = SquareAhead(camera, anchor, radius);
+        var slack = AnchorSlack * 2 * radius * NearShare / _size;
+        var anchor = AnchorNear(camera.Transform.Position, slack);
+        var near = SquareAhead(camera, anchor, slack, radius * NearShare);
+        var far = SquareAhead(camera, anchor, slack, radius);
         var keptNear = near.Widened(anchor, KeptMargin);
         var keptFar = far.Widened(anchor, KeptMargin);
 
@@ -124,13 +125,13 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     /// <summary>
     /// Centred ahead of the camera, with its depths measured from the anchor's, so that they are those of the kept square
     /// around it. They reach two radii past the middle, however far along the sun's rays the middle is, wherever the
-    /// camera is within the slack.
+    /// camera is within <paramref name="slack"/> metres of the anchor.
     /// </summary>
-    private ShadowSquare SquareAhead(Camera camera, Vector3 anchor, float radius)
+    private ShadowSquare SquareAhead(Camera camera, Vector3 anchor, float slack, float radius)
     {
         var texel = 2 * radius / _size;
         var focus = camera.Transform.Position + camera.Transform.Forward * (radius * Ahead);
-        var beyond = radius * (2 + Ahead) + AnchorSlack * 2 * radius * NearShare / _size;
+        var beyond = radius * (2 + Ahead) + slack;
         return ShadowSquare.Around(focus, ShadowSquare.DepthOf(anchor, texel), beyond, texel, _size);
     }
 
