@@ -21,6 +21,7 @@ internal static class Program
             new HelpOption(),
             new BackendCommand(),
             new BenchCommand(),
+            new BusyWindowCommand(),
             new GalleryCommand(),
             new HairMasksCommand(),
             new KillTestCommand(),

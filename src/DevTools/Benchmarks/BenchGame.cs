@@ -11,7 +11,7 @@ namespace GateDuty.DevTools.Benchmarks;
 internal sealed class BenchGame : IDisposable
 {
     /// <summary>An endless day, with every tool and every kind of contraband, dirt and tattoo.</summary>
-    private const int DayIndex = 20;
+    public const int DayIndex = 20;
 
     private readonly TemporaryFolder _folder = new();
     private readonly DesktopGame _game;

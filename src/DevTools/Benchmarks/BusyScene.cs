@@ -55,6 +55,7 @@ internal sealed class BusyScene : Component
             client.StateMachine.ChangeState(ClientStates.Fight);
             gun.Interact();
             IsFighting = true;
+            Log.Info("The client at the desk fights");
             yield return Wait.Seconds(FightSeconds);
 
             IsFighting = false;
