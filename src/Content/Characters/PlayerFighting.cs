@@ -18,10 +18,10 @@ namespace GateDuty.Content.Characters;
 internal static class PlayerFighting
 {
     /// <summary>
-    /// Clear in the middle and solid towards the corners. Nothing shows within 0.32 of the middle, so the square inside
-    /// that circle, less a texel and a half for filtering, need not be drawn.
+    /// Clear in the middle and solid towards the corners. Its alpha rounds to zero within 0.33 of the middle, so the
+    /// circle of 0.32, which leaves a texel and a half for filtering, need not be drawn.
     /// </summary>
-    private static readonly Sprite Edges = new(DrawEdges) { Clear = new Area(new Vector2(0.29f), new Vector2(0.71f)) };
+    private static readonly Sprite Edges = new(DrawEdges) { ClearOval = new Area(new Vector2(0.18f), new Vector2(0.82f)) };
 
     private static readonly Shape Sheet = Shape.Quad(1, 1);
 

@@ -72,6 +72,8 @@ public class Image : Graphic
             mesh.AddSliced(patch, sliced);
         else if (Texture is null && Sprite?.Clear is { } clear && Uncovered(patch.Extent) == patch.Extent)
             mesh.AddAround(patch, new Area(patch.Area.At(clear.Min), patch.Area.At(clear.Max)));
+        else if (Texture is null && Sprite?.ClearOval is { } oval && Uncovered(patch.Extent) == patch.Extent)
+            mesh.AddAroundOval(patch, new Area(patch.Area.At(oval.Min), patch.Area.At(oval.Max)));
         else
             mesh.AddPatch(patch, Uncovered(patch.Extent));
     }

@@ -23,6 +23,9 @@ public sealed class Sprite(Func<Texture> make)
     /// </summary>
     public Area? Clear { get; init; }
 
+    /// <summary>As <see cref="Clear"/>, for a picture that is clear within the oval that fills this part of it.</summary>
+    public Area? ClearOval { get; init; }
+
     /// <summary>How finely the border is drawn, in pixels per canvas unit. Default 2.</summary>
     public float PixelsPerUnit { get; init; } = 2;
 

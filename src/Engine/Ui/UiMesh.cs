@@ -16,6 +16,9 @@ internal sealed class UiMesh
     private const float ItalicSlant = 0.2f;
     private const int Cells = 9;
 
+    /// <summary>A multiple of four, so that the polygon reaches the oval at its top, bottom and sides.</summary>
+    private const int OvalSides = 16;
+
     private readonly GlyphAtlas _atlas = World.Current.Get<GlyphAtlas>();
 
     public DynamicMesh Triangles { get; } = new();
@@ -58,6 +61,48 @@ internal sealed class UiMesh
         {
             if (i != Cells / 2)
                 AddPatch(patch, Cell(cuts, i));
+        }
+    }
+
+    /// <summary>
+    /// All of it but a polygon inside the oval that fills <paramref name="hole"/>: for each quarter, a fan from the
+    /// corner of the patch to the polygon's sides there, and a triangle between that corner and the next.
+    /// </summary>
+    public void AddAroundOval(in Patch patch, Area hole)
+    {
+        var extent = patch.Extent;
+        if (hole.Size.X <= 0 || hole.Size.Y <= 0 || hole.Intersected(extent) != hole)
+        {
+            AddPatch(patch);
+            return;
+        }
+
+        if (patch.Color.A <= 0)
+            return;
+
+        Continue(patch.Texture, null);
+        var (center, radii, first) = (hole.Center, hole.Size / 2, Triangles.VertexCount);
+        for (var side = 0; side < OvalSides; side++)
+        {
+            var (sin, cos) = MathF.SinCos(side * MathF.Tau / OvalSides);
+            var point = center + radii * new Vector2(cos, sin);
+            Triangles.AddVertex(PatchVertex(patch, point, patch.Area.FractionsOf(point)));
+        }
+
+        // Counterclockwise from the top right, as the polygon's points go from the right.
+        ReadOnlySpan<Vector2> corners = [extent.Max, new(extent.Min.X, extent.Max.Y), extent.Min, new(extent.Max.X, extent.Min.Y)];
+        foreach (var corner in corners)
+            Triangles.AddVertex(PatchVertex(patch, corner, patch.Area.FractionsOf(corner)));
+
+        const int perQuarter = OvalSides / 4;
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var corner = first + OvalSides + quarter;
+            for (var side = quarter * perQuarter; side < (quarter + 1) * perQuarter; side++)
+                Triangles.AddTriangle(corner, first + side, first + (side + 1) % OvalSides);
+
+            var nextCorner = first + OvalSides + (quarter + 1) % 4;
+            Triangles.AddTriangle(corner, first + (quarter + 1) * perQuarter % OvalSides, nextCorner);
         }
     }
 

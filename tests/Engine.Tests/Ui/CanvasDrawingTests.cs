@@ -59,6 +59,29 @@ public sealed class CanvasDrawingTests : WorldTest
     }
 
     [Fact]
+    public void A_picture_is_drawn_whole_outside_its_clear_oval_and_not_within_it()
+    {
+        // Solid all over, so that any part of the oval that is drawn shows.
+        var left = Texture.Generate(32, 32, uv => uv.X < 0.5f ? Color.Red : Color.Blue);
+        var oval = new Area(new Vector2(0.1f), new Vector2(0.9f));
+        _canvas.AddRect("Sheet").Add(new Image { Sprite = new Sprite(left) { ClearOval = oval }, KeepsAspect = false });
+
+        var shot = Capture();
+        for (var y = 0; y < 200; y++)
+        {
+            for (var x = 0; x < 200; x++)
+            {
+                // The oval is 80 pixels round the middle; its polygon's sides come within 79. A texel is 6 pixels
+                // across, and filtering mixes the colours within one of the middle.
+                var distance = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(100));
+                var expected = distance < 75 ? Color.Black : x < 100 ? Color.Red : Color.Blue;
+                if (distance is < 75 or > 81 && (distance < 75 || Math.Abs(x + 0.5f - 100) > 7))
+                    Assert.True(shot.GetPixel(x, y) == expected, $"{shot.GetPixel(x, y)} at {x}, {y}");
+            }
+        }
+    }
+
+    [Fact]
     public void World_text_reads_the_right_way_round_from_in_front()
     {
         new Entity("Camera").Add(new Camera { Background = Color.Black, OrthographicSize = 100 });

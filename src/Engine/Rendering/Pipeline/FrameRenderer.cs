@@ -99,7 +99,6 @@ public sealed class FrameRenderer : IDisposable
 
         _context.Meter.Begin(Pass.Overlay);
         _context.BeginFlat(picture);
-        _context.ClearStencil();
         _world.DrawOverlay(_context);
         _context.Meter.Finish(_world.PassCostsOfLastPicture);
         (_world.DrawCalls, _world.Triangles) = (_context.DrawCalls, _context.Triangles);
