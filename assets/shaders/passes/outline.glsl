@@ -1,18 +1,12 @@
-// A flat shape, each instance nudged another way on screen.
+// A flat shape, a centimetre nearer, so that it wins the depth test against itself. Keyword: _FARTHEST_ON keeps, of
+// each pixel's layers, the farthest from the eye, as its distance from the far end.
 #include "lib/vertex.glsl"
 
 #ifdef VERTEX
-// Pixels, and radians from one instance to the next.
-uniform vec2 _OutlineNudge;
-
 void main()
 {
-    // A centimetre nearer, so that the shape wins the depth test against itself.
     vec3 position = worldPosition();
     gl_Position = ViewProjection * vec4(position + normalize(CameraPosition - position) * 0.01, 1);
-
-    float angle = float(gl_InstanceID) * _OutlineNudge.y;
-    gl_Position.xy += vec2(cos(angle), sin(angle)) * _OutlineNudge.x * 2.0 / TargetSize * gl_Position.w;
 }
 #endif
 
@@ -23,6 +17,9 @@ out vec4 fragment;
 
 void main()
 {
+#ifdef _FARTHEST_ON
+    gl_FragDepth = 1.0 - gl_FragCoord.z;
+#endif
     fragment = _OutlineColor;
 }
 #endif

@@ -5,7 +5,7 @@ namespace GateDuty.Engine.Rendering.Gpu;
 /// <summary>Colour, depth and stencil with four samples a pixel.</summary>
 internal sealed class MultisampleTarget : GpuResource
 {
-    private const uint Samples = 4;
+    public const int Samples = 4;
 
     private readonly uint _color;
     private readonly uint _depth;
@@ -21,7 +21,7 @@ internal sealed class MultisampleTarget : GpuResource
         {
             var buffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)width, (uint)height);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
             return buffer;
         }

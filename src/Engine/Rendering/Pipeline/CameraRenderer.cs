@@ -80,7 +80,10 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         _visible.DrawTransparent(context, hasShadows);
         Begin(Pass.Outlines);
         if (camera.DrawsOutlines)
-            _outlines.Draw(camera, frustum);
+        {
+            var samples = framebuffer == resolved ? 1 : MultisampleTarget.Samples;
+            _outlines.Draw(camera, frustum, new OutlineTarget(buffers, framebuffer, uniforms, samples));
+        }
         Begin(Pass.Filters);
         Resolve(ClearBufferMask.ColorBufferBit);
 

@@ -185,13 +185,22 @@ public sealed class DrawContext
     }
 
     /// <summary>Draws one triangle over the whole target.</summary>
-    internal void Cover(Texture? source, Material material)
+    internal void Cover(Texture? source, Material material) => Cover(source, material, material.State.Flattened());
+
+    /// <summary>
+    /// Draws one triangle over the whole target, with the material's own depth test and stencil. Its shader gives each
+    /// pixel's depth.
+    /// </summary>
+    internal void CoverTested(Texture? source, Material material) =>
+        Cover(source, material, material.State with { Cull = CullMode.Off });
+
+    private void Cover(Texture? source, Material material, in RenderState state)
     {
         _blitSource.SetTexture(ShaderProperty.BaseMap, source);
         if (Use(material, source is null ? null : _blitSource, Matrix4x4.Identity, ShaderFeatures.None) is null)
             return;
 
-        Device.State.Apply(material.State.Flattened());
+        Device.State.Apply(state);
         Gl.BindVertexArray(Device.EmptyVertexArray);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;

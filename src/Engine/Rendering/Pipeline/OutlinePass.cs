@@ -3,8 +3,9 @@ using GateDuty.Engine.Rendering.Materials;
 namespace GateDuty.Engine.Rendering.Pipeline;
 
 /// <summary>
-/// Marks each outlined shape in the stencil, then draws it again several times, nudged around a circle, wherever it is
-/// not marked. That gives an even, rounded line on any mesh, whatever its normals.
+/// Marks each outlined shape in the stencil, then draws an even, rounded line around it wherever it is not marked: the
+/// shape's depth is drawn once into a mask, and the line is wherever the mask, nudged around a circle, reaches. That gives
+/// the same line on any mesh, whatever its normals, for the cost of a second drawing of the shape.
 /// </summary>
 /// <remarks>
 /// Marks only grow between clears, and each draw passes only where the stored value is below its own mark. So a shape
@@ -14,16 +15,21 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 internal sealed class OutlinePass(DrawContext context)
 {
     private const float ReferenceHeight = 1080;
-    private const int Copies = 10;
     private const float SilhouetteOpacity = 0.6f;
+
+    /// <summary>How many places around its circle the mask is looked up at.</summary>
+    private const int Nudges = 10;
 
     private static readonly ShaderProperty LineColor = "_OutlineColor";
     private static readonly ShaderProperty Nudge = "_OutlineNudge";
 
     private readonly Material _material = Material.Transparent(Shader.Named("passes/outline"), Color.White);
+    private readonly Material _mask = new(Shader.Named("passes/outline")) { WritesColor = false };
+    private readonly Material _line = Material.Transparent(Shader.Named("passes/outline-line"), Color.White);
     private readonly List<MeshRenderer> _parts = [];
 
-    public void Draw(Camera camera, Frustum frustum)
+    /// <summary>Leaves the picture's framebuffer bound, as the pass found it.</summary>
+    public void Draw(Camera camera, in Frustum frustum, in OutlineTarget target)
     {
         var mark = 0;
         foreach (var outline in RenderWorld.Current.Outlines)
@@ -33,7 +39,7 @@ internal sealed class OutlinePass(DrawContext context)
 
             if (mark % Stencil.Marks == 0)
                 context.ClearStencil(Stencil.Marks);
-            Draw(outline, mark++ % Stencil.Marks + 1);
+            Draw(outline, mark++ % Stencil.Marks + 1, camera.Transform.Pose, target);
         }
 
         _parts.Clear();
@@ -53,8 +59,14 @@ internal sealed class OutlinePass(DrawContext context)
         return _parts.Count > 0;
     }
 
-    private void Draw(Outline outline, int mark)
+    private void Draw(Outline outline, int mark, Pose eye, in OutlineTarget target)
     {
+        var pixels = outline.Width * context.Size.Y / ReferenceHeight;
+        var hasLine = outline.Mode != OutlineMode.Silhouette && pixels > 0;
+        var reach = (int)MathF.Ceiling(pixels) + 1;
+        if (hasLine)
+            DrawMask(outline.Mode == OutlineMode.Hidden, OnScreen(target, 2 * reach), eye, target);
+
         var onceEach = Stencil.Raise(mark);
         if (outline.Mode is OutlineMode.WithSilhouette or OutlineMode.Silhouette)
         {
@@ -66,30 +78,64 @@ internal sealed class OutlinePass(DrawContext context)
             DrawParts(Color.Clear, CompareFunction.Always, onceEach);
         }
 
-        if (outline.Mode == OutlineMode.Silhouette || outline.Width <= 0)
-            return;
-
-        var depthTest = outline.Mode switch
-        {
-            OutlineMode.Visible => CompareFunction.LessEqual,
-            OutlineMode.Hidden => CompareFunction.Greater,
-            _ => CompareFunction.Always,
-        };
-        DrawParts(outline.Color, depthTest, onceEach, outline.Width * context.Size.Y / ReferenceHeight);
+        if (hasLine)
+            DrawLine(outline, pixels, OnScreen(target, reach), onceEach, target);
     }
 
-    private void DrawParts(Color color, CompareFunction depthTest, Stencil stencil, float pixels = 0)
+    /// <summary>
+    /// The shape's nearest depth, or for a line that shows where it is hidden its farthest; 1 elsewhere within the
+    /// rectangle, which must hold every place that the line looks up.
+    /// </summary>
+    private void DrawMask(bool isFarthest, PixelRect cleared, Pose eye, in OutlineTarget target)
+    {
+        context.Begin(PassKind.Scene, context.FramebufferOf(target.Buffers.Outlined), eye, target.Uniforms);
+        context.Scissor = cleared;
+        context.Clear(Color.Clear);
+        _mask.SetKeyword("_FARTHEST_ON", isFarthest);
+        DrawParts(_mask);
+        context.Begin(PassKind.Scene, target.Framebuffer, eye, target.Uniforms);
+    }
+
+    /// <summary>Within the rectangle, which must hold every pixel that the line may reach.</summary>
+    private void DrawLine(Outline outline, float pixels, PixelRect around, Stencil onceEach, in OutlineTarget target)
+    {
+        var (depthTest, isFarthest) = outline.Mode switch
+        {
+            OutlineMode.Visible => (CompareFunction.LessEqual, false),
+            OutlineMode.Hidden => (CompareFunction.Greater, true),
+            _ => (CompareFunction.Always, false),
+        };
+        (_line.DepthTest, _line.Stencil) = (depthTest, onceEach);
+        _line.SetKeyword("_FARTHEST_ON", isFarthest);
+        _line.SetColor(LineColor, outline.Color);
+        _line.SetVector(Nudge, new Vector3(pixels, MathF.Tau / Nudges, target.Samples));
+        context.Scissor = around;
+        context.CoverTested(target.Buffers.OutlinedDepth, _line);
+        context.Scissor = null;
+    }
+
+    private void DrawParts(Color color, CompareFunction depthTest, Stencil stencil)
     {
         (_material.DepthTest, _material.Stencil, _material.WritesColor) = (depthTest, stencil, color.A > 0);
         _material.SetColor(LineColor, color);
-        _material.SetVector(Nudge, new Vector3(pixels, MathF.Tau / Copies, 0));
-        context.Instances = pixels > 0 ? Copies : 1;
+        DrawParts(_material);
+    }
+
+    private void DrawParts(Material material)
+    {
         foreach (var part in _parts)
         {
             for (var slot = 0; slot < Math.Max(1, part.Mesh?.SubMeshes.Length ?? 0); slot++)
-                part.Draw(context, slot, _material);
+                part.Draw(context, slot, material);
         }
+    }
 
-        context.Instances = 1;
+    /// <summary>The pixels that the parts cover, widened by so many.</summary>
+    private PixelRect OnScreen(in OutlineTarget target, int margin)
+    {
+        var bounds = _parts[0].Bounds;
+        foreach (var part in _parts)
+            bounds = bounds.Including(part.Bounds);
+        return PixelRect.OnScreen(bounds, target.Uniforms.ViewProjection, context.Size, margin);
     }
 }

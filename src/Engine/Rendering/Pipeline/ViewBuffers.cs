@@ -21,6 +21,11 @@ internal sealed class ViewBuffers(DrawContext context, int width, int height) : 
 
     public Texture Depth => field ??= GpuTexture.DepthOf(context.Gl, Scene);
 
+    /// <summary>The depth of a shape that is being outlined, which its line is drawn around.</summary>
+    public RenderTexture Outlined { get; } = new(width, height) { HasDepth = true };
+
+    public Texture OutlinedDepth => field ??= GpuTexture.DepthOf(context.Gl, Outlined);
+
     public MultisampleTarget Multisampled => _multisampled ??= new MultisampleTarget(context.Gl, width, height);
 
     public void Dispose()
@@ -29,6 +34,7 @@ internal sealed class ViewBuffers(DrawContext context, int width, int height) : 
         Spare.Dispose();
         Occlusion.Dispose();
         BlurredOcclusion.Dispose();
+        Outlined.Dispose();
         _multisampled?.Dispose();
     }
 
