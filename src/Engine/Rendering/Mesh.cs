@@ -65,12 +65,22 @@ public sealed class Mesh
         return copy;
     }
 
-    /// <summary>Call after editing a mesh that is already in use.</summary>
-    public void MarkChanged()
+    /// <summary>
+    /// In the mesh's own space, a box that holds all that the edit of this <see cref="Version"/> touched, as it was and
+    /// as it is; null where the edit may have touched anything.
+    /// </summary>
+    public Bounds? LastChangeWithin { get; private set; }
+
+    /// <summary>
+    /// Call after editing a mesh that is already in use, with a box that holds all that the edit touched, before and
+    /// after, where that is known: what was drawn of the rest may then be kept.
+    /// </summary>
+    public void MarkChanged(Bounds? within = null)
     {
         _bounds = null;
         _boneBounds = null;
         Version++;
+        LastChangeWithin = within;
     }
 
     /// <summary>Averages the faces around each vertex, weighted by their area.</summary>

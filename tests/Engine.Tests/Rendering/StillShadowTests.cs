@@ -105,17 +105,19 @@ public sealed class StillShadowTests : PictureTest
     {
         Moves,
         StopsCasting,
+        IsEditedInPart,
     }
 
     [Theory]
     [InlineData(KeptChange.Moves)]
     [InlineData(KeptChange.StopsCasting)]
+    [InlineData(KeptChange.IsEditedInPart)]
     public void A_kept_caster_that_changes_has_only_its_own_texels_drawn_again(KeptChange change)
     {
         // Seen from the sun, the small one stands over a row of strips 40 m long, whose shadow falls on the wall, so
         // both reach the texels that it leaves. Only the row's runs near it reach them.
         var small = Show(Material.Default, x: 0.2f, y: 0.1f, z: 4.5f, size: 0.4f);
-        new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
+        var row = new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
             .Add(new MeshRenderer { Mesh = Row(Enumerable.Range(0, 4000), spacing: 0.01f), SharedMaterial = Material.Default });
         StandStill();
         var all = ShotAfterStepping();
@@ -124,8 +126,10 @@ public sealed class StillShadowTests : PictureTest
 
         if (change == KeptChange.Moves)
             small.Transform.Position += new Vector3(0.3f, 0.2f, 0);
-        else
+        else if (change == KeptChange.StopsCasting)
             small.CastsShadows = false;
+        else
+            LiftStrips(row.Mesh!, first: 2010, count: 50, by: 0.6f);
         var changed = Shoot();
         var changedTriangles = ShadowTriangles;
         var drawnAfresh = ShotAfterStepping();
@@ -133,6 +137,16 @@ public sealed class StillShadowTests : PictureTest
         Assert.InRange(changedTriangles, 1, allTriangles / 4);
         Assert.NotEqual(all.Pixels, changed.Pixels);
         Assert.Equal(drawnAfresh.Pixels, changed.Pixels);
+    }
+
+    /// <summary>Edits strips of a row in place, clear of where they were, and says where.</summary>
+    private static void LiftStrips(Mesh row, int first, int count, float by)
+    {
+        var corners = row.Positions.AsSpan(first * 4, count * 4);
+        var before = Bounds.Of(corners);
+        foreach (ref var corner in corners)
+            corner.Y += by;
+        row.MarkChanged(before.Including(Bounds.Of(corners)));
     }
 
     private static void StandStill()

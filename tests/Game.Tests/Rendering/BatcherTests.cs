@@ -69,7 +69,8 @@ public sealed class BatcherTests : WorldTest
             _ => _group.ForceReBatch(),
             Replace,
         ];
-        var merged = 0;
+        var (merged, editsInPart) = (0, 0);
+        var (version, triangles) = (-1, new List<(Vector3, Vector3, Vector3)>());
         for (var pass = 0; pass < 2000; pass++)
         {
             for (var count = Rng.Range(0, 3); count > 0; count--)
@@ -77,9 +78,17 @@ public sealed class BatcherTests : WorldTest
             Pass();
             AssertEachDrawnOnce();
             merged += _props.Count(prop => prop.Renderer!.IsSuppressed);
+
+            if (_group.BatchedMesh is not { } mesh)
+                continue;
+            var now = TrianglesOf(mesh);
+            if (mesh.Version == version + 1 && mesh.LastChangeWithin is { } within)
+                editsInPart += AssertGainedAndLostLieWithin(within, triangles, now) ? 1 : 0;
+            (version, triangles) = (mesh.Version, now);
         }
 
         Assert.InRange(merged, 500, 8000);
+        Assert.InRange(editsInPart, 100, 2000);
 
         void Replace(TransformBatchElement prop)
         {
@@ -222,6 +231,31 @@ public sealed class BatcherTests : WorldTest
         var prop = parent.AddChild("prop", new Vector3(place * 2, 0, 0), new Vector3(0, 0, place * 50));
         prop.Add(new MeshRenderer { Mesh = Triangle });
         return prop;
+    }
+
+    private static List<(Vector3, Vector3, Vector3)> TrianglesOf(Mesh mesh)
+    {
+        var (positions, indices) = (mesh.Positions, mesh.Triangles);
+        var triangles = new List<(Vector3, Vector3, Vector3)>();
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+            triangles.Add((positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]));
+        return triangles;
+    }
+
+    /// <summary>Whether any triangle was gained or lost; each of those must lie within the box.</summary>
+    private static bool AssertGainedAndLostLieWithin(
+        Bounds within, List<(Vector3, Vector3, Vector3)> before, List<(Vector3, Vector3, Vector3)> after)
+    {
+        var balance = before.CountBy(triangle => triangle).ToDictionary();
+        foreach (var triangle in after)
+            balance[triangle] = balance.GetValueOrDefault(triangle) - 1;
+
+        var changed = balance.Where(pair => pair.Value != 0).Select(pair => pair.Key).ToList();
+        var box = within.Grown(0.0001f);
+        Assert.All(changed, triangle => Assert.True(
+            box.Contains(triangle.Item1) && box.Contains(triangle.Item2) && box.Contains(triangle.Item3),
+            $"{triangle} changed outside {within}"));
+        return changed.Count > 0;
     }
 
     private static IEnumerable<Vector3> CornersOf(MeshRenderer renderer) =>

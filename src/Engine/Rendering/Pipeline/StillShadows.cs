@@ -113,12 +113,23 @@ internal sealed class StillShadows : IDisposable
             : null;
 
     /// <summary>
-    /// The texels of a kept square that a renderer's depth may reach, and one more on each side for the rounding of its
+    /// Where only the caster's mesh has changed since it was kept, by one edit that said where, the box in the mesh's
+    /// space that holds all that the edit touched; otherwise null.
+    /// </summary>
+    private static Bounds? ChangedWithin(in KeptCaster before, in KeptCaster now)
+    {
+        var (was, placed) = (before.Placement, now.Placement);
+        var isOnlyEdited = before with { Placement = was with { MeshVersion = placed.MeshVersion } } == now;
+        return isOnlyEdited && placed.MeshVersion == was.MeshVersion + 1 ? placed.Mesh.LastChangeWithin : null;
+    }
+
+    /// <summary>
+    /// The texels of a kept square that a box in the world may reach, and one more on each side for the rounding of its
     /// edges.
     /// </summary>
-    private static PixelRect FootprintOf(Renderer renderer, in Matrix4x4 keptViewProjection, int texels)
+    private static PixelRect FootprintOf(Bounds box, in Matrix4x4 keptViewProjection, int texels)
     {
-        var inClipSpace = renderer.Bounds.Transformed(keptViewProjection);
+        var inClipSpace = box.Transformed(keptViewProjection);
         var (min, max) = ((inClipSpace.Min + Vector3.One) * (texels / 2f), (inClipSpace.Max + Vector3.One) * (texels / 2f));
         var (left, bottom) = (Math.Max(0, (int)MathF.Floor(min.X) - 1), Math.Max(0, (int)MathF.Floor(min.Y) - 1));
         var (right, top) = (Math.Min(texels, (int)MathF.Ceiling(max.X) + 1), Math.Min(texels, (int)MathF.Ceiling(max.Y) + 1));
@@ -175,6 +186,12 @@ internal sealed class StillShadows : IDisposable
                     continue;
                 }
 
+                if (now is { } edited && ChangedWithin(kept.Caster, edited) is { } within)
+                {
+                    KeepEdited(ref kept, caster, edited, within, views, keptTexels);
+                    continue;
+                }
+
                 Redraw(caster.Column, kept.Footprint);
                 _kept.Remove(KeyOf(caster));
             }
@@ -208,6 +225,19 @@ internal sealed class StillShadows : IDisposable
         _gone.Clear();
     }
 
+    /// <summary>
+    /// A kept caster whose mesh was edited only within a box stays kept: the texels that the box reaches are drawn again,
+    /// with the mesh as it is now, and the rest of its depth is kept.
+    /// </summary>
+    private void KeepEdited(
+        ref KeptDepth kept, in ShadowCaster caster, KeptCaster edited, Bounds within, in ShadowViews views, int keptTexels)
+    {
+        var viewProjection = caster.Column == 0 ? views.Near : views.Far;
+        Redraw(caster.Column, FootprintOf(within.Transformed(edited.Placement.World), viewProjection, keptTexels));
+        var footprint = kept.Footprint.Including(FootprintOf(caster.Renderer.Bounds, viewProjection, keptTexels));
+        kept = new KeptDepth(edited, footprint, _picture);
+    }
+
     private void Redraw(int column, PixelRect footprint) =>
         Redrawn[column] = Redrawn[column] is { } before ? before.Including(footprint) : footprint;
 
@@ -225,7 +255,7 @@ internal sealed class StillShadows : IDisposable
         foreach (var caster in casters)
         {
             var viewProjection = caster.Column == 0 ? views.Near : views.Far;
-            var footprint = FootprintOf(caster.Renderer, viewProjection, keptTexels);
+            var footprint = FootprintOf(caster.Renderer.Bounds, viewProjection, keptTexels);
             _kept[KeyOf(caster)] = new KeptDepth(KeptFor(caster)!.Value, footprint, _picture);
         }
     }

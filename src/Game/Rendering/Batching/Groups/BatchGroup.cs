@@ -27,6 +27,8 @@ internal abstract class BatchGroup<TBehaviour, TSharedData, TSelectorJob> : Comp
 
     public Mesh? BatchedMesh { get; private set; }
 
+    public IReadOnlyList<MergedPart> MergedParts { get; private set; } = [];
+
     public BatchState BatchState { get; set; } = BatchState.Undefined;
 
     public ulong Hash { get; set; }
@@ -83,10 +85,10 @@ internal abstract class BatchGroup<TBehaviour, TSharedData, TSelectorJob> : Comp
         return needToReBatch ? BatchState.ReBatchingRequired : BatchState.BatchedAndStatic;
     }
 
-    public void SetupMesh(Mesh mesh, ReadOnlySpan<BatchElementData> held)
+    public void SetupMesh(Mesh mesh, ReadOnlySpan<BatchElementData> held, MergedPart[] parts)
     {
         ForgetMesh();
-        Renderer.Mesh = BatchedMesh = mesh;
+        (Renderer.Mesh, BatchedMesh, MergedParts) = (mesh, mesh, parts);
         _builtAt = TransformSample.Of(Transform);
         foreach (var candidate in held)
             _elements[candidate.Element.Index].SetMerged(true);

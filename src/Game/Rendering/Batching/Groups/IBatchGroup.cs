@@ -14,6 +14,9 @@ internal interface IBatchGroup
     /// <summary>Null until the first build.</summary>
     Mesh? BatchedMesh { get; }
 
+    /// <summary>What each element held by <see cref="BatchedMesh"/> holds of it.</summary>
+    IReadOnlyList<MergedPart> MergedParts { get; }
+
     int ElementsCount { get; }
 
     bool CanBatchGroup { get; }
@@ -36,8 +39,8 @@ internal interface IBatchGroup
     /// <summary>What the output carries even when no element has it.</summary>
     VertexAttributeFlags GetBaseVertexFlags();
 
-    /// <summary>Takes a merged mesh, with the elements that it holds.</summary>
-    void SetupMesh(Mesh mesh, ReadOnlySpan<BatchElementData> held);
+    /// <summary>Takes a merged mesh, with the elements that it holds and what each holds of it.</summary>
+    void SetupMesh(Mesh mesh, ReadOnlySpan<BatchElementData> held, MergedPart[] parts);
 
     void UpdateRenderVisibility(bool isVisible);
 

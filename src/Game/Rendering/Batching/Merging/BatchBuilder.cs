@@ -32,10 +32,14 @@ internal static class BatchBuilder
         for (var i = 0; i < groups.Count; i++)
         {
             var end = elements.FindLastIndex(element => element.BatchIndex == i) + 1;
+            var held = CollectionsMarshal.AsSpan(elements)[start..end];
+            var parts = MergedPart.Of(held, meshes[i]);
 
-            // This also has the bounds measured anew, from the vertices themselves.
-            meshes[i].MarkChanged();
-            groups[i].SetupMesh(meshes[i], CollectionsMarshal.AsSpan(elements)[start..end]);
+            // A mesh merged again in place says what changed, so that what was drawn of the rest may be kept. This also
+            // has the bounds measured anew, from the vertices themselves.
+            var isRemerged = groups[i].BatchedMesh == meshes[i];
+            meshes[i].MarkChanged(isRemerged ? MergedPart.ChangedWithin(groups[i].MergedParts, parts) : null);
+            groups[i].SetupMesh(meshes[i], held, parts);
             start = end;
         }
     }
