@@ -35,9 +35,9 @@ internal sealed class Figure
 
         foreach (var garment in look.Outfit)
         {
-            Wear(garment, Side.Right);
+            Body.Wear(Wear(garment, Side.Right));
             if (garment.Cut.Slot == GarmentSlot.Shoe)
-                Wear(garment, Side.Left);
+                Body.Wear(Wear(garment, Side.Left));
         }
     }
 

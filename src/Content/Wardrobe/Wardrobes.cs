@@ -1,4 +1,5 @@
 using GateDuty.Content.People;
+using GateDuty.Content.People.Bodies;
 using GateDuty.Game.Client.Clothes;
 
 namespace GateDuty.Content.Wardrobe;
@@ -12,14 +13,23 @@ internal static class Wardrobes
     public static readonly IReadOnlyDictionary<string, Template<Cloth>> Garments =
         Removable.ToDictionary(garment => garment.Name, GarmentKit.TemplateOf);
 
-    /// <summary>Works out how each cut lies while a scene loads, so that no new passenger costs a frame.</summary>
+    /// <summary>
+    /// Works out how each cut lies, and which of the skin it hides, while a scene loads, so that no new passenger costs a
+    /// frame.
+    /// </summary>
     public static IEnumerable<Action> Preparations =>
-        from cut in Removable.Select(garment => garment.Cut).Distinct()
+        from cut in Worn.Select(garment => garment.Cut).Distinct()
         from side in cut.Slot == GarmentSlot.Shoe ? Anatomy.Sides : [Side.Right]
-        select (Action)(() => LooseFit.Of(cut, side));
+        select (Action)(() =>
+        {
+            LooseFit.Of(cut, side);
+            cut.Mesh(side).PrepareToCover(BodyModel.Mesh);
+        });
 
     private static IEnumerable<Garment> Removable =>
         [.. GarmentCatalogue.Everyday, .. GarmentCatalogue.Vip, .. GarmentCatalogue.Steward];
+
+    private static IEnumerable<Garment> Worn => [.. Removable, .. GarmentCatalogue.Officer, .. GarmentCatalogue.Seller];
 
     public static void Build()
     {

@@ -1,3 +1,4 @@
+using GateDuty.Engine.Rendering.Covering;
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Pipeline;
 
@@ -54,14 +55,23 @@ public sealed class Mesh
     /// <summary>Runs of its triangles with the boxes around them, once a draw has asked for them.</summary>
     internal MeshChunks? Chunks { get; set; }
 
+    /// <summary>Per mesh worn under this one, which of its vertices this one hides, once a draw has asked.</summary>
+    internal Dictionary<Mesh, ((int Under, int Over) Versions, bool[] Hidden)>? Covered;
+
     /// <summary>Per bone, in its own space, the box around the vertices that it moves; null where it moves none.</summary>
     internal Bounds?[] BoneBounds => _boneBounds ??= Skinning.MeasureBones(this);
+
+    /// <summary>
+    /// Works out, ahead of the first picture that needs it, which of <paramref name="under"/>'s vertices this mesh hides
+    /// when it is worn over it (<see cref="SkinnedMeshRenderer.Wear"/>). Any thread may call it.
+    /// </summary>
+    public void PrepareToCover(Mesh under) => CoveredVertices.For(under, this);
 
     /// <summary>One whose positions can be edited in place. Its other arrays are shared until they are replaced.</summary>
     public Mesh Copy()
     {
         var copy = (Mesh)MemberwiseClone();
-        (copy.Positions, copy.Uploaded, copy.ShadowLevels, copy.Chunks) = ([.. Positions], null, null, null);
+        (copy.Positions, copy.Uploaded, copy.ShadowLevels, copy.Chunks, copy.Covered) = ([.. Positions], null, null, null, null);
         return copy;
     }
 

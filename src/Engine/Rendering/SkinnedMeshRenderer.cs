@@ -1,4 +1,5 @@
 using GateDuty.Engine.Animation;
+using GateDuty.Engine.Rendering.Covering;
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Rendering.Pipeline;
@@ -14,6 +15,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
     private float[] _weights = [];
     private Matrix4x4[] _matrices = [];
     private GpuSkin? _skin;
+    private SkinCover? _cover;
 
     /// <summary>One for each of the mesh's bind poses. What a missing bone would move stays at this entity.</summary>
     public Transform?[] Bones { get; set; } = [];
@@ -48,6 +50,18 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
     internal bool HasBones => Bones.Length > 0 && Mesh is { BoneWeights.Length: > 0, BindPoses.Length: > 0 };
 
     internal ReadOnlySpan<float> BlendWeights => _weights;
+
+    /// <summary>What is worn over it, once something has been.</summary>
+    internal SkinCover? Cover => _cover;
+
+    /// <summary>
+    /// Says that <paramref name="over"/> is worn over this, as a garment is over the skin, bent by the same bones in the
+    /// same rest pose and with the same build. While it is drawn, this leaves out the triangles that it hides.
+    /// </summary>
+    public void Wear(SkinnedMeshRenderer over) => (_cover ??= new SkinCover()).Add(over);
+
+    /// <summary>Undoes <see cref="Wear"/>: call it as soon as the garment starts to come off.</summary>
+    public void TakeOff(SkinnedMeshRenderer over) => _cover?.Remove(over);
 
     /// <summary>0 for a shape that was never set.</summary>
     public float GetBlendShapeWeight(int index) => (uint)index < _weights.Length ? _weights[index] : 0;

@@ -83,6 +83,13 @@ public sealed class DrawContext
     /// </summary>
     internal bool LeavesOutUnseen { get; set; }
 
+    /// <summary>
+    /// The layers that the draws that follow show with their own materials, as a camera's view or the sun's map does, so
+    /// that a skinned mesh may leave out what is worn over it (<see cref="SkinnedMeshRenderer.Wear"/>). None, as each
+    /// pass starts, draws every mesh whole.
+    /// </summary>
+    internal LayerMask? DrawnAsThemselves { get; set; }
+
     /// <summary>How many instances each draw makes.</summary>
     internal int Instances { get; set; } = 1;
 
@@ -137,7 +144,12 @@ public sealed class DrawContext
         }
 
         skin.BindVertices(mesh, renderer.BlendWeights);
-        DrawIndices(RangeFor(mesh, subMesh, material));
+        var range = RangeFor(mesh, subMesh, material);
+        if (DrawnAsThemselves is { } drawn && Instances == 1 && mesh.SubMeshes.Length <= 1
+            && range == RangeOf(mesh, subMesh) && renderer.Cover is { IsEmpty: false } cover && cover.Update(mesh, drawn))
+            DrawRuns(cover.Counts, cover.Offsets, cover.Runs, cover.Indices);
+        else
+            DrawIndices(range);
     }
 
     internal uint FramebufferOf(RenderTexture target) => GpuTexture.Of(Gl, target).Framebuffer;
@@ -147,6 +159,7 @@ public sealed class DrawContext
         GpuResource.DeleteAbandoned(Gl);
         (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel, LeavesOutUnseen) =
             (pass, eye, uniforms.TargetSize, null, false, null, 1, 0, false);
+        DrawnAsThemselves = null;
         _unflushedTriangles = 0;
         (_viewProjection, _seen) = (uniforms.ViewProjection, uniforms.ViewProjection);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -333,12 +346,21 @@ public sealed class DrawContext
             indices += run.IndexCount;
         }
 
+        DrawRuns(_runCounts, _runOffsets, runs, indices);
+    }
+
+    private unsafe void DrawRuns(uint[] counts, nint[] offsets, int runs, int indices)
+    {
         if (runs == 0)
             return;
 
-        fixed (uint* counts = _runCounts)
-        fixed (nint* offsets = _runOffsets)
-            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs);
+        fixed (uint* runCounts = counts)
+        fixed (nint* runOffsets = offsets)
+        {
+            Gl.MultiDrawElements(
+                PrimitiveType.Triangles, runCounts, DrawElementsType.UnsignedInt, (void**)runOffsets, (uint)runs);
+        }
+
         Issued(indices / 3);
     }
 

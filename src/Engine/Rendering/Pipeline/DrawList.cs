@@ -7,11 +7,13 @@ internal sealed class DrawList
 {
     private readonly List<Item> _items = [];
     private int _opaqueCount;
+    private LayerMask _asThemselves;
 
     public void Collect(Camera camera, in Frustum frustum)
     {
         _items.Clear();
         _opaqueCount = 0;
+        _asThemselves = camera.Replacement is null ? camera.CullingMask : new(camera.CullingMask.Bits & ~camera.ReplacedLayers.Bits);
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
             if (renderer.IsSuppressed || !camera.CullingMask.Contains(renderer.Entity.Layer))
@@ -53,7 +55,7 @@ internal sealed class DrawList
     /// <summary>Into the camera's view alone, so that meshes may leave out their triangles outside it.</summary>
     private void Draw(DrawContext context, int first, int end, bool hasShadows, bool marksForeground = false)
     {
-        context.LeavesOutUnseen = true;
+        (context.LeavesOutUnseen, context.DrawnAsThemselves) = (true, _asThemselves);
         for (var i = first; i < end; i++)
         {
             var item = _items[i];
@@ -62,7 +64,8 @@ internal sealed class DrawList
             item.Renderer.Draw(context, item.Slot, item.Material);
         }
 
-        (context.ReceivesShadows, context.IsForeground, context.LeavesOutUnseen) = (false, null, false);
+        (context.ReceivesShadows, context.IsForeground, context.LeavesOutUnseen, context.DrawnAsThemselves) =
+            (false, null, false, null);
     }
 
     private readonly record struct Item(long Key, int Index, Renderer Renderer, int Slot, Material Material);

@@ -31,6 +31,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly StillShadows _still = new();
     private readonly ShadowLevelBuilds _levels = new();
     private GpuTexture? _map;
+    private LayerMask _culling;
 
     /// <summary>Where the kept squares are centred, and their depths measured from, while the camera stays near it.</summary>
     private Vector3? _anchor;
@@ -52,6 +53,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         var far = SquareAhead(camera, anchor, slack, radius);
         var keptNear = near.Widened(anchor, KeptMargin);
         var keptFar = far.Widened(anchor, KeptMargin);
+        _culling = camera.CullingMask;
 
         _casters.Clear();
         CollectCasters(camera, view, near, keptNear, column: 0, covered: null);
@@ -231,7 +233,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         context.Gl.Viewport(target.X, 0, (uint)square.Texels, (uint)square.Texels);
         context.ShadowTexel = square.TexelMetres;
         // A batch spread over the hall reaches into a square with only a few of its runs.
-        context.LeavesOutUnseen = true;
+        (context.LeavesOutUnseen, context.DrawnAsThemselves) = (true, _culling);
     }
 
     /// <summary>A square of the map, or of a kept one, and where it begins across it.</summary>

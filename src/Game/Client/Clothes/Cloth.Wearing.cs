@@ -59,9 +59,11 @@ internal sealed partial class Cloth
             Pickup.Enabled = true;
         }
 
+        var wearer = _clientConfig.OrNull();
+        foreach (var renderer in SkinnedMeshes)
+            wearer?.ClothesController.Body.TakeOff(renderer);
         TakeBackBones();
         ReleasePockets();
-        var wearer = _clientConfig.OrNull();
         wearer?.ClothesController.RemoveClothObjects(this);
         wearer?.RemovePaintables(Paintables);
         wearer?.RemoveSockets(PocketSockets);
@@ -128,6 +130,9 @@ internal sealed partial class Cloth
                 Pin(bone.Transform, carrier);
         }
 
+        // Pinned to the wearer's bones, it now hides the skin under it.
+        foreach (var renderer in SkinnedMeshes)
+            client.ClothesController.Body.Wear(renderer);
         client.AddPaintables(Paintables);
         client.AddSockets(PocketSockets);
         HangPockets(client);
