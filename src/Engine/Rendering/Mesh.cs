@@ -71,7 +71,8 @@ public sealed class Mesh
     public Mesh Copy()
     {
         var copy = (Mesh)MemberwiseClone();
-        (copy.Positions, copy.Uploaded, copy.ShadowLevels, copy.Chunks, copy.Covered) = ([.. Positions], null, null, null, null);
+        (copy.Positions, copy.Uploaded, copy.ShadowLevels, copy.Chunks) = ([.. Positions], null, null, null);
+        copy.Covered = null;
         return copy;
     }
 

@@ -13,7 +13,9 @@ internal sealed class DrawList
     {
         _items.Clear();
         _opaqueCount = 0;
-        _asThemselves = camera.Replacement is null ? camera.CullingMask : new(camera.CullingMask.Bits & ~camera.ReplacedLayers.Bits);
+        _asThemselves = camera.Replacement is null
+            ? camera.CullingMask
+            : new LayerMask(camera.CullingMask.Bits & ~camera.ReplacedLayers.Bits);
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
             if (renderer.IsSuppressed || !camera.CullingMask.Contains(renderer.Entity.Layer))
