@@ -4,7 +4,6 @@ namespace GateDuty.Engine.Rendering.Covering;
 internal sealed class BoxGrid(float cell)
 {
     private readonly Dictionary<(int X, int Y, int Z), List<int>> _cells = [];
-    private readonly HashSet<int> _seen = [];
 
     public void Add(int item, Bounds box)
     {
@@ -18,30 +17,6 @@ internal sealed class BoxGrid(float cell)
                     if (!_cells.TryGetValue((x, y, z), out var items))
                         _cells[(x, y, z)] = items = [];
                     items.Add(item);
-                }
-            }
-        }
-    }
-
-    /// <summary>Every item filed under a cube that the box reaches, each once.</summary>
-    public void Near(Bounds box, List<int> found)
-    {
-        found.Clear();
-        _seen.Clear();
-        var (min, max) = (CellOf(box.Min), CellOf(box.Max));
-        for (var x = min.X; x <= max.X; x++)
-        {
-            for (var y = min.Y; y <= max.Y; y++)
-            {
-                for (var z = min.Z; z <= max.Z; z++)
-                {
-                    if (!_cells.TryGetValue((x, y, z), out var items))
-                        continue;
-                    foreach (var item in items)
-                    {
-                        if (_seen.Add(item))
-                            found.Add(item);
-                    }
                 }
             }
         }

@@ -29,8 +29,7 @@ internal static class CoveredVertices
     /// <summary>Worked out once for each version of the two, and kept with the one worn over.</summary>
     public static bool[] For(Mesh under, Mesh over)
     {
-        Interlocked.CompareExchange(ref over.Covered, [], null);
-        var kept = over.Covered;
+        var kept = over.Covered ?? Interlocked.CompareExchange(ref over.Covered, [], null) ?? over.Covered;
         lock (kept)
         {
             var versions = (under.Version, over.Version);

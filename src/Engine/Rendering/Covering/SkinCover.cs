@@ -3,8 +3,8 @@ using GateDuty.Engine.Rendering.Materials;
 namespace GateDuty.Engine.Rendering.Covering;
 
 /// <summary>
-/// What is worn over one skinned renderer, and the runs of its triangles that are left to draw: those that some vertex of
-/// keeps in sight. The runs are worked out again only when what is worn, or whether it is drawn, changes.
+/// What is worn over one skinned renderer, and the runs of its triangles that are left to draw: those with a corner that
+/// nothing worn hides. The runs are worked out again only when what is worn, or whether it is drawn, changes.
 /// </summary>
 internal sealed class SkinCover
 {
