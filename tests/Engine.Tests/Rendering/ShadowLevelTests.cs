@@ -21,11 +21,7 @@ public sealed class ShadowLevelTests : PictureTest
 
         var coarse = Shoot();
         var coarseTriangles = RenderWorld.Current.PassCosts[(int)Pass.Shadows].Triangles;
-        // A cut-out's depth depends on more than its geometry, so it is drawn whole.
-        var cutOut = new Material { Name = "Cut out" };
-        cutOut.SetKeyword("_ALPHATEST_ON", isEnabled: true);
-        cutOut.SetFloat("_Cutoff", 0);
-        ball.SharedMaterial = cutOut;
+        ball.SharedMaterial = CutOut();
         var whole = Shoot();
         var wholeTriangles = RenderWorld.Current.PassCosts[(int)Pass.Shadows].Triangles;
 
@@ -33,6 +29,39 @@ public sealed class ShadowLevelTests : PictureTest
         Assert.True(ShareDiffering(coarse, whole) < 0.001f, $"{ShareDiffering(coarse, whole):P2} of the pixels differ.");
         ball.CastsShadows = false;
         Assert.True(ShareDiffering(coarse, Shoot()) > 0.005f, "The ball casts no shadow to compare.");
+    }
+
+    [Fact]
+    public void A_caster_spread_far_past_the_squares_draws_only_the_runs_of_its_level_that_lie_in_them()
+    {
+        new Entity("Light").Add(new Lighting { SunDirection = new Vector3(1, -1, 1), ContactShadowStrength = 0 });
+        Show(Material.Default, z: 6, size: 4).CastsShadows = false;
+        var row = new Entity("Row") { Transform = { Position = new Vector3(0, 0, 5) } }
+            .Add(new MeshRenderer { Mesh = Beads(), SharedMaterial = Material.Default });
+        RenderWorld.Current.MeasuresPasses = true;
+
+        var culled = Shoot();
+        var culledTriangles = RenderWorld.Current.PassCosts[(int)Pass.Shadows].Triangles;
+        var levelTriangles = LevelRange(row.Mesh!, 0, ShadowLevels.Errors[^1]).IndexCount / 3;
+        foreach (var error in ShadowLevels.Errors)
+        {
+            // Each square's runs cut up the level that it would draw whole.
+            var range = LevelRange(row.Mesh!, 0, error);
+            var (chunks, part) = row.Mesh!.ShadowLevels!.RunsOf(row.Mesh, 0, texel: 2 * error)!.Value;
+            var (first, end) = chunks.SubMeshes[part];
+            Assert.Equal(range.FirstIndex, chunks.Runs[first].FirstIndex);
+            Assert.Equal(range.IndexCount, chunks.Runs[first..end].Sum(run => run.IndexCount));
+        }
+
+        row.SharedMaterial = CutOut();
+        var whole = Shoot();
+
+        // Drawn whole, the fine level in the near square and the coarse one in the far square would be far more.
+        Assert.InRange(culledTriangles, 1, levelTriangles);
+        // A level is as close as a texel of the map allows, which small balls show at their edges.
+        Assert.True(ShareDiffering(culled, whole) < 0.005f, $"{ShareDiffering(culled, whole):P2} of the pixels differ.");
+        row.CastsShadows = false;
+        Assert.True(ShareDiffering(culled, Shoot()) > 0.02f, $"The beads' shadow covers only {ShareDiffering(culled, Shoot()):P2}.");
     }
 
     [Theory]
@@ -84,6 +113,15 @@ public sealed class ShadowLevelTests : PictureTest
         mesh.ShadowLevels = ShadowLevels.Builder(mesh)();
         mesh.MarkChanged();
         Assert.False(ShadowLevels.AreWanted(mesh));
+    }
+
+    /// <summary>A cut-out's depth depends on more than its geometry, so it is drawn whole.</summary>
+    private static Material CutOut()
+    {
+        var cutOut = new Material { Name = "Cut out" };
+        cutOut.SetKeyword("_ALPHATEST_ON", isEnabled: true);
+        cutOut.SetFloat("_Cutoff", 0);
+        return cutOut;
     }
 
     /// <summary>The run of the coarsest level that a square with texels twice the error may draw.</summary>
@@ -145,6 +183,42 @@ public sealed class ShadowLevelTests : PictureTest
         }
 
         return new Mesh { Positions = [.. positions], Triangles = [.. triangles] };
+    }
+
+    /// <summary>Small balls in a row along X from −30 m to 30 m, of which the squares of the sun's map hold a few.</summary>
+    private static Mesh Beads()
+    {
+        const int beads = 240;
+        const int rings = 12;
+        const int segments = 24;
+        var (positions, normals, triangles) = (new List<Vector3>(), new List<Vector3>(), new List<int>());
+        for (var bead = 0; bead < beads; bead++)
+        {
+            var (middle, first) = (new Vector3((bead - beads / 2) * 0.25f, 0, 0), positions.Count);
+            for (var ring = 0; ring <= rings; ring++)
+            {
+                var (y, across) = (MathF.Cos(MathF.PI * ring / rings), MathF.Sin(MathF.PI * ring / rings));
+                for (var segment = 0; segment <= segments; segment++)
+                {
+                    var angle = 2 * MathF.PI * segment / segments;
+                    var normal = new Vector3(across * MathF.Cos(angle), y, across * MathF.Sin(angle));
+                    positions.Add(middle + normal * 0.1f);
+                    normals.Add(normal);
+                }
+            }
+
+            for (var ring = 0; ring < rings; ring++)
+            {
+                for (var segment = 0; segment < segments; segment++)
+                {
+                    var a = first + ring * (segments + 1) + segment;
+                    var b = a + segments + 1;
+                    triangles.AddRange([a, a + 1, b + 1, a, b + 1, b]);
+                }
+            }
+        }
+
+        return new Mesh { Positions = [.. positions], Normals = [.. normals], Triangles = [.. triangles] };
     }
 
     /// <summary>Half a metre across, in thousands of triangles that face out.</summary>

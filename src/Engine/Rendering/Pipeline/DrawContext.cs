@@ -107,11 +107,23 @@ public sealed class DrawContext
 
         GpuMesh.Bind(Gl, mesh);
         var range = RangeFor(mesh, subMesh, material);
-        if (LeavesOutUnseen && Instances == 1 && material.Shader.KeepsPositions && range == RangeOf(mesh, subMesh)
-            && MeshChunks.Of(mesh) is { } chunks)
-            DrawSeen(chunks, subMesh, model);
-        else
-            DrawIndices(range);
+        var isWhole = range == RangeOf(mesh, subMesh);
+        if (LeavesOutUnseen && Instances == 1 && material.Shader.KeepsPositions)
+        {
+            if (isWhole && MeshChunks.Of(mesh) is { } chunks)
+            {
+                DrawSeen(chunks, subMesh, model);
+                return;
+            }
+
+            if (!isWhole && mesh.ShadowLevels?.RunsOf(mesh, subMesh, ShadowTexel) is var (levelChunks, part))
+            {
+                DrawSeen(levelChunks, part, model);
+                return;
+            }
+        }
+
+        DrawIndices(range);
     }
 
     /// <summary>Draws a run of its indices; by default all.</summary>
@@ -314,14 +326,14 @@ public sealed class DrawContext
     }
 
     /// <summary>
-    /// Draws the sub-mesh's runs whose boxes reach into the view, in their order, and so makes the same pixels as the
+    /// Draws the part's runs whose boxes reach into the view, in their order, and so makes the same pixels as the
     /// whole. Runs that follow one another are drawn as one.
     /// </summary>
-    private unsafe void DrawSeen(MeshChunks chunks, int subMesh, in Matrix4x4 model)
+    private unsafe void DrawSeen(MeshChunks chunks, int part, in Matrix4x4 model)
     {
         // The view seen from the mesh's own space, where its boxes are.
         var view = new Frustum(model * _seen);
-        var (first, end) = chunks.SubMeshes[Math.Min(subMesh, chunks.SubMeshes.Length - 1)];
+        var (first, end) = chunks.SubMeshes[Math.Min(part, chunks.SubMeshes.Length - 1)];
         if (_runCounts.Length < end - first)
             (_runCounts, _runOffsets) = (new uint[end - first], new nint[end - first]);
 

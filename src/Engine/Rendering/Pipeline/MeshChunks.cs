@@ -19,16 +19,19 @@ internal sealed class MeshChunks
     private readonly int[] _triangles;
     private readonly SubMesh[] _subMeshes;
 
-    private MeshChunks(Mesh mesh, SubMesh[] runs, (int First, int End)[] subMeshes)
+    /// <summary>Where <see cref="_triangles"/> begins in the mesh's index buffer.</summary>
+    private readonly int _firstIndex;
+
+    private MeshChunks(Mesh mesh, int[] triangles, int firstIndex, SubMesh[] runs, (int First, int End)[] subMeshes)
     {
-        (_triangles, _subMeshes, Runs, SubMeshes) = (mesh.Triangles, mesh.SubMeshes, runs, subMeshes);
+        (_triangles, _firstIndex, _subMeshes, Runs, SubMeshes) = (triangles, firstIndex, mesh.SubMeshes, runs, subMeshes);
         Boxes = new Bounds[runs.Length];
         Fit(mesh);
     }
 
     public int MeshVersion { get; private set; }
 
-    /// <summary>Into the mesh's own triangles.</summary>
+    /// <summary>Into the mesh's index buffer.</summary>
     public SubMesh[] Runs { get; }
 
     /// <summary>Per run, in the mesh's space.</summary>
@@ -58,30 +61,42 @@ internal sealed class MeshChunks
         return chunks;
     }
 
-    private static MeshChunks Cut(Mesh mesh)
+    /// <summary>
+    /// Runs of a mesh's coarser triangles for the sun's depth map, which its index buffer holds after its own, so that a
+    /// square of the map, or the part of one that is drawn again, leaves out the runs outside it too. One part for each
+    /// of the levels' ranges, in their order.
+    /// </summary>
+    public static MeshChunks? OfLevels(Mesh mesh, int[] indices, SubMesh[] ranges) =>
+        indices.Length < LeastChunks * Triangles * 3 ? null : Cut(mesh, indices, mesh.Triangles.Length, ranges);
+
+    private static MeshChunks Cut(Mesh mesh) => Cut(
+        mesh, mesh.Triangles, 0, mesh.SubMeshes.Length == 0 ? [new SubMesh(0, mesh.Triangles.Length)] : mesh.SubMeshes);
+
+    /// <param name="firstIndex">Where <paramref name="triangles"/> begins in the mesh's index buffer.</param>
+    /// <param name="parts">Into <paramref name="triangles"/>.</param>
+    private static MeshChunks Cut(Mesh mesh, int[] triangles, int firstIndex, SubMesh[] parts)
     {
-        SubMesh[] parts = mesh.SubMeshes.Length == 0 ? [new SubMesh(0, mesh.Triangles.Length)] : mesh.SubMeshes;
         var (runs, spans) = (new List<SubMesh>(), new (int, int)[parts.Length]);
         for (var part = 0; part < parts.Length; part++)
         {
             var first = runs.Count;
             var end = parts[part].FirstIndex + parts[part].IndexCount;
             for (var start = parts[part].FirstIndex; start < end; start += Triangles * 3)
-                runs.Add(new SubMesh(start, Math.Min(Triangles * 3, end - start)));
+                runs.Add(new SubMesh(firstIndex + start, Math.Min(Triangles * 3, end - start)));
             spans[part] = (first, runs.Count);
         }
 
-        return new MeshChunks(mesh, [.. runs], spans);
+        return new MeshChunks(mesh, triangles, firstIndex, [.. runs], spans);
     }
 
     /// <summary>Puts each run's box round where its vertices are now.</summary>
     private void Fit(Mesh mesh)
     {
-        var (positions, indices) = (mesh.Positions, mesh.Triangles);
+        var positions = mesh.Positions;
         for (var i = 0; i < Runs.Length; i++)
         {
             var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
-            foreach (var index in indices.AsSpan(Runs[i].FirstIndex, Runs[i].IndexCount))
+            foreach (var index in _triangles.AsSpan(Runs[i].FirstIndex - _firstIndex, Runs[i].IndexCount))
                 (min, max) = (Vector3.Min(min, positions[index]), Vector3.Max(max, positions[index]));
             Boxes[i] = new Bounds(min, max);
         }

@@ -25,6 +25,9 @@ internal sealed class ShadowLevels
     /// <summary>Per level, from coarsest to finest, the runs of <see cref="Indices"/> for each sub-mesh.</summary>
     private readonly (float Error, SubMesh[] Ranges)[] _levels;
 
+    private MeshChunks? _chunks;
+    private bool _isCut;
+
     private ShadowLevels(int meshVersion, int builds, int[] indices, (float, SubMesh[])[] levels)
     {
         (MeshVersion, Builds, Indices, _levels) = (meshVersion, builds, indices, levels);
@@ -57,16 +60,44 @@ internal sealed class ShadowLevels
     /// </summary>
     public SubMesh? RangeOf(Mesh mesh, int subMesh, float texel)
     {
+        if (PartFor(mesh, subMesh, texel) is not var (level, _))
+            return null;
+
+        var ranges = _levels[level].Ranges;
+        var range = ranges[Math.Min(subMesh, ranges.Length - 1)];
+        return range with { FirstIndex = mesh.Triangles.Length + range.FirstIndex };
+    }
+
+    /// <summary>
+    /// What <see cref="RangeOf"/> gives, cut into runs with their boxes, as the part of the chunks that holds them; null
+    /// where the mesh is drawn whole, or its levels are too small to cut.
+    /// </summary>
+    public (MeshChunks Chunks, int Part)? RunsOf(Mesh mesh, int subMesh, float texel)
+    {
+        if (PartFor(mesh, subMesh, texel) is not var (_, part))
+            return null;
+
+        if (!_isCut)
+            (_chunks, _isCut) = (MeshChunks.OfLevels(mesh, Indices, [.. _levels.SelectMany(level => level.Ranges)]), true);
+        return _chunks is { } chunks ? (chunks, part) : null;
+    }
+
+    /// <summary>
+    /// The coarsest level that is fine enough for texels of this size, and where the sub-mesh's range lies among every
+    /// level's ranges, in their order; null where the mesh is drawn whole.
+    /// </summary>
+    private (int Level, int Part)? PartFor(Mesh mesh, int subMesh, float texel)
+    {
         if (MeshVersion != mesh.Version)
             return null;
 
-        foreach (var (error, ranges) in _levels)
+        var part = 0;
+        for (var level = 0; level < _levels.Length; level++)
         {
+            var (error, ranges) = _levels[level];
             if (texel >= 2 * error)
-            {
-                var range = ranges[Math.Min(subMesh, ranges.Length - 1)];
-                return range with { FirstIndex = mesh.Triangles.Length + range.FirstIndex };
-            }
+                return (level, part + Math.Min(subMesh, ranges.Length - 1));
+            part += ranges.Length;
         }
 
         return null;
