@@ -31,6 +31,8 @@ public sealed unsafe class Window
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
+        if (SecondContext.IsWorthwhile(Gl))
+            Second = SecondContext.Open(this);
         ReleaseCurrent();
     }
 
@@ -61,6 +63,9 @@ public sealed unsafe class Window
     }
 
     internal GL Gl { get; }
+
+    /// <summary>A context that shares this one's objects, for another thread to draw with; null where it would not pay.</summary>
+    internal SecondContext? Second { get; }
 
     internal SDL_Window* Handle { get; }
 

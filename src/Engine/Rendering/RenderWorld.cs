@@ -37,6 +37,12 @@ public sealed class RenderWorld
     /// <summary>Whether each pass of a picture is timed. It makes every pass wait for the last, so it is for measuring.</summary>
     public bool MeasuresPasses { get; set; }
 
+    /// <summary>
+    /// Whether the main camera's live pictures on software OpenGL issue the people's part of the opaque queue on a second
+    /// thread. The picture is the same either way; a test turns it off to compare.
+    /// </summary>
+    internal bool SharesOpaquePass { get; set; } = true;
+
     /// <summary>Of the last picture while <see cref="MeasuresPasses"/>, indexed by <see cref="Pass"/>.</summary>
     public IReadOnlyList<PassCost> PassCosts => PassCostsOfLastPicture;
 

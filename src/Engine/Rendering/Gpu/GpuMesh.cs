@@ -12,7 +12,12 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
     private readonly uint _vertexArray = gl.GenVertexArray();
     private readonly uint _vertices = gl.GenBuffer();
     private readonly uint _indices = gl.GenBuffer();
+    private readonly List<AttributeLayout> _layout = [];
     private int _version = -1;
+    private int _layoutVersion;
+
+    /// <summary>The second context's vertex array for the same buffers, as vertex arrays are not shared.</summary>
+    private SecondVertexArray? _second;
     private ShadowLevels? _levels;
     private int _filled;
 
@@ -41,11 +46,28 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
 
     public void Bind() => gl.BindVertexArray(_vertexArray);
 
+    /// <summary>On the second context's thread, once the buffers are filled in and bound by the first.</summary>
+    public void BindInSecond(GL second)
+    {
+        _second ??= new SecondVertexArray(second.GenVertexArray());
+        second.BindVertexArray(_second.Handle);
+        if (_second.LayoutVersion == _layoutVersion)
+            return;
+
+        _second.LayoutVersion = _layoutVersion;
+        second.BindBuffer(VertexBuffer, _vertices);
+        foreach (var attribute in _layout)
+            attribute.Apply(second);
+        second.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+    }
+
     /// <summary>While bound. The arrays lie one after another, positions and normals first.</summary>
     public void Upload(Mesh mesh)
     {
         _version = mesh.Version;
         _filled = 0;
+        _layoutVersion++;
+        _layout.Clear();
         var size = SizeOf(mesh.Positions) + SizeOf(mesh.Normals) + SizeOf(mesh.Colors) + SizeOf(mesh.Finishes)
             + SizeOf(mesh.Uvs) + SizeOf(mesh.SecondUvs) + SizeOf(mesh.BoneWeights);
         gl.BindBuffer(VertexBuffer, _vertices);
@@ -82,6 +104,8 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
 
     protected override void Delete(GL gl)
     {
+        if (_second is { } second)
+            SecondVertexArray.Abandon(second.Handle);
         gl.DeleteVertexArray(_vertexArray);
         gl.DeleteBuffers([_vertices, _indices]);
     }
@@ -92,6 +116,8 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
     private void Upload(DynamicMesh mesh)
     {
         _version = mesh.Version;
+        _layoutVersion++;
+        _layout.Clear();
         gl.BindBuffer(VertexBuffer, _vertices);
         gl.BufferData(VertexBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);
 
@@ -148,14 +174,26 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuResource
         VertexInput input, int count, int stride, int offset, bool isPresent,
         VertexAttribPointerType type = VertexAttribPointerType.Float)
     {
-        if (isPresent)
+        var attribute = new AttributeLayout(input, count, stride, offset, isPresent, type);
+        _layout.Add(attribute);
+        attribute.Apply(gl);
+    }
+
+    /// <summary>Where one input is read from in the vertex buffer, or that it is read as a constant.</summary>
+    private readonly record struct AttributeLayout(
+        VertexInput Input, int Count, int Stride, int Offset, bool IsPresent, VertexAttribPointerType Type)
+    {
+        public void Apply(GL gl)
         {
-            gl.EnableVertexAttribArray((uint)input);
-            gl.VertexAttribPointer((uint)input, count, type, false, (uint)stride, (void*)offset);
-        }
-        else
-        {
-            gl.DisableVertexAttribArray((uint)input);
+            if (IsPresent)
+            {
+                gl.EnableVertexAttribArray((uint)Input);
+                gl.VertexAttribPointer((uint)Input, Count, Type, false, (uint)Stride, (void*)Offset);
+            }
+            else
+            {
+                gl.DisableVertexAttribArray((uint)Input);
+            }
         }
     }
 }

@@ -44,14 +44,43 @@ internal sealed unsafe class GpuProgram
     public void SetProperties(PropertyBlock? overrides, PropertyBlock material, PropertyBlock globals)
     {
         foreach (var uniform in _properties)
-        {
-            var property = uniform.Property;
-            PropertyBlock.Value value = default;
-            var isSet = (overrides is not null && overrides.TryGet(property, out value))
-                || material.TryGet(property, out value)
-                || globals.TryGet(property, out value);
-            uniform.Set(isSet ? value : uniform.Initial);
-        }
+            uniform.Set(ValueOf(uniform, overrides, material, globals));
+    }
+
+    /// <summary>Appends what <see cref="SetProperties"/> would set, one for each property in order, and sets nothing.</summary>
+    public void ResolveProperties(PropertyBlock? overrides, PropertyBlock material, PropertyBlock globals, List<UniformValue> into)
+    {
+        foreach (var uniform in _properties)
+            into.Add(uniform.Resolve(ValueOf(uniform, overrides, material, globals)));
+    }
+
+    /// <summary>
+    /// Sets values that the same variant resolved in the other context. <paramref name="order"/> gives, for each of this
+    /// program's properties, the index of its value there, since the two need not list them alike.
+    /// </summary>
+    public void SetResolved(ReadOnlySpan<UniformValue> values, ReadOnlySpan<int> order)
+    {
+        for (var i = 0; i < _properties.Length; i++)
+            _properties[i].Set(order[i] < 0 ? _properties[i].Resolve(_properties[i].Initial) : values[order[i]]);
+    }
+
+    /// <summary>For each of this program's properties, the index of the same property in <paramref name="other"/>, or −1.</summary>
+    public int[] OrderIn(GpuProgram other)
+    {
+        var order = new int[_properties.Length];
+        for (var i = 0; i < order.Length; i++)
+            order[i] = Array.FindIndex(other._properties, uniform => uniform.Property == _properties[i].Property);
+        return order;
+    }
+
+    private static PropertyBlock.Value ValueOf(GpuUniform uniform, PropertyBlock? overrides, PropertyBlock material, PropertyBlock globals)
+    {
+        var property = uniform.Property;
+        PropertyBlock.Value value = default;
+        var isSet = (overrides is not null && overrides.TryGet(property, out value))
+            || material.TryGet(property, out value)
+            || globals.TryGet(property, out value);
+        return isSet ? value : uniform.Initial;
     }
 
     private void Attach(ShaderType stage, string name, string source)

@@ -18,6 +18,9 @@ internal sealed class GpuSkin(GL gl) : GpuResource
     private Vector3[] _positions = [];
     private Vector3[] _normals = [];
 
+    /// <summary>The texture that <see cref="BindBones"/> binds, for another context to bind.</summary>
+    public uint BoneTexture => _boneTexture;
+
     public void BindBones(ReadOnlySpan<Matrix4x4> bones)
     {
         var isCurrent = _rows.Length == bones.Length * RowsPerBone;
@@ -41,13 +44,13 @@ internal sealed class GpuSkin(GL gl) : GpuResource
         gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, _boneBuffer);
     }
 
-    /// <summary>Binds the shared mesh itself while no blend shape is in use.</summary>
-    public void BindVertices(Mesh mesh, ReadOnlySpan<float> weights)
+    /// <summary>Binds the shared mesh itself while no blend shape is in use. Returns what it bound.</summary>
+    public GpuMesh BindVertices(Mesh mesh, ReadOnlySpan<float> weights)
     {
         if (mesh.BlendShapes.Length == 0 || !weights.ContainsAnyExcept(0f))
         {
             GpuMesh.Bind(gl, mesh);
-            return;
+            return mesh.Uploaded!;
         }
 
         _blended ??= new GpuMesh(gl);
@@ -62,12 +65,13 @@ internal sealed class GpuSkin(GL gl) : GpuResource
         _blended.TakeShadowLevels(mesh);
 
         if (weights.SequenceEqual(_weights))
-            return;
+            return _blended;
 
         Array.Resize(ref _weights, weights.Length);
         weights.CopyTo(_weights);
         Skinning.ApplyBlendShapes(mesh, weights, _positions, _normals);
         _blended.Reshape(_positions, _normals);
+        return _blended;
     }
 
     protected override void Delete(GL gl)

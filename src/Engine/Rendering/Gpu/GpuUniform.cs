@@ -47,19 +47,26 @@ internal sealed unsafe class GpuUniform
         return uniforms;
     }
 
-    public void Set(in PropertyBlock.Value value)
+    public void Set(in PropertyBlock.Value value) => Set(Resolve(value));
+
+    /// <summary>The value as this context's draws take it: a texture by its handle, uploaded if it changed.</summary>
+    public UniformValue Resolve(in PropertyBlock.Value value) => _type == UniformType.Sampler2D
+        ? new UniformValue(default, null, GpuTexture.Of(_gl, value.Object as Texture ?? Texture.White).Handle)
+        : new UniformValue(value.Numbers, value.Object as Vector4[], 0);
+
+    /// <summary>A value resolved here, or in another context that shares this one's objects.</summary>
+    public void Set(in UniformValue value)
     {
         if (_type == UniformType.Sampler2D)
-            SetTexture(value.Object as Texture ?? Texture.White);
-        else if (value.Object is Vector4[] vectors)
+            SetTexture(value.Texture);
+        else if (value.Vectors is { } vectors)
             SetVectors(vectors);
         else if (value.Numbers != _current)
             SetNumbers(value.Numbers);
     }
 
-    private void SetTexture(Texture texture)
+    private void SetTexture(uint handle)
     {
-        var handle = GpuTexture.Of(_gl, texture).Handle;
         _gl.ActiveTexture(TextureUnit.Texture0 + _textureUnit);
         _gl.BindTexture(TextureTarget.Texture2D, handle);
     }

@@ -18,7 +18,7 @@ internal sealed class GraphicsDevice
 
     private static GraphicsDevice? _shared;
 
-    private readonly Dictionary<(Shader, string, ShaderFeatures, int), GpuProgram?> _programs = [];
+    private readonly Dictionary<ProgramKey, GpuProgram?> _programs = [];
     private readonly uint _frameBuffer;
     private GpuProgram? _programInUse;
 
@@ -47,6 +47,9 @@ internal sealed class GraphicsDevice
     /// <summary>For draws whose shader makes up its own vertices.</summary>
     public uint EmptyVertexArray { get; }
 
+    /// <summary>For a second context, on its own thread, which compiles its own variants.</summary>
+    public static GraphicsDevice ForSecondContext(GL gl) => new(gl);
+
     /// <summary>Makes the context current for this world.</summary>
     public static GraphicsDevice Acquire()
     {
@@ -58,14 +61,16 @@ internal sealed class GraphicsDevice
     /// Null for a variant that does not compile, which is logged once. Each bit of <paramref name="setTextures"/> is one of
     /// the shader's <see cref="Shader.OptionalTextures"/>.
     /// </summary>
-    public GpuProgram? Use(Shader shader, string defines, ShaderFeatures features, int setTextures = 0)
+    public GpuProgram? Use(Shader shader, string defines, ShaderFeatures features, int setTextures = 0) =>
+        Use(new ProgramKey(shader, defines, features, setTextures));
+
+    public GpuProgram? Use(in ProgramKey key)
     {
-        var key = (shader, defines, features, setTextures);
         if (!_programs.TryGetValue(key, out var program))
-            program = _programs[key] = Compile(shader, defines, features, setTextures);
+            program = _programs[key] = Compile(key.Shader, key.Defines, key.Features, key.SetTextures);
         if (program is not null && program != _programInUse)
             Gl.UseProgram((_programInUse = program).Handle);
-        State.SwitchClipping(shader.Clips);
+        State.SwitchClipping(key.Shader.Clips);
         return program;
     }
 

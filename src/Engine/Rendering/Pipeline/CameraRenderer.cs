@@ -21,6 +21,8 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     private readonly ShadowPass _shadows = new(context);
     private readonly ContactShadowPass _contactShadows = new(context);
     private readonly OutlinePass _outlines = new(context);
+    private readonly HandedDraws _handed = new();
+    private readonly DepthMerge _merge = new(context);
 
     private bool _isMeasured;
 
@@ -65,7 +67,10 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         _visible.Collect(camera, frustum);
         context.Begin(PassKind.Scene, framebuffer, eye, uniforms);
         context.Clear(camera.Background);
-        _visible.DrawOpaque(context, hasShadows);
+        if (_isMeasured && framebuffer == resolved && RenderWorld.Current.SharesOpaquePass && DrawingThread.Shared is { } drawing)
+            DrawOpaqueShared(drawing, buffers, uniforms, hasShadows);
+        else
+            _visible.DrawOpaque(context, hasShadows);
 
         if (hasShadows && Lighting.Current.ContactShadowStrength > 0)
         {
@@ -92,6 +97,26 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
             if (framebuffer != resolved)
                 context.CopyFramebuffer(framebuffer, resolved, size, which);
         }
+    }
+
+    /// <summary>
+    /// Hands the people to the drawing thread, which issues them into a picture of their own while this thread issues the
+    /// rest, and then lays that picture over this one wherever it is nearer. Where depths tie, what this thread drew
+    /// stays; people meet nothing else at exactly one depth.
+    /// </summary>
+    private void DrawOpaqueShared(DrawingThread drawing, ViewBuffers buffers, in FrameUniforms uniforms, bool hasShadows)
+    {
+        _visible.HandOverOpaque(context, hasShadows, _handed);
+        if (_handed.Count == 0)
+        {
+            _visible.DrawOpaque(context, hasShadows);
+            return;
+        }
+
+        drawing.Start(context.Gl, _handed, buffers.Handed, uniforms, hasShadows ? _shadows.Map : 0);
+        _visible.DrawOpaque(context, hasShadows, leavesHanded: true);
+        drawing.Finish(context.Gl);
+        _merge.Draw(buffers.Handed, buffers.HandedDepth);
     }
 
     /// <summary>The last filter draws straight into the target, which also scales the picture to fit.</summary>

@@ -1,3 +1,4 @@
+using GateDuty.Engine.Rendering.Covering;
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Rendering.Textures;
@@ -90,6 +91,12 @@ public sealed class DrawContext
     /// </summary>
     internal LayerMask? DrawnAsThemselves { get; set; }
 
+    /// <summary>
+    /// Where the draws of skinned renderers that follow go instead of being issued here, for the second context to issue;
+    /// null, as each pass starts, issues them.
+    /// </summary>
+    internal HandedDraws? HandingOver { get; set; }
+
     /// <summary>How many instances each draw makes.</summary>
     internal int Instances { get; set; } = 1;
 
@@ -146,6 +153,12 @@ public sealed class DrawContext
     {
         var features = renderer.HasBones ? ShaderFeatures.Skinned : ShaderFeatures.None;
         var model = renderer.HasBones ? Matrix4x4.Identity : renderer.Transform.LocalToWorld;
+        if (HandingOver is { } handed)
+        {
+            HandOver(handed, renderer, mesh, skin, material, subMesh, features, model);
+            return;
+        }
+
         if (Use(material, renderer.Overrides, model, features) is not { } program)
             return;
 
@@ -156,12 +169,56 @@ public sealed class DrawContext
         }
 
         skin.BindVertices(mesh, renderer.BlendWeights);
-        var range = RangeFor(mesh, subMesh, material);
-        if (DrawnAsThemselves is { } drawn && Instances == 1 && mesh.SubMeshes.Length <= 1
-            && range == RangeOf(mesh, subMesh) && renderer.Cover is { IsEmpty: false } cover && cover.Update(mesh, drawn))
+        if (CoverOf(renderer, mesh, subMesh, material, out var range) is { } cover)
             DrawRuns(cover.Counts, cover.Offsets, cover.Runs, cover.Indices);
         else
             DrawIndices(range);
+    }
+
+    /// <summary>
+    /// Uploads what the draw needs and works out what it binds and sets, for the second context to issue instead.
+    /// Nothing is drawn here.
+    /// </summary>
+    private void HandOver(
+        HandedDraws handed, SkinnedMeshRenderer renderer, Mesh mesh, GpuSkin skin, Material material, int subMesh,
+        ShaderFeatures features, in Matrix4x4 model)
+    {
+        var overrides = renderer.Overrides;
+        var key = KeyFor(material, overrides, features);
+        if (Device.Use(key) is not { } program)
+            return;
+
+        var (state, stencilWrites) = StateFor(material);
+        var boneTexture = 0u;
+        if (renderer.HasBones)
+        {
+            skin.BindBones(renderer.PoseBones(mesh));
+            boneTexture = skin.BoneTexture;
+        }
+
+        var vertices = skin.BindVertices(mesh, renderer.BlendWeights);
+        var firstValue = handed.Values.Count;
+        program.ResolveProperties(overrides, material, _world.Globals, handed.Values);
+        var cover = CoverOf(renderer, mesh, subMesh, material, out var range);
+        var draw = new HandedDraw(
+            program, key, state, model.GetDeterminant() < 0, stencilWrites, model,
+            renderer.HasBones ? renderer.Quality : null, boneTexture, vertices, range, 0, 0, 0, 0);
+        var triangles = (cover?.Indices ?? range.IndexCount) / 3;
+        if (cover is null)
+            handed.Add(draw, firstValue, [], [], triangles);
+        else
+            handed.Add(draw, firstValue, cover.Counts.AsSpan(0, cover.Runs), cover.Offsets.AsSpan(0, cover.Runs), triangles);
+        DrawCalls++;
+        Triangles += triangles;
+    }
+
+    /// <summary>The skin that its garments leave uncovered, where this pass shows them; else null and the range to draw.</summary>
+    private SkinCover? CoverOf(SkinnedMeshRenderer renderer, Mesh mesh, int subMesh, Material material, out SubMesh range)
+    {
+        range = RangeFor(mesh, subMesh, material);
+        var isCovered = DrawnAsThemselves is { } drawn && Instances == 1 && mesh.SubMeshes.Length <= 1
+            && range == RangeOf(mesh, subMesh) && renderer.Cover is { IsEmpty: false } cover && cover.Update(mesh, drawn);
+        return isCovered ? renderer.Cover : null;
     }
 
     internal uint FramebufferOf(RenderTexture target) => GpuTexture.Of(Gl, target).Framebuffer;
@@ -171,7 +228,7 @@ public sealed class DrawContext
         GpuResource.DeleteAbandoned(Gl);
         (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel, LeavesOutUnseen) =
             (pass, eye, uniforms.TargetSize, null, false, null, 1, 0, false);
-        DrawnAsThemselves = null;
+        (DrawnAsThemselves, HandingOver) = (null, null);
         _unflushedTriangles = 0;
         (_viewProjection, _seen) = (uniforms.ViewProjection, uniforms.ViewProjection);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -216,16 +273,16 @@ public sealed class DrawContext
     /// Draws one triangle over the whole target, with the material's own depth test and stencil. Its shader gives each
     /// pixel's depth.
     /// </summary>
-    internal void CoverTested(Texture? source, Material material) =>
-        Cover(source, material, material.State with { Cull = CullMode.Off });
+    internal void CoverTested(Texture? source, Material material, byte stencilWrites = byte.MaxValue) =>
+        Cover(source, material, material.State with { Cull = CullMode.Off }, stencilWrites);
 
-    private void Cover(Texture? source, Material material, in RenderState state)
+    private void Cover(Texture? source, Material material, in RenderState state, byte stencilWrites = byte.MaxValue)
     {
         _blitSource.SetTexture(ShaderProperty.BaseMap, source);
         if (Use(material, source is null ? null : _blitSource, Matrix4x4.Identity, ShaderFeatures.None) is null)
             return;
 
-        Device.State.Apply(state);
+        Device.State.Apply(state, stencilWrites: stencilWrites);
         Gl.BindVertexArray(Device.EmptyVertexArray);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
@@ -291,14 +348,26 @@ public sealed class DrawContext
 
     private GpuProgram? Use(Material material, PropertyBlock? overrides, in Matrix4x4 model, ShaderFeatures features)
     {
-        var program = _pass == PassKind.Shadow && !material.Shader.HasShadowPass
-            ? Device.Use(DepthOnly, "", features)
-            : Device.Use(
-                material.Shader, material.Defines, features | TextureFeature(material, overrides) | PassFeatures(),
-                SetTextures(material, overrides));
-        if (program is null)
+        if (Device.Use(KeyFor(material, overrides, features)) is not { } program)
             return null;
 
+        var (state, stencilWrites) = StateFor(material);
+        Device.State.Apply(state, isMirrored: model.GetDeterminant() < 0, stencilWrites);
+        program.SetModel(model);
+        program.SetProperties(overrides, material, _world.Globals);
+        return program;
+    }
+
+    private ProgramKey KeyFor(Material material, PropertyBlock? overrides, ShaderFeatures features) =>
+        _pass == PassKind.Shadow && !material.Shader.HasShadowPass
+            ? new ProgramKey(DepthOnly, "", features, 0)
+            : new ProgramKey(
+                material.Shader, material.Defines, features | TextureFeature(material, overrides) | PassFeatures(),
+                SetTextures(material, overrides));
+
+    /// <summary>The material's state in this pass, and the stencil bits that it may change.</summary>
+    private (RenderState State, byte StencilWrites) StateFor(Material material)
+    {
         var state = _pass switch
         {
             PassKind.Shadow => RenderState.Opaque with { Cull = material.Cull },
@@ -312,10 +381,7 @@ public sealed class DrawContext
             (state, stencilWrites) = (state with { Stencil = Stencil.Write(mark) }, Stencil.Foreground);
         }
 
-        Device.State.Apply(state, isMirrored: model.GetDeterminant() < 0, stencilWrites);
-        program.SetModel(model);
-        program.SetProperties(overrides, material, _world.Globals);
-        return program;
+        return (state, stencilWrites);
     }
 
     private ShaderFeatures PassFeatures()

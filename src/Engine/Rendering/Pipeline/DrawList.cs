@@ -29,8 +29,24 @@ internal sealed class DrawList
         _items.Sort(static (a, b) => a.Key == b.Key ? a.Index - b.Index : a.Key.CompareTo(b.Key));
     }
 
-    /// <summary>Also marks where foreground renderers are nearest; see <see cref="DrawContext.IsForeground"/>.</summary>
-    public void DrawOpaque(DrawContext context, bool hasShadows) => Draw(context, 0, _opaqueCount, hasShadows, marksForeground: true);
+    /// <summary>
+    /// Also marks where foreground renderers are nearest; see <see cref="DrawContext.IsForeground"/>. Once
+    /// <see cref="HandOverOpaque"/> has taken some, it draws the rest.
+    /// </summary>
+    public void DrawOpaque(DrawContext context, bool hasShadows, bool leavesHanded = false) =>
+        Draw(context, 0, _opaqueCount, hasShadows, marksForeground: true, handed: leavesHanded ? false : null);
+
+    /// <summary>
+    /// Works out the draws of the opaque queue that another picture can hold and be merged by depth alone, for the second
+    /// context to issue: people, with no stencil of their own, that are not in the foreground.
+    /// </summary>
+    public void HandOverOpaque(DrawContext context, bool hasShadows, HandedDraws into)
+    {
+        into.Clear();
+        context.HandingOver = into;
+        Draw(context, 0, _opaqueCount, hasShadows, marksForeground: true, handed: true);
+        context.HandingOver = null;
+    }
 
     public void DrawTransparent(DrawContext context, bool hasShadows) => Draw(context, _opaqueCount, _items.Count, hasShadows);
 
@@ -55,12 +71,19 @@ internal sealed class DrawList
     }
 
     /// <summary>Into the camera's view alone, so that meshes may leave out their triangles outside it.</summary>
-    private void Draw(DrawContext context, int first, int end, bool hasShadows, bool marksForeground = false)
+    /// <summary>
+    /// Only the renderers that can be handed over, when <paramref name="handed"/> is true, or only the others when it is
+    /// false.
+    /// </summary>
+    private void Draw(DrawContext context, int first, int end, bool hasShadows, bool marksForeground = false, bool? handed = null)
     {
         (context.LeavesOutUnseen, context.DrawnAsThemselves) = (true, _asThemselves);
         for (var i = first; i < end; i++)
         {
             var item = _items[i];
+            if (handed is { } isHanded && CanBeHanded(item) != isHanded)
+                continue;
+
             context.ReceivesShadows = hasShadows && item.Renderer.ReceivesShadows;
             context.IsForeground = marksForeground ? item.Renderer.IsForeground : null;
             item.Renderer.Draw(context, item.Slot, item.Material);
@@ -68,6 +91,16 @@ internal sealed class DrawList
 
         (context.ReceivesShadows, context.IsForeground, context.LeavesOutUnseen, context.DrawnAsThemselves) =
             (false, null, false, null);
+    }
+
+    /// <summary>Where it is nearer, it lays its colour over what the rest drew and clears the foreground's mark.</summary>
+    private static bool CanBeHanded(in Item item)
+    {
+        var state = item.Material.State;
+        return item.Renderer is SkinnedMeshRenderer { IsForeground: false }
+            && state.Blend == Blend.Off && state is { WritesDepth: true, WritesColor: true }
+            && state.Stencil.Compare == CompareFunction.Disabled
+            && state.DepthTest is CompareFunction.LessEqual or CompareFunction.Less;
     }
 
     private readonly record struct Item(long Key, int Index, Renderer Renderer, int Slot, Material Material);

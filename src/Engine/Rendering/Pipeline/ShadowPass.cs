@@ -43,6 +43,9 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     /// </summary>
     private int KeptMargin => (int)MathF.Ceiling(Ahead * _size / 2) + AnchorSlack + 1;
 
+    /// <summary>The depth map's texture, once it is drawn.</summary>
+    public uint Map => _map?.Handle ?? 0;
+
     /// <summary>Leaves the map bound for sampling, and tells the camera's uniforms where it lies.</summary>
     public void Draw(Camera camera, in Frustum view, ref FrameUniforms cameraUniforms)
     {

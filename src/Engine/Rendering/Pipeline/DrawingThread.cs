@@ -1,0 +1,226 @@
+using GateDuty.Engine.Platform;
+using GateDuty.Engine.Rendering.Gpu;
+using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Rendering.Textures;
+using Silk.NET.OpenGL;
+
+namespace GateDuty.Engine.Rendering.Pipeline;
+
+/// <summary>
+/// A thread of its own that issues the draws handed to the second context into a picture of their own, while the game's
+/// thread issues the rest of the pass. It lasts as long as the process, so its variants are compiled once.
+/// </summary>
+internal sealed unsafe class DrawingThread
+{
+    /// <summary>As <see cref="DrawContext"/> hands software OpenGL its busy passes in parts.</summary>
+    private const int TrianglesPerFlush = 12_000;
+
+    private static readonly Lock Opening = new();
+    private static DrawingThread? _shared;
+    private static bool _isOpened;
+
+    private readonly SecondContext _context;
+    private readonly SemaphoreSlim _started = new(0);
+    private readonly SemaphoreSlim _finished = new(0);
+    private readonly Dictionary<GpuProgram, int[]> _orders = [];
+    private GraphicsDevice? _device;
+    private (GpuTexture? Color, uint Framebuffer) _target;
+    private Job _job;
+    private Exception? _failure;
+    private nint _issued;
+    private nint _handed;
+
+    private DrawingThread(SecondContext context)
+    {
+        _context = context;
+        var thread = new Thread(Run) { IsBackground = true, Name = "Drawing" };
+        thread.Start();
+        _finished.Wait();
+    }
+
+    /// <summary>Null where the window has no second context, or it could not be made current.</summary>
+    public static DrawingThread? Shared
+    {
+        get
+        {
+            lock (Opening)
+            {
+                if (_isOpened)
+                    return _shared;
+
+                _isOpened = true;
+                _shared = Window.Shared.Second is { } context ? new DrawingThread(context) : null;
+                if (_shared?._failure is { } failure)
+                {
+                    Log.Exception(failure, _shared);
+                    _shared = null;
+                }
+
+                return _shared;
+            }
+        }
+    }
+
+    /// <summary>In the last pass that it issued.</summary>
+    public int Triangles { get; private set; }
+
+    private GL Gl => _context.Gl;
+
+    /// <summary>
+    /// Starts issuing the draws into <paramref name="target"/>, cleared, once everything that the game's thread has
+    /// issued so far is done: the sun's depth map, and the uploads of what the draws use. Until <see cref="Finish"/>,
+    /// the game's thread must change nothing that they use.
+    /// </summary>
+    public void Start(GL gl, HandedDraws draws, RenderTexture target, in FrameUniforms uniforms, uint shadowMap)
+    {
+        var uploaded = GpuTexture.Of(gl, target);
+        _issued = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        _job = new Job(draws, uploaded, target.Size, uniforms, shadowMap);
+        _started.Release();
+    }
+
+    /// <summary>Waits until every draw is issued, and has the game's thread's next commands wait until they are done.</summary>
+    /// <exception cref="InvalidOperationException">Issuing them failed.</exception>
+    public void Finish(GL gl)
+    {
+        _finished.Wait();
+        if (_failure is { } failure)
+        {
+            _failure = null;
+            throw new InvalidOperationException("The drawing thread failed.", failure);
+        }
+
+        gl.WaitSync(_handed, SyncBehaviorFlags.None, ulong.MaxValue);
+        gl.DeleteSync(_handed);
+    }
+
+    private void Run()
+    {
+        try
+        {
+            _context.MakeCurrent();
+            _device = GraphicsDevice.ForSecondContext(Gl);
+        }
+        catch (Exception exception)
+        {
+            _failure = exception;
+            _finished.Release();
+            return;
+        }
+
+        _finished.Release();
+        while (true)
+        {
+            _started.Wait();
+            try
+            {
+                Issue(_job, _device);
+            }
+            catch (Exception exception)
+            {
+                _failure = exception;
+            }
+
+            _finished.Release();
+        }
+    }
+
+    private void Issue(in Job job, GraphicsDevice device)
+    {
+        Gl.WaitSync(_issued, SyncBehaviorFlags.None, ulong.MaxValue);
+        Gl.DeleteSync(_issued);
+        SecondVertexArray.DeleteAbandoned(Gl);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferFor(job.Target));
+        Gl.Viewport(0, 0, (uint)job.Size.X, (uint)job.Size.Y);
+        device.State.Apply(RenderState.Opaque);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        device.SetFrame(job.Uniforms);
+        Gl.ActiveTexture(TextureUnit.Texture0 + GpuProgram.ShadowMapUnit);
+        Gl.BindTexture(TextureTarget.Texture2D, job.ShadowMap);
+
+        var (draws, unflushed, triangles) = (job.Draws, 0, 0);
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var draw = draws[i];
+            if (device.Use(draw.Key) is not { } program)
+                continue;
+
+            if (!_orders.TryGetValue(draw.Program, out var order))
+                order = _orders[draw.Program] = program.OrderIn(draw.Program);
+            device.State.Apply(draw.State, draw.IsMirrored, draw.StencilWrites);
+            program.SetModel(draw.Model);
+            if (draw.Quality is { } quality)
+                program.SetBoneQuality(quality);
+            program.SetResolved(draws.ValuesOf(draw), order);
+            if (draw.BoneTexture != 0)
+            {
+                Gl.ActiveTexture(TextureUnit.Texture0 + GpuProgram.BonesUnit);
+                Gl.BindTexture(TextureTarget.TextureBuffer, draw.BoneTexture);
+            }
+
+            draw.Vertices.BindInSecond(Gl);
+            var drawn = DrawIndices(draws, draw);
+            (unflushed, triangles) = (unflushed + drawn, triangles + drawn);
+            if (unflushed >= TrianglesPerFlush)
+            {
+                Gl.Flush();
+                unflushed = 0;
+            }
+        }
+
+        _handed = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        Gl.Flush();
+        Triangles = triangles;
+    }
+
+    /// <summary>Returns how many triangles it drew.</summary>
+    private int DrawIndices(HandedDraws draws, in HandedDraw draw)
+    {
+        if (draw.Runs == 0)
+        {
+            var offset = (void*)(draw.Range.FirstIndex * sizeof(int));
+            Gl.DrawElements(PrimitiveType.Triangles, (uint)draw.Range.IndexCount, DrawElementsType.UnsignedInt, offset);
+            return draw.Range.IndexCount / 3;
+        }
+
+        var counts = draws.RunCountsOf(draw);
+        var offsets = draws.RunOffsetsOf(draw);
+        var indices = 0;
+        foreach (var count in counts)
+            indices += (int)count;
+        fixed (uint* runCounts = counts)
+        fixed (nint* runOffsets = offsets)
+        {
+            Gl.MultiDrawElements(
+                PrimitiveType.Triangles, runCounts, DrawElementsType.UnsignedInt, (void**)runOffsets, (uint)counts.Length);
+        }
+
+        return indices / 3;
+    }
+
+    /// <summary>
+    /// Framebuffers are not shared, so this context has its own for the target's textures. A new target is known by its
+    /// copy in video memory, as a texture's name may be given again once it is deleted.
+    /// </summary>
+    private uint FramebufferFor(GpuTexture target)
+    {
+        if (_target.Color == target)
+            return _target.Framebuffer;
+
+        if (_target.Framebuffer != 0)
+            Gl.DeleteFramebuffer(_target.Framebuffer);
+        var framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, target.Handle, 0);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, TextureTarget.Texture2D, target.DepthHandle, 0);
+        _target = (target, framebuffer);
+        return framebuffer;
+    }
+
+    private readonly record struct Job(
+        HandedDraws Draws, GpuTexture Target, Vector2 Size, FrameUniforms Uniforms, uint ShadowMap);
+}
