@@ -38,10 +38,10 @@ public sealed class RenderWorld
     public bool MeasuresPasses { get; set; }
 
     /// <summary>
-    /// Whether the main camera's live pictures on software OpenGL issue the people's part of the opaque queue on a second
-    /// thread. The picture is the same either way; a test turns it off to compare.
+    /// Whether the main camera's live pictures on software OpenGL issue the people on a second thread, in the sun's far
+    /// square and in the opaque queue. The picture is the same either way; a test turns it off to compare.
     /// </summary>
-    internal bool SharesOpaquePass { get; set; } = true;
+    internal bool DrawsOnTwoThreads { get; set; } = true;
 
     /// <summary>Of the last picture while <see cref="MeasuresPasses"/>, indexed by <see cref="Pass"/>.</summary>
     public IReadOnlyList<PassCost> PassCosts => PassCostsOfLastPicture;

@@ -26,9 +26,12 @@ public sealed class DrawingThreadTests : PictureTest
         Show(Flat(Color.Blue), x: 1.1f, y: 0.8f, z: 4.7f).IsForeground = true;
         Show(Flat(Color.Gray(0.5f)), x: 0.9f, y: 0.6f, z: 5.8f, size: 0.3f).Entity.Add(new Outline { Color = Color.Red, Width = TenPixels });
 
+        // By then the sun keeps the depth of what stands, and the map starts from it.
+        for (var picture = 0; picture < 5; picture++)
+            Live();
         var shared = Live();
         var handed = DrawingThread.Shared!.Triangles;
-        RenderWorld.Current.SharesOpaquePass = false;
+        RenderWorld.Current.DrawsOnTwoThreads = false;
         var single = Live();
 
         Assert.Equal(4, handed);

@@ -56,18 +56,21 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         var uniforms = new FrameUniforms(eye, camera.ProjectionFor(aspect), size);
         var frustum = new Frustum(uniforms.ViewProjection);
         var hasShadows = camera is { DrawsShadows: true, Replacement: null };
-        Begin(Pass.Shadows);
-        if (hasShadows)
-            _shadows.Draw(camera, frustum, ref uniforms);
-        afterShadows?.Invoke();
-
         var resolved = context.FramebufferOf(buffers.Scene);
         var framebuffer = smoothing == AntiAliasing.Multisample ? buffers.Multisampled.Framebuffer : resolved;
+        var drawing = _isMeasured && framebuffer == resolved && RenderWorld.Current.DrawsOnTwoThreads
+            ? DrawingThread.Shared
+            : null;
+        Begin(Pass.Shadows);
+        if (hasShadows)
+            _shadows.Draw(camera, frustum, ref uniforms, drawing);
+        afterShadows?.Invoke();
+
         Begin(Pass.Opaque);
         _visible.Collect(camera, frustum);
         context.Begin(PassKind.Scene, framebuffer, eye, uniforms);
         context.Clear(camera.Background);
-        if (_isMeasured && framebuffer == resolved && RenderWorld.Current.SharesOpaquePass && DrawingThread.Shared is { } drawing)
+        if (drawing is not null)
             DrawOpaqueShared(drawing, buffers, uniforms, hasShadows);
         else
             _visible.DrawOpaque(context, hasShadows);

@@ -15,6 +15,8 @@ internal sealed unsafe class DrawingThread
     /// <summary>As <see cref="DrawContext"/> hands software OpenGL its busy passes in parts.</summary>
     private const int TrianglesPerFlush = 12_000;
 
+    private const int MaxFramebuffers = 4;
+
     private static readonly Lock Opening = new();
     private static DrawingThread? _shared;
     private static bool _isOpened;
@@ -24,7 +26,7 @@ internal sealed unsafe class DrawingThread
     private readonly SemaphoreSlim _finished = new(0);
     private readonly Dictionary<GpuProgram, int[]> _orders = [];
     private GraphicsDevice? _device;
-    private (GpuTexture? Color, uint Framebuffer) _target;
+    private readonly Dictionary<GpuTexture, uint> _framebuffers = [];
     private Job _job;
     private Exception? _failure;
     private nint _issued;
@@ -67,18 +69,19 @@ internal sealed unsafe class DrawingThread
     private GL Gl => _context.Gl;
 
     /// <summary>
-    /// Starts issuing the draws into <paramref name="target"/>, cleared, once everything that the game's thread has
-    /// issued so far is done: the sun's depth map, and the uploads of what the draws use. Until <see cref="Finish"/>,
-    /// the game's thread must change nothing that they use.
+    /// Starts issuing the draws into a picture with depth, cleared, once everything that the game's thread has issued
+    /// so far is done: the sun's depth map, and the uploads of what the draws use. Until <see cref="Finish"/>, the game's
+    /// thread must change nothing that they use.
     /// </summary>
-    public void Start(GL gl, HandedDraws draws, RenderTexture target, in FrameUniforms uniforms, uint shadowMap)
-    {
-        var uploaded = GpuTexture.Of(gl, target);
-        _issued = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
-        _job = new Job(draws, uploaded, target.Size, uniforms, shadowMap);
-        _started.Release();
-    }
+    public void Start(GL gl, HandedDraws draws, RenderTexture target, in FrameUniforms uniforms, uint shadowMap) =>
+        Start(gl, new Job(draws, GpuTexture.Of(gl, target), target.Size, uniforms, shadowMap, IsDepth: false, Clears: true));
+
+    /// <summary>
+    /// As <see cref="Start(GL, HandedDraws, RenderTexture, in FrameUniforms, uint)"/>, into a depth map of the sun's,
+    /// with its offset. Unless it <paramref name="clears"/> the map, the draws go over what the game's thread put there.
+    /// </summary>
+    public void StartDepth(GL gl, HandedDraws draws, GpuTexture map, int texels, in FrameUniforms uniforms, bool clears) =>
+        Start(gl, new Job(draws, map, new Vector2(texels), uniforms, 0, IsDepth: true, clears));
 
     /// <summary>Waits until every draw is issued, and has the game's thread's next commands wait until they are done.</summary>
     /// <exception cref="InvalidOperationException">Issuing them failed.</exception>
@@ -126,16 +129,28 @@ internal sealed unsafe class DrawingThread
         }
     }
 
+    private void Start(GL gl, in Job job)
+    {
+        _issued = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        _job = job;
+        _started.Release();
+    }
+
     private void Issue(in Job job, GraphicsDevice device)
     {
         Gl.WaitSync(_issued, SyncBehaviorFlags.None, ulong.MaxValue);
         Gl.DeleteSync(_issued);
         SecondVertexArray.DeleteAbandoned(Gl);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferFor(job.Target));
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferFor(job.Target, job.IsDepth));
         Gl.Viewport(0, 0, (uint)job.Size.X, (uint)job.Size.Y);
         device.State.Apply(RenderState.Opaque);
         Gl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (job.Clears)
+            Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        device.State.Switch(EnableCap.PolygonOffsetFill, job.IsDepth);
+        if (job.IsDepth)
+            Gl.PolygonOffset(ShadowPass.OffsetFactor, ShadowPass.OffsetUnits);
         device.SetFrame(job.Uniforms);
         Gl.ActiveTexture(TextureUnit.Texture0 + GpuProgram.ShadowMapUnit);
         Gl.BindTexture(TextureTarget.Texture2D, job.ShadowMap);
@@ -201,26 +216,43 @@ internal sealed unsafe class DrawingThread
     }
 
     /// <summary>
-    /// Framebuffers are not shared, so this context has its own for the target's textures. A new target is known by its
-    /// copy in video memory, as a texture's name may be given again once it is deleted.
+    /// Framebuffers are not shared, so this context has its own for each target. A new target is known by its copy in
+    /// video memory, as a texture's name may be given again once it is deleted.
     /// </summary>
-    private uint FramebufferFor(GpuTexture target)
+    private uint FramebufferFor(GpuTexture target, bool isDepth)
     {
-        if (_target.Color == target)
-            return _target.Framebuffer;
+        if (_framebuffers.TryGetValue(target, out var known))
+            return known;
 
-        if (_target.Framebuffer != 0)
-            Gl.DeleteFramebuffer(_target.Framebuffer);
+        // A picture and a map or two are all that are ever drawn; the rest are gone with their size.
+        if (_framebuffers.Count >= MaxFramebuffers)
+            ForgetFramebuffers();
         var framebuffer = Gl.GenFramebuffer();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, target.Handle, 0);
-        Gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, TextureTarget.Texture2D, target.DepthHandle, 0);
-        _target = (target, framebuffer);
-        return framebuffer;
+        const FramebufferTarget drawing = FramebufferTarget.Framebuffer;
+        if (isDepth)
+        {
+            Gl.FramebufferTexture2D(drawing, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, target.Handle, 0);
+            Gl.DrawBuffer(DrawBufferMode.None);
+            Gl.ReadBuffer(ReadBufferMode.None);
+        }
+        else
+        {
+            Gl.FramebufferTexture2D(drawing, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, target.Handle, 0);
+            Gl.FramebufferTexture2D(
+                drawing, FramebufferAttachment.DepthStencilAttachment, TextureTarget.Texture2D, target.DepthHandle, 0);
+        }
+
+        return _framebuffers[target] = framebuffer;
+    }
+
+    private void ForgetFramebuffers()
+    {
+        foreach (var framebuffer in _framebuffers.Values)
+            Gl.DeleteFramebuffer(framebuffer);
+        _framebuffers.Clear();
     }
 
     private readonly record struct Job(
-        HandedDraws Draws, GpuTexture Target, Vector2 Size, FrameUniforms Uniforms, uint ShadowMap);
+        HandedDraws Draws, GpuTexture Target, Vector2 Size, FrameUniforms Uniforms, uint ShadowMap, bool IsDepth, bool Clears);
 }

@@ -10,6 +10,12 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 /// </summary>
 internal sealed class ShadowPass(DrawContext context) : IDisposable
 {
+    /// <summary>How far each caster's depth is pushed back, by its slope and in steps of depth, so it does not shade itself.</summary>
+    public const float OffsetFactor = 2;
+
+    /// <inheritdoc cref="OffsetFactor"/>
+    public const float OffsetUnits = 3;
+
     private const float NearShare = 0.24f;
 
     /// <summary>How far ahead of the camera each square is centred, as a share of its radius.</summary>
@@ -30,7 +36,11 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly List<ShadowCaster> _casters = [];
     private readonly StillShadows _still = new();
     private readonly ShadowLevelBuilds _levels = new();
+    private readonly HandedDraws _handed = new();
     private GpuTexture? _map;
+
+    /// <summary>Where the drawing thread draws the people of the far square, to be copied into its place in the map.</summary>
+    private GpuTexture? _farPeople;
     private LayerMask _culling;
 
     /// <summary>Where the kept squares are centred, and their depths measured from, while the camera stays near it.</summary>
@@ -46,8 +56,11 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     /// <summary>The depth map's texture, once it is drawn.</summary>
     public uint Map => _map?.Handle ?? 0;
 
-    /// <summary>Leaves the map bound for sampling, and tells the camera's uniforms where it lies.</summary>
-    public void Draw(Camera camera, in Frustum view, ref FrameUniforms cameraUniforms)
+    /// <summary>
+    /// Leaves the map bound for sampling, and tells the camera's uniforms where it lies. The people of the far square go to
+    /// the <paramref name="drawing"/> thread if there is one.
+    /// </summary>
+    public void Draw(Camera camera, in Frustum view, ref FrameUniforms cameraUniforms, DrawingThread? drawing = null)
     {
         var radius = MathF.Min(Lighting.Current.ShadowDistance, camera.Far) * 0.6f;
         var slack = AnchorSlack * 2 * radius * NearShare / _size;
@@ -67,7 +80,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
 
         _map ??= GpuTexture.CreateShadowMap(context.Gl, _size * 2, _size);
         context.Gl.Enable(EnableCap.PolygonOffsetFill);
-        context.Gl.PolygonOffset(2, 3);
+        context.Gl.PolygonOffset(OffsetFactor, OffsetUnits);
         if (_still.Kept is [var keptNearDepth, var keptFarDepth])
         {
             var (keptNearTarget, keptFarTarget) = (new Target(keptNearDepth, keptNear, 0), new Target(keptFarDepth, keptFar, 0));
@@ -80,7 +93,10 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         }
 
         var (nearTarget, farTarget) = (new Target(_map, near, 0), new Target(_map, far, _size));
-        DrawCasters(_still.Moving, nearTarget, farTarget, clears: _still.Kept is null);
+        if (drawing is null)
+            DrawCasters(_still.Moving, nearTarget, farTarget, clears: _still.Kept is null);
+        else
+            DrawCastersShared(drawing, keptFar, nearTarget, farTarget);
         context.Gl.Disable(EnableCap.PolygonOffsetFill);
 
         (cameraUniforms.WorldToNearShadow, cameraUniforms.NearShadowTexel) = (near.Uniforms.ViewProjection, near.TexelMetres);
@@ -92,6 +108,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     public void Dispose()
     {
         _map?.Dispose();
+        _farPeople?.Dispose();
         _still.Dispose();
     }
 
@@ -177,12 +194,16 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         }
     }
 
-    /// <summary>Copies the part of a kept square that <paramref name="square"/> covers into its place in the map.</summary>
-    private void CopyKept(in Target kept, in ShadowSquare square, int toX)
+    /// <summary>
+    /// Copies the part of a kept square that <paramref name="square"/> covers into its place in the map, or
+    /// <paramref name="into"/> another.
+    /// </summary>
+    private void CopyKept(in Target kept, in ShadowSquare square, int toX, GpuTexture? into = null)
     {
         var (x, y) = square.CornerIn(kept.Square);
         var source = new PixelRect(x, y, _size, _size);
-        context.CopyFramebuffer(kept.Map.Framebuffer, source, _map!.Framebuffer, toX, ClearBufferMask.DepthBufferBit);
+        var target = (into ?? _map!).Framebuffer;
+        context.CopyFramebuffer(kept.Map.Framebuffer, source, target, toX, ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Clears the texels of a kept square that a kept caster left, and draws what is still kept there again.</summary>
@@ -203,8 +224,46 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         context.Scissor = null;
     }
 
+    /// <summary>
+    /// As <see cref="DrawCasters"/> draws the moving casters, but with the far square's people issued by the drawing
+    /// thread into a map of their own, which starts as what the far square holds and is then copied into its place. Depth
+    /// keeps the nearest in any order, so the map is the same.
+    /// </summary>
+    private void DrawCastersShared(DrawingThread drawing, in ShadowSquare keptFar, in Target near, in Target far)
+    {
+        var clears = _still.Kept is null;
+        _farPeople ??= GpuTexture.CreateShadowMap(context.Gl, _size, _size);
+        var people = new Target(_farPeople, far.Square, 0);
+        if (!clears)
+            CopyKept(new Target(_still.Kept![1], keptFar, 0), far.Square, into: _farPeople, toX: 0);
+
+        Begin(people);
+        context.HandingOver = _handed;
+        _handed.Clear();
+        foreach (var caster in _still.Moving)
+        {
+            if (caster.Column == 1 && caster.Renderer is SkinnedMeshRenderer)
+                caster.Renderer.Draw(context, caster.Slot, caster.Material);
+        }
+
+        context.HandingOver = null;
+        drawing.StartDepth(context.Gl, _handed, _farPeople, _size, far.Square.Uniforms, clears);
+        DrawCasters(_still.Moving, near, far, clears, leavesFarPeople: true);
+        drawing.Finish(context.Gl);
+
+        var whole = new PixelRect(0, 0, _size, _size);
+        context.CopyFramebuffer(_farPeople.Framebuffer, whole, _map!.Framebuffer, _size, ClearBufferMask.DepthBufferBit);
+        Begin(far);
+        foreach (var caster in _still.Moving)
+        {
+            if (caster.Column == 1 && caster.Renderer is not SkinnedMeshRenderer)
+                caster.Renderer.Draw(context, caster.Slot, caster.Material);
+        }
+    }
+
     /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>
-    private void DrawCasters(List<ShadowCaster> casters, in Target near, in Target far, bool clears)
+    /// <param name="leavesFarPeople">Draws none of the far square, where another draws it, but clears it.</param>
+    private void DrawCasters(List<ShadowCaster> casters, in Target near, in Target far, bool clears, bool leavesFarPeople = false)
     {
         Begin(near);
         if (clears)
@@ -219,6 +278,9 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         var column = 0;
         foreach (var caster in casters)
         {
+            if (leavesFarPeople && caster.Column == 1)
+                break;
+
             if (caster.Column != column)
             {
                 column = caster.Column;
