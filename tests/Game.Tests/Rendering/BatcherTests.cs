@@ -100,6 +100,33 @@ public sealed class BatcherTests : WorldTest
     }
 
     [Fact]
+    public void A_mesh_merged_again_keeps_a_prop_that_only_crept_where_it_was_and_says_only_what_moved_changed()
+    {
+        Pass();
+        Pass();
+        var (creeper, mover) = (_props[0], _props[1]);
+        var (crept, left) = (InGroup(creeper), InGroup(mover));
+        creeper.Transform.Position += new Vector3(0.0006f, 0, 0);
+        mover.Transform.Position += Vector3.Up;
+        Pass();
+
+        var mesh = _group.BatchedMesh!;
+        var within = mesh.LastChangeWithin!.Value.Grown(0.0001f);
+        Assert.All(left, corner => Assert.True(within.Contains(corner), $"{corner} left outside {within}"));
+        Assert.All(crept, corner => Assert.False(within.Contains(corner), $"{corner} is said to have changed"));
+        Assert.All(crept, corner => Assert.Contains(mesh.Positions, other => Vector3.Distance(corner, other) < 0.00001f));
+
+        // Further, and the merged mesh follows it.
+        creeper.Transform.Position += new Vector3(0.0006f, 0, 0);
+        Pass();
+        within = _group.BatchedMesh!.LastChangeWithin!.Value.Grown(0.0001f);
+        Assert.All(InGroup(creeper), corner => Assert.True(within.Contains(corner), $"{corner} moved outside {within}"));
+        AssertEachDrawnOnce();
+
+        List<Vector3> InGroup(TransformBatchElement prop) => [.. CornersOf(prop.Renderer!).Select(_group.Transform.InverseTransformPoint)];
+    }
+
+    [Fact]
     public void The_last_request_between_two_passes_wins()
     {
         Pass();

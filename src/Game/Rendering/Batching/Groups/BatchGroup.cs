@@ -77,7 +77,7 @@ internal abstract class BatchGroup<TBehaviour, TSharedData, TSelectorJob> : Comp
             var element = _elements[i];
             needToReBatch |= element.IsMergedWrongly;
             if (element.IsMergeable && (isForced || Rests(i, selection, ref needToReBatch)))
-                selection.AddCandidate(i, element.MeshDataInstance!.Value, element.Renderer!.Transform.LocalToWorld);
+                selection.AddCandidate(i, element.MeshDataInstance!.Value, element.Offer());
         }
 
         if (selection.Candidates.Count == candidatesBefore)

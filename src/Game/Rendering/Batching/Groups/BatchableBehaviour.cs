@@ -8,7 +8,10 @@ internal abstract class BatchableBehaviour<TSharedData> : Component
     where TSharedData : struct, IBaseSharedData
 {
     /// <summary>Where the merged mesh has it; null when the mesh does not.</summary>
-    private TransformSample? _mergedAt;
+    private MergedPose? _mergedAt;
+
+    /// <summary>Where the mesh that is being merged has it, once that mesh is taken.</summary>
+    private MergedPose _offered;
 
     public MeshRenderer? Renderer { get; private set; }
 
@@ -26,7 +29,7 @@ internal abstract class BatchableBehaviour<TSharedData> : Component
         IsActiveAndEnabled && Renderer is { IsActiveAndEnabled: true } && Renderer.Mesh == MeshDataInstance?.Source;
 
     /// <summary>Whether the merged mesh shows it where it no longer is, however slowly it crept away.</summary>
-    public bool IsMergedWrongly => _mergedAt is { } mergedAt && !(IsMergeable && mergedAt.IsCloseTo(Sample));
+    public bool IsMergedWrongly => _mergedAt is { } mergedAt && !(IsMergeable && mergedAt.Sample.IsCloseTo(Sample));
 
     public bool IsMerged => _mergedAt is not null;
 
@@ -46,7 +49,21 @@ internal abstract class BatchableBehaviour<TSharedData> : Component
         SharedData = CreateDefaultSharedData();
     }
 
-    public void SetMerged(bool isMerged) => _mergedAt = isMerged ? Sample : null;
+    /// <summary>
+    /// From its mesh's space to the world, for a mesh merged now: where the merged mesh has it while that is close enough,
+    /// and otherwise where it is. So a mesh merged again for the sake of others is the same at every vertex of those that
+    /// only crept, and says that only what moved has changed.
+    /// </summary>
+    public Matrix4x4 Offer()
+    {
+        _offered = _mergedAt is { } mergedAt && !IsMergedWrongly
+            ? mergedAt
+            : new MergedPose(Sample, Renderer!.Transform.LocalToWorld);
+        return _offered.World;
+    }
+
+    /// <summary>Says whether the merged mesh holds it, where it was last <see cref="Offer"/>ed.</summary>
+    public void SetMerged(bool isMerged) => _mergedAt = isMerged ? _offered : null;
 
     public void UpdateBatchState() => Renderer?.IsSuppressed = IsMerged;
 
@@ -62,4 +79,8 @@ internal abstract class BatchableBehaviour<TSharedData> : Component
     protected virtual MeshRenderer? GetGraphicsTargets() => Get<MeshRenderer>();
 
     protected override void Awake() => Initialize();
+
+    /// <param name="Sample">Of its transform, when it was merged there.</param>
+    /// <param name="World">From its mesh's space to the world, as it was merged.</param>
+    private readonly record struct MergedPose(TransformSample Sample, Matrix4x4 World);
 }
