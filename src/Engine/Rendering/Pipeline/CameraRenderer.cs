@@ -118,7 +118,7 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
 
         drawing.Start(context.Gl, _handed, buffers.Handed, uniforms, hasShadows ? _shadows.Map : 0);
         _visible.DrawOpaque(context, hasShadows, leavesHanded: true);
-        drawing.Finish(context.Gl);
+        drawing.Finish();
         _merge.Draw(buffers.Handed, buffers.HandedDepth);
     }
 

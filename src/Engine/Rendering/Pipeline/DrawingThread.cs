@@ -10,6 +10,12 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 /// A thread of its own that issues the draws handed to the second context into a picture of their own, while the game's
 /// thread issues the rest of the pass. It lasts as long as the process, so its variants are compiled once.
 /// </summary>
+/// <remarks>
+/// Software OpenGL fills in the parts of a pass that every context hands it one after another, in the order they were
+/// handed over, as it does within one context for a picture that the next part samples. So what one thread flushed
+/// before the other flushes is filled in first, and neither waits on a fence: a wait for one would hold the waiting
+/// thread until the pixels were filled in, which is what handing passes over in parts is for.
+/// </remarks>
 internal sealed unsafe class DrawingThread
 {
     /// <summary>As <see cref="DrawContext"/> hands software OpenGL its busy passes in parts.</summary>
@@ -29,8 +35,6 @@ internal sealed unsafe class DrawingThread
     private readonly Dictionary<GpuTexture, uint> _framebuffers = [];
     private Job _job;
     private Exception? _failure;
-    private nint _issued;
-    private nint _handed;
 
     private DrawingThread(SecondContext context)
     {
@@ -69,9 +73,9 @@ internal sealed unsafe class DrawingThread
     private GL Gl => _context.Gl;
 
     /// <summary>
-    /// Starts issuing the draws into a picture with depth, cleared, once everything that the game's thread has issued
-    /// so far is done: the sun's depth map, and the uploads of what the draws use. Until <see cref="Finish"/>, the game's
-    /// thread must change nothing that they use.
+    /// Starts issuing the draws into a picture with depth, cleared, after everything that the game's thread has issued
+    /// so far: the sun's depth map, and the uploads of what the draws use. Until <see cref="Finish"/>, the game's thread
+    /// must change nothing that they use.
     /// </summary>
     public void Start(GL gl, HandedDraws draws, RenderTexture target, in FrameUniforms uniforms, uint shadowMap) =>
         Start(gl, new Job(draws, GpuTexture.Of(gl, target), target.Size, uniforms, shadowMap, IsDepth: false, Clears: true));
@@ -83,9 +87,9 @@ internal sealed unsafe class DrawingThread
     public void StartDepth(GL gl, HandedDraws draws, GpuTexture map, int texels, in FrameUniforms uniforms, bool clears) =>
         Start(gl, new Job(draws, map, new Vector2(texels), uniforms, 0, IsDepth: true, clears));
 
-    /// <summary>Waits until every draw is issued, and has the game's thread's next commands wait until they are done.</summary>
+    /// <summary>Waits until every draw is issued and handed over, so that what the game's thread issues next comes after them.</summary>
     /// <exception cref="InvalidOperationException">Issuing them failed.</exception>
-    public void Finish(GL gl)
+    public void Finish()
     {
         _finished.Wait();
         if (_failure is { } failure)
@@ -93,9 +97,6 @@ internal sealed unsafe class DrawingThread
             _failure = null;
             throw new InvalidOperationException("The drawing thread failed.", failure);
         }
-
-        gl.WaitSync(_handed, SyncBehaviorFlags.None, ulong.MaxValue);
-        gl.DeleteSync(_handed);
     }
 
     private void Run()
@@ -131,7 +132,6 @@ internal sealed unsafe class DrawingThread
 
     private void Start(GL gl, in Job job)
     {
-        _issued = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         _job = job;
         _started.Release();
@@ -139,8 +139,6 @@ internal sealed unsafe class DrawingThread
 
     private void Issue(in Job job, GraphicsDevice device)
     {
-        Gl.WaitSync(_issued, SyncBehaviorFlags.None, ulong.MaxValue);
-        Gl.DeleteSync(_issued);
         SecondVertexArray.DeleteAbandoned(Gl);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferFor(job.Target, job.IsDepth));
         Gl.Viewport(0, 0, (uint)job.Size.X, (uint)job.Size.Y);
@@ -185,7 +183,6 @@ internal sealed unsafe class DrawingThread
             }
         }
 
-        _handed = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         Gl.Flush();
         Triangles = triangles;
     }

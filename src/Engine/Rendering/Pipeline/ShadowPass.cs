@@ -249,7 +249,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         context.HandingOver = null;
         drawing.StartDepth(context.Gl, _handed, _farPeople, _size, far.Square.Uniforms, clears);
         DrawCasters(_still.Moving, near, far, clears, leavesFarPeople: true);
-        drawing.Finish(context.Gl);
+        drawing.Finish();
 
         var whole = new PixelRect(0, 0, _size, _size);
         context.CopyFramebuffer(_farPeople.Framebuffer, whole, _map!.Framebuffer, _size, ClearBufferMask.DepthBufferBit);
