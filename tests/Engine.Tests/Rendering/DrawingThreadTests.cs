@@ -20,6 +20,9 @@ public sealed class DrawingThreadTests : PictureTest
         // One person passes through the square at a slant, so that which is nearer changes across it.
         Person(new Vector3(-0.5f, 0, 5), yaw: 45, Color.Green);
 
+        // One stands within reach, where the sun's map is finest, and one further off.
+        Person(new Vector3(-1.2f, -0.6f, 2), yaw: 20, Color.Blue);
+
         // Another stands in front of the player's hand, where the hand's mark must go, and the line of a shape behind
         // both shows through the person but not through the hand.
         Person(new Vector3(0.7f, 0.4f, 4.4f), yaw: 0, new Color(1, 1, 0));
@@ -34,7 +37,7 @@ public sealed class DrawingThreadTests : PictureTest
         RenderWorld.Current.DrawsOnTwoThreads = false;
         var single = Live();
 
-        Assert.Equal(4, handed);
+        Assert.Equal(6, handed);
         Assert.Equal(single.Pixels, shared.Pixels);
     }
 

@@ -39,8 +39,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly HandedDraws _handed = new();
     private GpuTexture? _map;
 
-    /// <summary>Where the drawing thread draws the people of the far square, to be copied into its place in the map.</summary>
-    private GpuTexture? _farPeople;
+    /// <summary>Where the drawing thread draws the people of the near square, to be copied into its place in the map.</summary>
+    private GpuTexture? _nearPeople;
     private LayerMask _culling;
 
     /// <summary>Where the kept squares are centred, and their depths measured from, while the camera stays near it.</summary>
@@ -57,8 +57,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     public uint Map => _map?.Handle ?? 0;
 
     /// <summary>
-    /// Leaves the map bound for sampling, and tells the camera's uniforms where it lies. The people of the far square go to
-    /// the <paramref name="drawing"/> thread if there is one.
+    /// Leaves the map bound for sampling, and tells the camera's uniforms where it lies. The people of the near square go
+    /// to the <paramref name="drawing"/> thread if there is one.
     /// </summary>
     public void Draw(Camera camera, in Frustum view, ref FrameUniforms cameraUniforms, DrawingThread? drawing = null)
     {
@@ -96,7 +96,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         if (drawing is null)
             DrawCasters(_still.Moving, nearTarget, farTarget, clears: _still.Kept is null);
         else
-            DrawCastersShared(drawing, keptFar, nearTarget, farTarget);
+            DrawCastersShared(drawing, keptNear, nearTarget, farTarget);
         context.Gl.Disable(EnableCap.PolygonOffsetFill);
 
         (cameraUniforms.WorldToNearShadow, cameraUniforms.NearShadowTexel) = (near.Uniforms.ViewProjection, near.TexelMetres);
@@ -108,7 +108,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     public void Dispose()
     {
         _map?.Dispose();
-        _farPeople?.Dispose();
+        _nearPeople?.Dispose();
         _still.Dispose();
     }
 
@@ -225,45 +225,45 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     }
 
     /// <summary>
-    /// As <see cref="DrawCasters"/> draws the moving casters, but with the far square's people issued by the drawing
-    /// thread into a map of their own, which starts as what the far square holds and is then copied into its place. Depth
-    /// keeps the nearest in any order, so the map is the same.
+    /// As <see cref="DrawCasters"/> draws the moving casters, but with the near square's people, the most of them,
+    /// issued by the drawing thread into a map of their own. That map starts as what the near square holds and is copied
+    /// into its place once the game's thread has drawn the far square, and the rest of the near square's casters are
+    /// drawn over it. Depth keeps the nearest in any order, so the map is the same.
     /// </summary>
-    private void DrawCastersShared(DrawingThread drawing, in ShadowSquare keptFar, in Target near, in Target far)
+    private void DrawCastersShared(DrawingThread drawing, in ShadowSquare keptNear, in Target near, in Target far)
     {
         var clears = _still.Kept is null;
-        _farPeople ??= GpuTexture.CreateShadowMap(context.Gl, _size, _size);
-        var people = new Target(_farPeople, far.Square, 0);
+        _nearPeople ??= GpuTexture.CreateShadowMap(context.Gl, _size, _size);
         if (!clears)
-            CopyKept(new Target(_still.Kept![1], keptFar, 0), far.Square, into: _farPeople, toX: 0);
+            CopyKept(new Target(_still.Kept![0], keptNear, 0), near.Square, into: _nearPeople, toX: 0);
 
-        Begin(people);
+        Begin(new Target(_nearPeople, near.Square, 0));
         context.HandingOver = _handed;
         _handed.Clear();
-        foreach (var caster in _still.Moving)
-        {
-            if (caster.Column == 1 && caster.Renderer is SkinnedMeshRenderer)
-                caster.Renderer.Draw(context, caster.Slot, caster.Material);
-        }
-
+        DrawNearCasters(people: true);
         context.HandingOver = null;
-        drawing.StartDepth(context.Gl, _handed, _farPeople, _size, far.Square.Uniforms, clears);
-        DrawCasters(_still.Moving, near, far, clears, leavesFarPeople: true);
+        drawing.StartDepth(context.Gl, _handed, _nearPeople, _size, near.Square.Uniforms, clears);
+        DrawCasters(_still.Moving, near, far, clears, leavesNear: true);
         drawing.Finish();
 
         var whole = new PixelRect(0, 0, _size, _size);
-        context.CopyFramebuffer(_farPeople.Framebuffer, whole, _map!.Framebuffer, _size, ClearBufferMask.DepthBufferBit);
-        Begin(far);
+        context.CopyFramebuffer(_nearPeople.Framebuffer, whole, _map!.Framebuffer, 0, ClearBufferMask.DepthBufferBit);
+        Begin(near);
+        DrawNearCasters(people: false);
+    }
+
+    private void DrawNearCasters(bool people)
+    {
         foreach (var caster in _still.Moving)
         {
-            if (caster.Column == 1 && caster.Renderer is not SkinnedMeshRenderer)
+            if (caster.Column == 0 && caster.Renderer is SkinnedMeshRenderer == people)
                 caster.Renderer.Draw(context, caster.Slot, caster.Material);
         }
     }
 
     /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>
-    /// <param name="leavesFarPeople">Draws none of the far square, where another draws it, but clears it.</param>
-    private void DrawCasters(List<ShadowCaster> casters, in Target near, in Target far, bool clears, bool leavesFarPeople = false)
+    /// <param name="leavesNear">Draws none of the near square, where another draws it, but clears it.</param>
+    private void DrawCasters(List<ShadowCaster> casters, in Target near, in Target far, bool clears, bool leavesNear = false)
     {
         Begin(near);
         if (clears)
@@ -278,8 +278,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         var column = 0;
         foreach (var caster in casters)
         {
-            if (leavesFarPeople && caster.Column == 1)
-                break;
+            if (leavesNear && caster.Column == 0)
+                continue;
 
             if (caster.Column != column)
             {
