@@ -13,6 +13,7 @@ internal sealed record Budget(string Key, double? Limit, string Meaning)
     public static readonly Budget FrameMedian = new("frame_ms_median", 33, "simulation and drawing");
     public static readonly Budget FrameP95 = new("frame_ms_p95", 50, "the same, for all but one frame in twenty");
     public static readonly Budget GameThreadCpu = new("game_thread_cpu_ms", null, "processor time of the game's thread, per frame");
+    public static readonly Budget DrawingThreadCpu = new("drawing_thread_cpu_ms", null, "processor time of the thread that issues the people's draws, per frame");
     public static readonly Budget RasterCpu = new("raster_cpu_ms", null, "processor time of software OpenGL's pixel threads, per frame");
     public static readonly Budget Triangles = new("triangles", 200_000, "all passes of the busiest picture");
     public static readonly Budget MenuReady = new("menu_ready_s", 2, "process start to a working Play button");

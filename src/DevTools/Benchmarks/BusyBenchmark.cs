@@ -56,6 +56,7 @@ internal static class BusyBenchmark
         yield return (Budget.FrameMedian, milliseconds.Median);
         yield return (Budget.FrameP95, milliseconds.Percentile(95));
         yield return (Budget.GameThreadCpu, times.GameMilliseconds / DrawnFrames);
+        yield return (Budget.DrawingThreadCpu, times.DrawingMilliseconds / DrawnFrames);
         yield return (Budget.RasterCpu, times.RasterMilliseconds / DrawnFrames);
         yield return (Budget.PeakMemory, Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         foreach (var figure in MeasurePasses(game))

@@ -1,12 +1,16 @@
 namespace GateDuty.DevTools.Benchmarks;
 
 /// <summary>
-/// The processor time that this process's threads have used, as the kernel counts it. Other programs on the machine move
+/// The processor time that this process's threads have used, as the kernel counts it: the game's thread, the one that
+/// issues draws beside it, and software OpenGL's pixel threads. Other programs on the machine move
 /// it less than the time on a clock, since waiting for a turn on a processor is not counted; and the pixel threads' time
 /// is the drawing work that the clock hides by spreading it over every core.
 /// </summary>
-internal readonly record struct ThreadTimes(double GameMilliseconds, double RasterMilliseconds)
+internal readonly record struct ThreadTimes(double GameMilliseconds, double DrawingMilliseconds, double RasterMilliseconds)
 {
+    /// <summary>As the engine names the thread that issues the people's draws beside the game's.</summary>
+    private const string DrawingThread = "Drawing";
+
     /// <summary>The kernel counts in hundredths of a second.</summary>
     private const double MillisecondsPerTick = 10;
 
@@ -17,7 +21,7 @@ internal readonly record struct ThreadTimes(double GameMilliseconds, double Rast
         if (!Directory.Exists(tasks))
             return default;
 
-        var (game, raster) = (0.0, 0.0);
+        var (game, drawing, raster) = (0.0, 0.0, 0.0);
         var gameThread = Environment.ProcessId.ToString();
         foreach (var task in Directory.GetDirectories(tasks))
         {
@@ -25,15 +29,20 @@ internal readonly record struct ThreadTimes(double GameMilliseconds, double Rast
                 continue;
             if (Path.GetFileName(task) == gameThread)
                 game += milliseconds;
+            else if (name == DrawingThread)
+                drawing += milliseconds;
             else if (name.StartsWith("llvmpipe", StringComparison.Ordinal))
                 raster += milliseconds;
         }
 
-        return new ThreadTimes(game, raster);
+        return new ThreadTimes(game, drawing, raster);
     }
 
     public static ThreadTimes operator -(ThreadTimes after, ThreadTimes before) =>
-        new(after.GameMilliseconds - before.GameMilliseconds, after.RasterMilliseconds - before.RasterMilliseconds);
+        new(
+            after.GameMilliseconds - before.GameMilliseconds,
+            after.DrawingMilliseconds - before.DrawingMilliseconds,
+            after.RasterMilliseconds - before.RasterMilliseconds);
 
     /// <summary>
     /// The thread's name and its time in user and kernel mode. The name is in brackets and may hold spaces, so the fields
