@@ -2,9 +2,9 @@ namespace GateDuty.DevTools.Benchmarks;
 
 /// <summary>
 /// The processor time that this process's threads have used, as the kernel counts it: the game's thread, the one that
-/// issues draws beside it, and software OpenGL's pixel threads. Other programs on the machine move
-/// it less than the time on a clock, since waiting for a turn on a processor is not counted; and the pixel threads' time
-/// is the drawing work that the clock hides by spreading it over every core.
+/// issues draws beside it, and software OpenGL's pixel threads. Other programs on the machine move it less than the
+/// time on a clock, since waiting for a turn on a processor is not counted; and the pixel threads' time is the drawing
+/// work that the clock hides by spreading it over every core.
 /// </summary>
 internal readonly record struct ThreadTimes(double GameMilliseconds, double DrawingMilliseconds, double RasterMilliseconds)
 {
