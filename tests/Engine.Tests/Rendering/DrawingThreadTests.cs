@@ -5,7 +5,7 @@ using GateDuty.Engine.Rendering.Textures;
 
 namespace GateDuty.Engine.Tests.Rendering;
 
-/// <summary>Live pictures whose people are issued on the drawing thread and merged by depth.</summary>
+/// <summary>Live pictures whose people are issued on the drawing thread, into the same picture and the sun's map.</summary>
 public sealed class DrawingThreadTests : PictureTest
 {
     private const float TenPixels = 54;
@@ -20,8 +20,10 @@ public sealed class DrawingThreadTests : PictureTest
         // One person passes through the square at a slant, so that which is nearer changes across it.
         Person(new Vector3(-0.5f, 0, 5), yaw: 45, Color.Green);
 
-        // One stands within reach, where the sun's map is finest, and one further off.
+        // One stands within reach, where the sun's map is finest, and one further off. A moving thing that is not a
+        // person shades the near one from the same square of the map.
         Person(new Vector3(-1.2f, -0.6f, 2), yaw: 20, Color.Blue);
+        var box = Show(Material.Default, x: -1.5f, y: -0.3f, z: 1.7f, size: 0.3f).Transform;
 
         // Another stands in front of the player's hand, where the hand's mark must go, and the line of a shape behind
         // both shows through the person but not through the hand.
@@ -31,7 +33,11 @@ public sealed class DrawingThreadTests : PictureTest
 
         // By then the sun keeps the depth of what stands, and the map starts from it.
         for (var picture = 0; picture < 5; picture++)
+        {
+            box.Position += new Vector3(0.01f, 0, 0);
             Live();
+        }
+
         var shared = Live();
         var handed = DrawingThread.Shared!.Triangles;
         RenderWorld.Current.DrawsOnTwoThreads = false;

@@ -22,7 +22,6 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     private readonly ContactShadowPass _contactShadows = new(context);
     private readonly OutlinePass _outlines = new(context);
     private readonly HandedDraws _handed = new();
-    private readonly DepthMerge _merge = new(context);
 
     private bool _isMeasured;
 
@@ -103,9 +102,9 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     }
 
     /// <summary>
-    /// Hands the people to the drawing thread, which issues them into a picture of their own while this thread issues the
-    /// rest, and then lays that picture over this one wherever it is nearer. Where depths tie, what this thread drew
-    /// stays; people meet nothing else at exactly one depth.
+    /// Hands the people to the drawing thread, which issues them into the same picture while this thread issues the rest.
+    /// Software OpenGL fills in what each thread hands it in turn, and depth keeps the nearest in any order; people meet
+    /// nothing else at exactly one depth.
     /// </summary>
     private void DrawOpaqueShared(DrawingThread drawing, ViewBuffers buffers, in FrameUniforms uniforms, bool hasShadows)
     {
@@ -116,10 +115,9 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
             return;
         }
 
-        drawing.Start(context.Gl, _handed, buffers.Handed, uniforms, hasShadows ? _shadows.Map : 0);
+        drawing.Start(context.Gl, _handed, buffers.Scene, uniforms, hasShadows ? _shadows.Map : 0);
         _visible.DrawOpaque(context, hasShadows, leavesHanded: true);
         drawing.Finish();
-        _merge.Draw(buffers.Handed, buffers.HandedDepth);
     }
 
     /// <summary>The last filter draws straight into the target, which also scales the picture to fit.</summary>

@@ -37,8 +37,8 @@ internal sealed class DrawList
         Draw(context, 0, _opaqueCount, hasShadows, marksForeground: true, handed: leavesHanded ? false : null);
 
     /// <summary>
-    /// Works out the draws of the opaque queue that another picture can hold and be merged by depth alone, for the second
-    /// context to issue: people, with no stencil of their own, that are not in the foreground.
+    /// Works out the draws of the opaque queue that depth alone orders with the rest, for the second context to issue
+    /// into the same picture: people, with no stencil of their own, that are not in the foreground.
     /// </summary>
     public void HandOverOpaque(DrawContext context, bool hasShadows, HandedDraws into)
     {
@@ -93,7 +93,7 @@ internal sealed class DrawList
             (false, null, false, null);
     }
 
-    /// <summary>Where it is nearer, it lays its colour over what the rest drew and clears the foreground's mark.</summary>
+    /// <summary>Where it is nearer, it hides what the rest drew and clears the foreground's mark, in whichever order.</summary>
     private static bool CanBeHanded(in Item item)
     {
         var state = item.Material.State;

@@ -7,7 +7,7 @@ using Silk.NET.OpenGL;
 namespace GateDuty.Engine.Rendering.Pipeline;
 
 /// <summary>
-/// A thread of its own that issues the draws handed to the second context into a picture of their own, while the game's
+/// A thread of its own that issues the draws handed to the second context into the picture of the pass, while the game's
 /// thread issues the rest of the pass. It lasts as long as the process, so its variants are compiled once.
 /// </summary>
 /// <remarks>
@@ -73,19 +73,20 @@ internal sealed unsafe class DrawingThread
     private GL Gl => _context.Gl;
 
     /// <summary>
-    /// Starts issuing the draws into a picture with depth, cleared, after everything that the game's thread has issued
-    /// so far: the sun's depth map, and the uploads of what the draws use. Until <see cref="Finish"/>, the game's thread
-    /// must change nothing that they use.
+    /// Starts issuing the draws into a picture with depth, over what the game's thread has issued into it so far, and after
+    /// everything else it issued: the sun's depth map, and the uploads of what the draws use. Until <see cref="Finish"/>,
+    /// the game's thread must change nothing that they use, and may draw into the picture only what depth alone orders
+    /// with them.
     /// </summary>
     public void Start(GL gl, HandedDraws draws, RenderTexture target, in FrameUniforms uniforms, uint shadowMap) =>
-        Start(gl, new Job(draws, GpuTexture.Of(gl, target), target.Size, uniforms, shadowMap, IsDepth: false, Clears: true));
+        Start(gl, new Job(draws, GpuTexture.Of(gl, target), target.Size, uniforms, shadowMap, IsDepth: false));
 
     /// <summary>
-    /// As <see cref="Start(GL, HandedDraws, RenderTexture, in FrameUniforms, uint)"/>, into a depth map of the sun's,
-    /// with its offset. Unless it <paramref name="clears"/> the map, the draws go over what the game's thread put there.
+    /// As <see cref="Start(GL, HandedDraws, RenderTexture, in FrameUniforms, uint)"/>, into the square of the sun's
+    /// depth map that begins at its left edge and is <paramref name="texels"/> across, with its offset.
     /// </summary>
-    public void StartDepth(GL gl, HandedDraws draws, GpuTexture map, int texels, in FrameUniforms uniforms, bool clears) =>
-        Start(gl, new Job(draws, map, new Vector2(texels), uniforms, 0, IsDepth: true, clears));
+    public void StartDepth(GL gl, HandedDraws draws, GpuTexture map, int texels, in FrameUniforms uniforms) =>
+        Start(gl, new Job(draws, map, new Vector2(texels), uniforms, 0, IsDepth: true));
 
     /// <summary>Waits until every draw is issued and handed over, so that what the game's thread issues next comes after them.</summary>
     /// <exception cref="InvalidOperationException">Issuing them failed.</exception>
@@ -143,9 +144,6 @@ internal sealed unsafe class DrawingThread
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferFor(job.Target, job.IsDepth));
         Gl.Viewport(0, 0, (uint)job.Size.X, (uint)job.Size.Y);
         device.State.Apply(RenderState.Opaque);
-        Gl.ClearColor(0, 0, 0, 0);
-        if (job.Clears)
-            Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         device.State.Switch(EnableCap.PolygonOffsetFill, job.IsDepth);
         if (job.IsDepth)
             Gl.PolygonOffset(ShadowPass.OffsetFactor, ShadowPass.OffsetUnits);
@@ -251,5 +249,5 @@ internal sealed unsafe class DrawingThread
     }
 
     private readonly record struct Job(
-        HandedDraws Draws, GpuTexture Target, Vector2 Size, FrameUniforms Uniforms, uint ShadowMap, bool IsDepth, bool Clears);
+        HandedDraws Draws, GpuTexture Target, Vector2 Size, FrameUniforms Uniforms, uint ShadowMap, bool IsDepth);
 }

@@ -39,8 +39,6 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly HandedDraws _handed = new();
     private GpuTexture? _map;
 
-    /// <summary>Where the drawing thread draws the people of the near square, to be copied into its place in the map.</summary>
-    private GpuTexture? _nearPeople;
     private LayerMask _culling;
 
     /// <summary>Where the kept squares are centred, and their depths measured from, while the camera stays near it.</summary>
@@ -96,7 +94,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         if (drawing is null)
             DrawCasters(_still.Moving, nearTarget, farTarget, clears: _still.Kept is null);
         else
-            DrawCastersShared(drawing, keptNear, nearTarget, farTarget);
+            DrawCastersShared(drawing, nearTarget, farTarget);
         context.Gl.Disable(EnableCap.PolygonOffsetFill);
 
         (cameraUniforms.WorldToNearShadow, cameraUniforms.NearShadowTexel) = (near.Uniforms.ViewProjection, near.TexelMetres);
@@ -108,7 +106,6 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     public void Dispose()
     {
         _map?.Dispose();
-        _nearPeople?.Dispose();
         _still.Dispose();
     }
 
@@ -194,16 +191,12 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Copies the part of a kept square that <paramref name="square"/> covers into its place in the map, or
-    /// <paramref name="into"/> another.
-    /// </summary>
-    private void CopyKept(in Target kept, in ShadowSquare square, int toX, GpuTexture? into = null)
+    /// <summary>Copies the part of a kept square that <paramref name="square"/> covers into its place in the map.</summary>
+    private void CopyKept(in Target kept, in ShadowSquare square, int toX)
     {
         var (x, y) = square.CornerIn(kept.Square);
         var source = new PixelRect(x, y, _size, _size);
-        var target = (into ?? _map!).Framebuffer;
-        context.CopyFramebuffer(kept.Map.Framebuffer, source, target, toX, ClearBufferMask.DepthBufferBit);
+        context.CopyFramebuffer(kept.Map.Framebuffer, source, _map!.Framebuffer, toX, ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Clears the texels of a kept square that a kept caster left, and draws what is still kept there again.</summary>
@@ -226,28 +219,27 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
 
     /// <summary>
     /// As <see cref="DrawCasters"/> draws the moving casters, but with the near square's people, the most of them,
-    /// issued by the drawing thread into a map of their own. That map starts as what the near square holds and is copied
-    /// into its place once the game's thread has drawn the far square, and the rest of the near square's casters are
-    /// drawn over it. Depth keeps the nearest in any order, so the map is the same.
+    /// issued by the drawing thread into that square while the game's thread draws the far square. Then the rest of the
+    /// near square's casters are drawn over them. Depth keeps the nearest in any order, so the map is the same.
     /// </summary>
-    private void DrawCastersShared(DrawingThread drawing, in ShadowSquare keptNear, in Target near, in Target far)
+    private void DrawCastersShared(DrawingThread drawing, in Target near, in Target far)
     {
-        var clears = _still.Kept is null;
-        _nearPeople ??= GpuTexture.CreateShadowMap(context.Gl, _size, _size);
-        if (!clears)
-            CopyKept(new Target(_still.Kept![0], keptNear, 0), near.Square, into: _nearPeople, toX: 0);
+        // Cleared before the drawing thread starts, so that the clear comes first.
+        if (_still.Kept is null)
+        {
+            Begin(near);
+            context.Clear(Color.Clear);
+        }
 
-        Begin(new Target(_nearPeople, near.Square, 0));
+        Begin(near);
         context.HandingOver = _handed;
         _handed.Clear();
         DrawNearCasters(people: true);
         context.HandingOver = null;
-        drawing.StartDepth(context.Gl, _handed, _nearPeople, _size, near.Square.Uniforms, clears);
-        DrawCasters(_still.Moving, near, far, clears, leavesNear: true);
+        drawing.StartDepth(context.Gl, _handed, _map!, _size, near.Square.Uniforms);
+        DrawCasters(_still.Moving, near, far, clears: false, leavesNear: true);
         drawing.Finish();
 
-        var whole = new PixelRect(0, 0, _size, _size);
-        context.CopyFramebuffer(_nearPeople.Framebuffer, whole, _map!.Framebuffer, 0, ClearBufferMask.DepthBufferBit);
         Begin(near);
         DrawNearCasters(people: false);
     }
@@ -262,7 +254,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     }
 
     /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>
-    /// <param name="leavesNear">Draws none of the near square, where another draws it, but clears it.</param>
+    /// <param name="leavesNear">Draws none of the near square, where another draws it.</param>
     private void DrawCasters(List<ShadowCaster> casters, in Target near, in Target far, bool clears, bool leavesNear = false)
     {
         Begin(near);

@@ -10,7 +10,6 @@ internal sealed class ViewBuffers(DrawContext context, int width, int height) : 
     private const int OcclusionRows = 300;
 
     private MultisampleTarget? _multisampled;
-    private RenderTexture? _handed;
 
     public RenderTexture Scene { get; } = new(width, height) { HasDepth = true };
 
@@ -27,11 +26,6 @@ internal sealed class ViewBuffers(DrawContext context, int width, int height) : 
 
     public Texture OutlinedDepth => field ??= GpuTexture.DepthOf(context.Gl, Outlined);
 
-    /// <summary>What the second context draws of the opaque queue, to be merged into <see cref="Scene"/>.</summary>
-    public RenderTexture Handed => _handed ??= new RenderTexture(width, height) { HasDepth = true };
-
-    public Texture HandedDepth => field ??= GpuTexture.DepthOf(context.Gl, Handed);
-
     public MultisampleTarget Multisampled => _multisampled ??= new MultisampleTarget(context.Gl, width, height);
 
     public void Dispose()
@@ -42,7 +36,6 @@ internal sealed class ViewBuffers(DrawContext context, int width, int height) : 
         BlurredOcclusion.Dispose();
         Outlined.Dispose();
         _multisampled?.Dispose();
-        _handed?.Dispose();
     }
 
     private static RenderTexture Reduced(int width, int height)
