@@ -219,8 +219,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
 
     /// <summary>
     /// As <see cref="DrawCasters"/> draws the moving casters, but with the near square's people, the most of them,
-    /// issued by the drawing thread into that square while the game's thread draws the far square. Then the rest of the
-    /// near square's casters are drawn over them. Depth keeps the nearest in any order, so the map is the same.
+    /// issued by the drawing thread into that square while the game's thread draws the rest of it and the far square.
+    /// Depth keeps the nearest in any order, so the map is the same.
     /// </summary>
     private void DrawCastersShared(DrawingThread drawing, in Target near, in Target far)
     {
@@ -234,28 +234,24 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         Begin(near);
         context.HandingOver = _handed;
         _handed.Clear();
-        DrawNearCasters(people: true);
-        context.HandingOver = null;
-        drawing.StartDepth(context.Gl, _handed, _map!, _size, near.Square.Uniforms);
-        DrawCasters(_still.Moving, near, far, clears: false, leavesNear: true);
-        drawing.Finish();
-
-        Begin(near);
-        DrawNearCasters(people: false);
-    }
-
-    private void DrawNearCasters(bool people)
-    {
         foreach (var caster in _still.Moving)
         {
-            if (caster.Column == 0 && caster.Renderer is SkinnedMeshRenderer == people)
+            if (IsNearPerson(caster))
                 caster.Renderer.Draw(context, caster.Slot, caster.Material);
         }
+
+        context.HandingOver = null;
+        drawing.StartDepth(context.Gl, _handed, _map!, _size, near.Square.Uniforms);
+        DrawCasters(_still.Moving, near, far, clears: false, leavesNearPeople: true);
+        drawing.Finish();
     }
 
+    private static bool IsNearPerson(in ShadowCaster caster) => caster.Column == 0 && caster.Renderer is SkinnedMeshRenderer;
+
     /// <summary>Draws the near square's casters, then the far one's, as they were collected.</summary>
-    /// <param name="leavesNear">Draws none of the near square, where another draws it.</param>
-    private void DrawCasters(List<ShadowCaster> casters, in Target near, in Target far, bool clears, bool leavesNear = false)
+    /// <param name="leavesNearPeople">Draws none of the near square's people, where another draws them.</param>
+    private void DrawCasters(
+        List<ShadowCaster> casters, in Target near, in Target far, bool clears, bool leavesNearPeople = false)
     {
         Begin(near);
         if (clears)
@@ -270,7 +266,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         var column = 0;
         foreach (var caster in casters)
         {
-            if (leavesNear && caster.Column == 0)
+            if (leavesNearPeople && IsNearPerson(caster))
                 continue;
 
             if (caster.Column != column)
