@@ -38,7 +38,7 @@ public sealed class RenderWorld
     public bool MeasuresPasses { get; set; }
 
     /// <summary>
-    /// Whether the main camera's live pictures on software OpenGL issue the people on a second thread, in the sun's far
+    /// Whether the main camera's live pictures on software OpenGL issue the people on a second thread, in the sun's near
     /// square and in the opaque queue. The picture is the same either way; a test turns it off to compare.
     /// </summary>
     internal bool DrawsOnTwoThreads { get; set; } = true;

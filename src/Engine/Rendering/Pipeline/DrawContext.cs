@@ -205,9 +205,9 @@ public sealed class DrawContext
             renderer.HasBones ? renderer.Quality : null, boneTexture, vertices, range, 0, 0, 0, 0);
         var triangles = (cover?.Indices ?? range.IndexCount) / 3;
         if (cover is null)
-            handed.Add(draw, firstValue, [], [], triangles);
+            handed.Add(draw, firstValue, [], []);
         else
-            handed.Add(draw, firstValue, cover.Counts.AsSpan(0, cover.Runs), cover.Offsets.AsSpan(0, cover.Runs), triangles);
+            handed.Add(draw, firstValue, cover.Counts.AsSpan(0, cover.Runs), cover.Offsets.AsSpan(0, cover.Runs));
         DrawCalls++;
         Triangles += triangles;
     }
@@ -273,16 +273,16 @@ public sealed class DrawContext
     /// Draws one triangle over the whole target, with the material's own depth test and stencil. Its shader gives each
     /// pixel's depth.
     /// </summary>
-    internal void CoverTested(Texture? source, Material material, byte stencilWrites = byte.MaxValue) =>
-        Cover(source, material, material.State with { Cull = CullMode.Off }, stencilWrites);
+    internal void CoverTested(Texture? source, Material material) =>
+        Cover(source, material, material.State with { Cull = CullMode.Off });
 
-    private void Cover(Texture? source, Material material, in RenderState state, byte stencilWrites = byte.MaxValue)
+    private void Cover(Texture? source, Material material, in RenderState state)
     {
         _blitSource.SetTexture(ShaderProperty.BaseMap, source);
         if (Use(material, source is null ? null : _blitSource, Matrix4x4.Identity, ShaderFeatures.None) is null)
             return;
 
-        Device.State.Apply(state, stencilWrites: stencilWrites);
+        Device.State.Apply(state);
         Gl.BindVertexArray(Device.EmptyVertexArray);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;

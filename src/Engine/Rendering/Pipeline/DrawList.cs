@@ -70,10 +70,9 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>Into the camera's view alone, so that meshes may leave out their triangles outside it.</summary>
     /// <summary>
-    /// Only the renderers that can be handed over, when <paramref name="handed"/> is true, or only the others when it is
-    /// false.
+    /// Into the camera's view alone, so that meshes may leave out their triangles outside it. Only the renderers that can
+    /// be handed over, when <paramref name="handed"/> is true, or only the others when it is false.
     /// </summary>
     private void Draw(DrawContext context, int first, int end, bool hasShadows, bool marksForeground = false, bool? handed = null)
     {

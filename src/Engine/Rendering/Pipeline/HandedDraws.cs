@@ -13,8 +13,6 @@ internal sealed class HandedDraws
 
     public int Count => _draws.Count;
 
-    public int Triangles { get; private set; }
-
     /// <summary>Where the values of the next draw's properties go, one for each in its program's order.</summary>
     public List<UniformValue> Values => _values;
 
@@ -26,13 +24,12 @@ internal sealed class HandedDraws
         _values.Clear();
         _runCounts.Clear();
         _runOffsets.Clear();
-        Triangles = 0;
     }
 
     /// <summary>
     /// A draw whose property values were just appended. It draws its range, or the runs given, which are copied.
     /// </summary>
-    public void Add(in HandedDraw draw, int firstValue, ReadOnlySpan<uint> runCounts, ReadOnlySpan<nint> runOffsets, int triangles)
+    public void Add(in HandedDraw draw, int firstValue, ReadOnlySpan<uint> runCounts, ReadOnlySpan<nint> runOffsets)
     {
         _draws.Add(draw with
         {
@@ -45,7 +42,6 @@ internal sealed class HandedDraws
             _runCounts.Add(count);
         foreach (var offset in runOffsets)
             _runOffsets.Add(offset);
-        Triangles += triangles;
     }
 
     public ReadOnlySpan<UniformValue> ValuesOf(in HandedDraw draw) =>
