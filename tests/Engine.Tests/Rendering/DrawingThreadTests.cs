@@ -38,8 +38,11 @@ public sealed class DrawingThreadTests : PictureTest
             Live();
         }
 
+        // As if the drawing thread had last kept the game's thread waiting, so that it takes only the first of the near
+        // square's people and the game's thread draws the rest.
+        DrawingThread.Shared!.SunShare.Update(offered: 6, handed: 6, drawingMilliseconds: 6, waitedMilliseconds: 100);
         var shared = Live();
-        var handed = DrawingThread.Shared!.Triangles;
+        var handed = DrawingThread.Shared.Triangles;
         RenderWorld.Current.DrawsOnTwoThreads = false;
         var single = Live();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using GateDuty.Engine.Platform;
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
@@ -70,6 +71,15 @@ internal sealed unsafe class DrawingThread
     /// <summary>In the last pass that it issued.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>How many triangles of the sun's near square's people it takes, picture by picture.</summary>
+    public HandedShare SunShare { get; } = new();
+
+    /// <summary>How long it took to issue the last pass.</summary>
+    public double IssueMilliseconds { get; private set; }
+
+    /// <summary>When it was done with the last pass, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long FinishedAt { get; private set; }
+
     private GL Gl => _context.Gl;
 
     /// <summary>
@@ -140,6 +150,7 @@ internal sealed unsafe class DrawingThread
 
     private void Issue(in Job job, GraphicsDevice device)
     {
+        var start = Stopwatch.GetTimestamp();
         SecondVertexArray.DeleteAbandoned(Gl);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferFor(job.Target, job.IsDepth));
         Gl.Viewport(0, 0, (uint)job.Size.X, (uint)job.Size.Y);
@@ -183,6 +194,8 @@ internal sealed unsafe class DrawingThread
 
         Gl.Flush();
         Triangles = triangles;
+        FinishedAt = Stopwatch.GetTimestamp();
+        IssueMilliseconds = Stopwatch.GetElapsedTime(start, FinishedAt).TotalMilliseconds;
     }
 
     /// <summary>Returns how many triangles it drew.</summary>

@@ -1,5 +1,6 @@
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace GateDuty.Engine.Rendering.Pipeline;
@@ -37,6 +38,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly StillShadows _still = new();
     private readonly ShadowLevelBuilds _levels = new();
     private readonly HandedDraws _handed = new();
+    private readonly List<ShadowCaster> _keptPeople = [];
     private GpuTexture? _map;
 
     private LayerMask _culling;
@@ -220,7 +222,8 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     /// <summary>
     /// As <see cref="DrawCasters"/> draws the moving casters, but with the near square's people, the most of them,
     /// issued by the drawing thread into that square while the game's thread draws the rest of it and the far square.
-    /// Depth keeps the nearest in any order, so the map is the same.
+    /// The people that would keep the drawing thread busy after the game's thread is done are drawn by the game's thread
+    /// last (<see cref="HandedShare"/>). Depth keeps the nearest in any order, so the map is the same.
     /// </summary>
     private void DrawCastersShared(DrawingThread drawing, in Target near, in Target far)
     {
@@ -234,16 +237,42 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
         Begin(near);
         context.HandingOver = _handed;
         _handed.Clear();
+        _keptPeople.Clear();
+        var handed = 0;
         foreach (var caster in _still.Moving)
         {
-            if (IsNearPerson(caster))
-                caster.Renderer.Draw(context, caster.Slot, caster.Material);
+            if (!IsNearPerson(caster))
+                continue;
+
+            if (drawing.SunShare.Hands(handed))
+                handed += DrawCounted(caster);
+            else
+                _keptPeople.Add(caster);
         }
 
         context.HandingOver = null;
         drawing.StartDepth(context.Gl, _handed, _map!, _size, near.Square.Uniforms);
         DrawCasters(_still.Moving, near, far, clears: false, leavesNearPeople: true);
+        var kept = 0;
+        if (_keptPeople.Count > 0)
+        {
+            Begin(near);
+            foreach (var caster in _keptPeople)
+                kept += DrawCounted(caster);
+        }
+
+        var done = Stopwatch.GetTimestamp();
         drawing.Finish();
+        var waited = (drawing.FinishedAt - done) * 1000.0 / Stopwatch.Frequency;
+        drawing.SunShare.Update(handed + kept, drawing.Triangles, drawing.IssueMilliseconds, waited);
+    }
+
+    /// <summary>Draws it, or hands it over, and returns how many triangles that was.</summary>
+    private int DrawCounted(in ShadowCaster caster)
+    {
+        var before = context.Triangles;
+        caster.Renderer.Draw(context, caster.Slot, caster.Material);
+        return context.Triangles - before;
     }
 
     private static bool IsNearPerson(in ShadowCaster caster) => caster.Column == 0 && caster.Renderer is SkinnedMeshRenderer;
