@@ -32,9 +32,21 @@ internal static class PoseMaths
         {
             get
             {
-                var size = MathF.Sqrt(rotation.X * rotation.X + rotation.W * rotation.W);
-                var twist = size > 0.0001f ? new Quaternion(rotation.X / size, 0, 0, rotation.W / size) : Quaternion.Identity;
+                var twist = rotation.Twist;
                 return (rotation * twist.Inverted).RotationVector with { X = twist.RotationVector.X };
+            }
+        }
+
+        /// <summary><see cref="TwistAndSwing"/> with 0 in X, for less: the twist's angle is never worked out.</summary>
+        public Vector3 Swing => (rotation * rotation.Twist.Inverted).RotationVector with { X = 0 };
+
+        /// <summary>The part of it that turns about X.</summary>
+        private Quaternion Twist
+        {
+            get
+            {
+                var size = MathF.Sqrt(rotation.X * rotation.X + rotation.W * rotation.W);
+                return size > 0.0001f ? new Quaternion(rotation.X / size, 0, 0, rotation.W / size) : Quaternion.Identity;
             }
         }
 

@@ -21,6 +21,13 @@ internal struct BodyVelocities
         OtherSpin = Unsafe.BitCast<JVector, Vector3>(other.AngularVelocity);
     }
 
+    /// <summary>How fast the own body moves away from the other, in metres per second.</summary>
+    public readonly Vector3 Apart
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => (Own - Other) * (1 / SolverUnits.PerMetre);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly void WriteTo(ref RigidBodyData own, ref RigidBodyData other)
     {

@@ -23,6 +23,9 @@ internal struct JointRow
     private Vector3 _linear, _ownAngular, _otherAngular;
     private Vector3 _ownVelocity, _otherVelocity, _ownSpin, _otherSpin;
 
+    /// <summary>How a unit impulse changes the own body's velocity relative to the other's, which every coupling reads.</summary>
+    private Vector3 _velocityApart;
+
     /// <summary>The world axis that it pushes along, or turns about.</summary>
     public Vector3 Axis { get; private set; }
 
@@ -40,6 +43,7 @@ internal struct JointRow
     {
         _ownVelocity = _linear * (Vector3)own.InverseMassVector;
         _otherVelocity = _linear * (Vector3)other.InverseMassVector;
+        _velocityApart = _ownVelocity + _otherVelocity;
         _ownSpin = JVector.Transform(_ownAngular * SolverUnits.PerSquareMetre, own.InverseInertiaWorld);
         _otherSpin = JVector.Transform(_otherAngular * SolverUnits.PerSquareMetre, other.InverseInertiaWorld);
     }
@@ -48,16 +52,17 @@ internal struct JointRow
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly float Coupling(in JointRow other) =>
         Vector3.Sum(
-            _linear * (other._ownVelocity + other._otherVelocity)
+            _linear * other._velocityApart
             + _ownAngular * other._ownSpin
             + _otherAngular * other._otherSpin);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly float Speed(in BodyVelocities bodies) =>
-        Vector3.Sum(
-            _linear * ((bodies.Own - bodies.Other) * (1 / SolverUnits.PerMetre))
-            + _ownAngular * bodies.OwnSpin
-            - _otherAngular * bodies.OtherSpin);
+    public readonly float Speed(in BodyVelocities bodies) => Speed(bodies.Apart, bodies);
+
+    /// <param name="apart">The bodies' <see cref="BodyVelocities.Apart"/>, for rows that share it.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly float Speed(Vector3 apart, in BodyVelocities bodies) =>
+        Vector3.Sum(_linear * apart + _ownAngular * bodies.OwnSpin - _otherAngular * bodies.OtherSpin);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly void Apply(float impulse, ref BodyVelocities bodies)

@@ -18,8 +18,9 @@ internal sealed class JointRows
     /// <summary>Metres, or radians, per second.</summary>
     private const float FastestCorrection = 8;
 
-    private readonly JointRow[] _rows = new JointRow[Count];
-    private readonly Stop[] _stops = new Stop[Count];
+    // Held inline rather than in arrays of their own, which every row's turn would reach through a bounds check.
+    private InlineArray6<JointRow> _rows;
+    private InlineArray6<Stop> _stops;
     private SymmetricSystem _block;
     private JointSettings _settings = new();
     private Pose _ownFrame = Pose.Identity;
@@ -28,11 +29,7 @@ internal sealed class JointRows
     private Vector3 _angularImpulse;
     private bool _hasRun;
 
-    public void Reset()
-    {
-        Array.Clear(_rows);
-        Array.Clear(_stops);
-    }
+    public void Reset() => (_rows, _stops) = (default, default);
 
     /// <summary>The frames are about each body's centre of mass. True when anything has changed.</summary>
     public bool Take(in JointSettings settings, Pose ownFrame, Pose otherFrame)
@@ -91,10 +88,11 @@ internal sealed class JointRows
         }
 
         var impulses = default(InlineArray6<float>);
+        var apart = bodies.Apart;
         for (var i = 0; i < Count; i++)
         {
             ref var row = ref _rows[i];
-            impulses[i] = row.IsActive ? -(row.Speed(bodies) + row.Bias + row.Softness * row.Impulse) : 0;
+            impulses[i] = row.IsActive ? -(row.Speed(apart, bodies) + row.Bias + row.Softness * row.Impulse) : 0;
         }
 
         _block.Solve(ref impulses);
@@ -133,20 +131,29 @@ internal sealed class JointRows
     private void PrepareAngular(Quaternion own, Quaternion other, float seconds)
     {
         var relative = other.Inverted * own;
-        var angles = relative.TwistAndSwing;
+
+        // A free axis reads no angle, and an axis without a drive no error: between a ragdoll's bones, neither is needed.
+        var angles = _settings.AngularMotion == JointAxes.Free ? relative.Swing : relative.TwistAndSwing;
 
         // Halfway through the swing lie the axes about which each of the three angles changes alone.
         var halfway = Quaternion.FromRotationVector(angles with { X = 0 } / 2);
-        var target = _settings.TargetRotation == default ? Quaternion.Identity : _settings.TargetRotation;
-        var error = halfway.Inverted * (relative * target.Inverted).RotationVector;
-        var targetSpin = halfway.Inverted * _settings.TargetAngularVelocity;
+        var axes = other * halfway;
+        var (error, targetSpin) = _settings.AngularDrive.IsActive ? DriveError(relative, halfway) : default;
         var (min, max) = (_settings.AngularLimits.Min * Maths.DegToRad, _settings.AngularLimits.Max * Maths.DegToRad);
         for (var i = 0; i < 3; i++)
         {
-            _rows[3 + i].AimAbout(other * halfway * Unit(i));
+            _rows[3 + i].AimAbout(axes * Unit(i));
             var goal = new Goal(_settings.AngularDrive, error[i], targetSpin[i]);
             Set(3 + i, _settings.AngularMotion[i], angles[i], (min[i], max[i]), goal, seconds);
         }
+    }
+
+    /// <summary>How far the drive has to turn, and how fast, about the halfway axes.</summary>
+    private (Vector3 Error, Vector3 TargetSpin) DriveError(Quaternion relative, Quaternion halfway)
+    {
+        var target = _settings.TargetRotation == default ? Quaternion.Identity : _settings.TargetRotation;
+        var error = halfway.Inverted * (relative * target.Inverted).RotationVector;
+        return (error, halfway.Inverted * _settings.TargetAngularVelocity);
     }
 
     private void Set(int index, JointMotion motion, float value, (float Min, float Max) range, Goal goal, float seconds)
