@@ -34,8 +34,11 @@ internal struct SymmetricSystem
         }
     }
 
-    /// <summary>Replaces the right-hand side with the solution. The simulation's innermost loop, and so written out.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>
+    /// Replaces the right-hand side with the solution. The simulation's innermost loop, and so written out, and inlined:
+    /// as a call it made the joint's iteration put the bodies' velocities away in memory and fetch them back for every row.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.AggressiveInlining)]
     public readonly void Solve(ref InlineArray6<float> values)
     {
         ReadOnlySpan<float> cells = _cells;
