@@ -1,6 +1,6 @@
+using System.Diagnostics;
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace GateDuty.Engine.Rendering.Pipeline;
@@ -263,7 +263,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
 
         var done = Stopwatch.GetTimestamp();
         drawing.Finish();
-        var waited = (drawing.FinishedAt - done) * 1000.0 / Stopwatch.Frequency;
+        var waited = Stopwatch.GetElapsedTime(done, drawing.FinishedAt).TotalMilliseconds;
         drawing.SunShare.Update(handed + kept, drawing.Triangles, drawing.IssueMilliseconds, waited);
     }
 
