@@ -1,5 +1,5 @@
 // Canvases. Rounded rectangles and letters are both distance fields, so their edges are one pixel wide at any size.
-// A batch without letters leaves their code out, since software OpenGL would run it for every pixel of every picture.
+// A batch holds one kind, so it leaves the other kinds' code out: software OpenGL would run it for every pixel.
 #include "lib/vertex.glsl"
 
 #ifdef VERTEX

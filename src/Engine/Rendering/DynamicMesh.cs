@@ -42,6 +42,16 @@ public sealed class DynamicMesh : IDisposable
         Version++;
     }
 
+    /// <summary>The same triangles in another order: as many indices as it holds.</summary>
+    public void SetIndices(ReadOnlySpan<int> indices)
+    {
+        if (indices.Length != _indices.Count)
+            throw new ArgumentException($"{indices.Length} indices for {_indices.Count}.", nameof(indices));
+
+        indices.CopyTo(CollectionsMarshal.AsSpan(_indices));
+        Version++;
+    }
+
     /// <summary>Corners in order around the quad; clockwise faces the viewer.</summary>
     public void AddQuad(int a, int b, int c, int d)
     {

@@ -22,6 +22,7 @@ internal sealed class CanvasPainter(Canvas canvas) : IDisposable
             canvas.ArrangeAll();
         _mesh.Clear();
         Paint(canvas.Entity, Matrix4x4.Identity, 1, Area.Everywhere);
+        _mesh.Finish();
 
         for (var i = 0; i < _mesh.Batches.Count; i++)
         {

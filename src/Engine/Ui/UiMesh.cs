@@ -5,8 +5,10 @@ using GateDuty.Engine.Ui.Lettering;
 namespace GateDuty.Engine.Ui;
 
 /// <summary>
-/// A canvas's triangles for <c>ui.glsl</c>. Shapes, letters and one picture share a batch, so only another picture or clip
-/// area costs a further draw.
+/// A canvas's triangles for <c>ui.glsl</c>, in batches of one kind: shapes, one picture, or the letters of one page. The
+/// shader then holds only that kind's code, where software OpenGL would run every kind's, texture lookups and all, for
+/// every pixel of a batch that mixed them. Runs of a kind are gathered into one batch as far as painting order allows
+/// (<see cref="KindBatches"/>), so a screen costs a draw or two for each kind, and more only where kinds are layered.
 /// </summary>
 internal sealed class UiMesh
 {
@@ -20,6 +22,7 @@ internal sealed class UiMesh
     private const int OvalSides = 16;
 
     private readonly GlyphAtlas _atlas = World.Current.Get<GlyphAtlas>();
+    private readonly KindBatches _kinds = new();
 
     public DynamicMesh Triangles { get; } = new();
 
@@ -37,7 +40,11 @@ internal sealed class UiMesh
     {
         Triangles.Clear();
         Batches.Clear();
+        _kinds.Clear();
     }
+
+    /// <summary>Once everything is added: sorts the triangles into <see cref="Batches"/>.</summary>
+    public void Finish() => _kinds.Finish(Triangles, Batches);
 
     public void AddPatch(in Patch patch) => AddPatch(patch, patch.Extent);
 
@@ -198,17 +205,8 @@ internal sealed class UiMesh
     private DynamicVertex Vertex(Vector2 point, Vector2 uv, Color color) =>
         new(Vector3.Transform(new Vector3(point, 0), ToCanvas), uv, color.WithAlpha(color.A * Alpha));
 
-    /// <summary>Goes on with the last batch if it can take these textures, or starts another.</summary>
-    private void Continue(Texture? picture, Texture? glyphs)
-    {
-        if (Batches is [.., var last] && last.ClipArea == ClipArea && Agree(last.Picture, picture) && Agree(last.Glyphs, glyphs))
-            Batches[^1] = last with { Picture = picture ?? last.Picture, Glyphs = glyphs ?? last.Glyphs };
-        else
-            Batches.Add(new Batch(Triangles.IndexCount, picture, glyphs, ClipArea));
+    private void Continue(Texture? picture, Texture? glyphs) => _kinds.Continue(Triangles, picture, glyphs, ClipArea);
 
-        static bool Agree(Texture? a, Texture? b) => a is null || b is null || a == b;
-    }
-
-    /// <summary>Runs up to the next batch's first index.</summary>
+    /// <summary>Runs up to the next batch's first index. One batch is one draw.</summary>
     internal readonly record struct Batch(int FirstIndex, Texture? Picture, Texture? Glyphs, Area ClipArea);
 }

@@ -94,8 +94,58 @@ public sealed class CanvasDrawingTests : WorldTest
         Assert.True(shot.GetPixel(65, 170).R > 0.9f && shot.GetPixel(135, 20).R > 0.9f && shot.GetPixel(135, 170).R < 0.1f);
     }
 
+    [Theory]
+    [InlineData("apart", 2)]
+    [InlineData("stacked", 3)]
+    [InlineData("labelled", 2)]
+    public void Each_kind_is_drawn_in_as_few_batches_as_overlaps_allow(string layout, int draws)
+    {
+        switch (layout)
+        {
+            // The second shape overlaps nothing, so it is drawn with the first.
+            case "apart":
+                Place(new Image { Color = Color.Red }, -60, 40);
+                Place(new Image { Texture = Texture.White }, 0, 40);
+                Place(new Image(), 60, 40);
+                break;
+
+            // Each is painted over the one before.
+            case "stacked":
+                Place(new Image { Color = Color.Red }, -40, 80);
+                Place(new Image { Texture = Texture.White }, 0, 80);
+                Place(new Image(), 40, 80);
+                break;
+
+            // Both boxes, then both labels.
+            case "labelled":
+                Place(new Image(), -50, 60);
+                Place(new Label { Text = "A", FontSize = 40 }, -50, 60);
+                Place(new Image(), 50, 60);
+                Place(new Label { Text = "B", FontSize = 40 }, 50, 60);
+                break;
+        }
+
+        StepAndDraw();
+        Assert.Equal(draws, RenderWorld.Current.DrawCalls);
+
+        void Place(Graphic graphic, float x, float size) => _canvas.AddRect("Part", size, size).At(x, 0).Add(graphic);
+    }
+
     [Fact]
-    public void A_resting_screen_takes_one_draw_and_allocates_nothing()
+    public void What_is_painted_over_another_kind_stays_on_top()
+    {
+        _canvas.AddRect("Red", 80, 80).At(-40, 0).Add(new Image { Color = Color.Red });
+        _canvas.AddRect("Picture", 80, 80).At(0, 0).Add(new Image { Texture = Texture.White });
+        _canvas.AddRect("Blue", 80, 80).At(40, 0).Add(new Image { Color = Color.Blue });
+
+        var shot = Capture();
+        Assert.Equal(Color.Red, shot.GetPixel(40, 100));
+        Assert.Equal(Color.White, shot.GetPixel(80, 100));
+        Assert.Equal(Color.Blue, shot.GetPixel(120, 100));
+    }
+
+    [Fact]
+    public void A_resting_screen_allocates_nothing()
     {
         var icon = new Sprite(Texture.White);
         var list = _canvas.AddRect("List").Add(Layout.Column());
@@ -110,7 +160,6 @@ public sealed class CanvasDrawingTests : WorldTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         StepAndDraw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1, RenderWorld.Current.DrawCalls);
     }
 
     private void StepAndDraw()
