@@ -21,6 +21,10 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    /// <summary>Whether the two share a point; touching counts.</summary>
+    public bool Overlaps(Area other) =>
+        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+
     public Area Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Area Moved(Vector2 offset) => new(Min + offset, Max + offset);

@@ -62,7 +62,8 @@ internal sealed class KindBatches
         for (var earlier = 0; earlier < index; earlier++)
         {
             var other = _runs[earlier];
-            if (other.Batch >= after && Overlap(other.Bounds, bounds))
+            // Touching counts, as a pixel on the seam may belong to either.
+            if (other.Batch >= after && other.Bounds.Overlaps(bounds))
                 after = other.Batch;
         }
 
@@ -76,10 +77,6 @@ internal sealed class KindBatches
 
     private static bool IsOfKind(in UiMesh.Batch batch, in Run run) =>
         batch.Picture == run.Picture && batch.Glyphs == run.Glyphs && batch.ClipArea == run.ClipArea;
-
-    /// <summary>Touching counts, as a pixel on the seam may belong to either.</summary>
-    private static bool Overlap(Area a, Area b) =>
-        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
     private static Area BoundsOf(ReadOnlySpan<DynamicVertex> vertices)
     {
