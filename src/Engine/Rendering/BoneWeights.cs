@@ -5,7 +5,8 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
 {
     private const float StrayPerBendingWeight = 0.075f;
 
-    private const int Influences = 4;
+    /// <summary>How many bones may move one vertex.</summary>
+    public const int Influences = 4;
 
     public static BoneWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
 

@@ -33,10 +33,17 @@ public static class Graphics
     /// Draws a renderer as it is posed now, enabled or not, with no culling or depth test. The material's shader decides
     /// where in the target each vertex lands, such as at its UV.
     /// </summary>
-    public static void DrawRenderer(Renderer renderer, Material material, RenderTexture target, int slot = 0)
+    /// <param name="within">
+    /// A box in the world outside which the material changes nothing, such as the one its shader clips to, so that a
+    /// skinned renderer may leave out the triangles that its bones and blend shapes keep outside it. Null draws every
+    /// triangle.
+    /// </param>
+    public static void DrawRenderer(Renderer renderer, Material material, RenderTexture target, int slot = 0, Bounds? within = null)
     {
         Context.BeginFlat(target);
+        Context.DrawnWithin = within;
         renderer.Draw(Context, slot, material);
+        Context.DrawnWithin = null;
     }
 
     /// <summary>A copy in main memory. Waits for the GPU.</summary>

@@ -5,7 +5,6 @@ namespace GateDuty.Engine.Rendering;
 /// <summary>Mesh deformation in main memory. <c>lib/vertex.glsl</c> does the same skinning on the GPU.</summary>
 internal static class Skinning
 {
-    private const int Influences = 4;
 
     /// <summary>Fills the two spans with the mesh's vertices under the weights, each 0..100.</summary>
     public static void ApplyBlendShapes(Mesh mesh, ReadOnlySpan<float> weights, Span<Vector3> positions, Span<Vector3> normals)
@@ -44,7 +43,7 @@ internal static class Skinning
         var boxes = new Bounds?[mesh.BindPoses.Length];
         for (var vertex = 0; vertex < mesh.BoneWeights.Length; vertex++)
         {
-            for (var i = 0; i < Influences && mesh.BoneWeights[vertex].Weights[i] > 0; i++)
+            for (var i = 0; i < BoneWeights.Influences && mesh.BoneWeights[vertex].Weights[i] > 0; i++)
             {
                 var bone = mesh.BoneWeights[vertex].BoneAt(i);
                 var point = Vector3.Transform(mesh.Positions[vertex], mesh.BindPoses[bone]);

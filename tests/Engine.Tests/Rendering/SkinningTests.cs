@@ -70,6 +70,48 @@ public sealed class SkinningTests : PictureTest
         Assert.Equal((Color.Green, Color.Clear), (Graphics.Read(target).GetPixel(3, 0), Graphics.Read(target).GetPixel(0, 0)));
     }
 
+    /// <summary>
+    /// Three parts of a strip, each of two runs: the first follows a bone that stays put, the last one moved 16 along,
+    /// and the middle follows both halfway. A box to draw within leaves out a run only where its bones keep it outside,
+    /// as they are posed: the middle's first run lies between where either of its bones alone would put it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "drawn, left out, left out")]
+    [InlineData(17, "left out, drawn, left out")]
+    [InlineData(33, "left out, left out, drawn")]
+    public void A_draw_within_a_box_leaves_out_what_its_bones_keep_outside(float x, string firstRuns)
+    {
+        const int quads = 3 * 64, width = 8;
+        var mesh = new Mesh
+        {
+            Positions = [.. Enumerable.Range(0, quads).SelectMany(quad => QuadAt(quad * width / 64f, width / 64f))],
+            BoneWeights =
+            [
+                .. Enumerable.Range(0, quads * 4).Select(vertex => (vertex / 4 / 64) switch
+                {
+                    0 => BoneWeights.Rigid(0),
+                    1 => new BoneWeights(0, 1, 0, 0, new Vector4(0.5f, 0.5f, 0, 0)),
+                    _ => BoneWeights.Rigid(1),
+                }),
+            ],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+            Triangles = [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => quad * 4 + i))],
+        };
+        var moved = new Entity("Moved").Transform;
+        moved.Position = new Vector3(16, 0, 0);
+        var strip = new Entity("Strip").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [new Entity("Still").Transform, moved] });
+        var target = new RenderTexture(40, 2);
+
+        Graphics.DrawRenderer(strip, Flat(Color.Green), target, within: new Bounds(new Vector3(x, -1, -1), new Vector3(x + 1, 2, 1)));
+
+        var picture = Graphics.Read(target);
+        var drawn = new[] { 2, 18, 34 }.Select(at => picture.GetPixel(at, 0) == Color.Green ? "drawn" : "left out");
+        Assert.Equal(firstRuns, string.Join(", ", drawn));
+    }
+
+    private static Vector3[] QuadAt(float x, float width) =>
+        [new(x, 0, 0), new(x, 1, 0), new(x + width, 1, 0), new(x + width, 0, 0)];
+
     private static Transform BoneAt(float x)
     {
         var bone = new Entity("Bone").Transform;

@@ -95,6 +95,29 @@ public sealed class BrushTests : PaintingTest
         Assert.All(heads, head => Assert.Equal(0, RedAt(head, 0.6f, 0.6f)));
     }
 
+    /// <summary>
+    /// A skinned layer draws only the runs of its triangles that the stroke may reach, so the stroke must reach back to
+    /// where it came from: a metre-long strip of twelve runs takes the same paint as a plain one.
+    /// </summary>
+    [Fact]
+    public void A_skinned_layer_takes_the_whole_stroke_that_a_plain_one_does()
+    {
+        var plain = AddLayer(new MeshRenderer { Mesh = Strip() });
+        var skinned = AddLayer(new SkinnedMeshRenderer { Mesh = Strip() });
+        skinned.Require<SkinnedMeshRenderer>().Bones = [skinned.Transform];
+        foreach (var layer in new[] { plain, skinned })
+        {
+            var brush = Pen();
+            brush.Draw(layer.Entity, new Vector3(0.05f, 0.025f, 0));
+            Step();
+            brush.Draw(layer.Entity, new Vector3(0.13f, 0.025f, 0));
+            Step(4);
+        }
+
+        Assert.Equal(1, RedAt(plain, 0.06f, 0.5f));
+        Assert.Equal(Graphics.Read(plain.PaintTexture).Pixels, Graphics.Read(skinned.PaintTexture).Pixels);
+    }
+
     [Fact]
     public void The_UV_brush_paints_only_the_given_renderer_wherever_it_is()
     {
@@ -146,6 +169,23 @@ public sealed class BrushTests : PaintingTest
         data.SetUVs(1, new Vector2[4], 64);
         expander.SetData(renderer, data);
         Assert.Same(data.Uvs, renderer.Mesh.SecondUvs);
+    }
+
+    /// <summary>A metre along X and 5 cm up, in 384 quads, with its UVs across it, bent wholly by one bone at rest.</summary>
+    private static Mesh Strip()
+    {
+        const int quads = 384;
+        var corners = new[] { Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX };
+        var uvs = Enumerable.Range(0, quads).SelectMany(quad => corners.Select(corner => new Vector2((quad + corner.X) / quads, corner.Y)));
+        return new Mesh
+        {
+            Name = "Strip",
+            Uvs = [.. uvs],
+            Positions = [.. uvs.Select(uv => new Vector3(uv.X, uv.Y * 0.05f, 0))],
+            BoneWeights = [.. Enumerable.Repeat(BoneWeights.Rigid(0), quads * 4)],
+            BindPoses = [Matrix4x4.Identity],
+            Triangles = [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => quad * 4 + i))],
+        };
     }
 
     private static WorldspacePainter Pen(PaintableCategory category = PaintableCategory.Default) =>

@@ -15,10 +15,14 @@ public abstract class PaintingTest : WorldTest
         Triangles = [0, 1, 2, 0, 2, 3],
     };
 
-    internal static BodyPaintable AddSquare(PaintableCategory category = PaintableCategory.Default)
+    internal static BodyPaintable AddSquare(PaintableCategory category = PaintableCategory.Default) =>
+        AddLayer(new MeshRenderer { Mesh = Square }, category);
+
+    /// <summary>A layer of the renderer, on an entity of its own.</summary>
+    internal static BodyPaintable AddLayer(MeshRenderer renderer, PaintableCategory category = PaintableCategory.Default)
     {
-        var entity = new Entity("Square");
-        _ = entity.Add(new MeshRenderer { Mesh = Square }).Material;
+        var entity = new Entity(renderer.Mesh?.Name ?? "Layer");
+        _ = entity.Add(renderer).Material;
         var layer = entity.Add(new BodyPaintable
         {
             Category = category,

@@ -30,6 +30,9 @@ public sealed class DrawContext
     private Matrix4x4 _seen;
     private uint[] _runCounts = [];
     private nint[] _runOffsets = [];
+
+    /// <summary>The runs gathered so far into <see cref="_runCounts"/>, their indices, and where the last one ends.</summary>
+    private (int Runs, int Indices, int NextIndex) _gathered;
     private int _unflushedTriangles;
 
     public DrawContext() => Meter = new PassMeter(this);
@@ -90,6 +93,13 @@ public sealed class DrawContext
     /// pass starts, draws every mesh whole.
     /// </summary>
     internal LayerMask? DrawnAsThemselves { get; set; }
+
+    /// <summary>
+    /// A box in the world outside which the draws that follow change nothing, as a brush that is clipped to its stroke
+    /// does, so that skinned meshes may leave out the runs of their triangles that cannot reach it. Null, as each pass
+    /// starts, draws every mesh whole.
+    /// </summary>
+    internal Bounds? DrawnWithin { get; set; }
 
     /// <summary>
     /// Where the draws of skinned renderers that follow go instead of being issued here, for the second context to issue;
@@ -162,15 +172,19 @@ public sealed class DrawContext
         if (Use(material, renderer.Overrides, model, features) is not { } program)
             return;
 
+        var bones = ReadOnlySpan<Matrix4x4>.Empty;
         if (renderer.HasBones)
         {
             program.SetBoneQuality(renderer.Quality);
-            skin.BindBones(renderer.PoseBones(mesh));
+            skin.BindBones(bones = renderer.PoseBones(mesh));
         }
 
         skin.BindVertices(mesh, renderer.BlendWeights);
         if (CoverOf(renderer, mesh, subMesh, material, out var range) is { } cover)
             DrawRuns(cover.Counts, cover.Offsets, cover.Runs, cover.Indices);
+        else if (DrawnWithin is { } box && renderer.HasBones && Instances == 1 && range == RangeOf(mesh, subMesh)
+            && MeshChunks.Of(mesh) is { } chunks)
+            DrawWithin(chunks, subMesh, chunks.BonesOf(mesh), bones, renderer.BlendWeights, box);
         else
             DrawIndices(range);
     }
@@ -228,7 +242,7 @@ public sealed class DrawContext
         GpuResource.DeleteAbandoned(Gl);
         (_pass, Eye, Size, Scissor, ReceivesShadows, IsForeground, Instances, ShadowTexel, LeavesOutUnseen) =
             (pass, eye, uniforms.TargetSize, null, false, null, 1, 0, false);
-        (DrawnAsThemselves, HandingOver) = (null, null);
+        (DrawnAsThemselves, HandingOver, DrawnWithin) = (null, null, null);
         _unflushedTriangles = 0;
         (_viewProjection, _seen) = (uniforms.ViewProjection, uniforms.ViewProjection);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -395,37 +409,65 @@ public sealed class DrawContext
     /// Draws the part's runs whose boxes reach into the view, in their order, and so makes the same pixels as the
     /// whole. Runs that follow one another are drawn as one.
     /// </summary>
-    private unsafe void DrawSeen(MeshChunks chunks, int part, in Matrix4x4 model)
+    private void DrawSeen(MeshChunks chunks, int part, in Matrix4x4 model)
     {
         // The view seen from the mesh's own space, where its boxes are.
         var view = new Frustum(model * _seen);
+        var (first, end) = BeginRuns(chunks, part);
+        for (var chunk = first; chunk < end; chunk++)
+        {
+            if (view.Intersects(chunks.Boxes[chunk]))
+                AddRun(chunks.Runs[chunk]);
+        }
+
+        DrawGatheredRuns();
+    }
+
+    /// <summary>
+    /// As <see cref="DrawSeen"/>, for the runs of a skinned part that its bones and blend shapes may bring into the box.
+    /// </summary>
+    private void DrawWithin(
+        MeshChunks chunks, int part, BoneRuns bones, ReadOnlySpan<Matrix4x4> restToWorld, ReadOnlySpan<float> blendWeights,
+        in Bounds box)
+    {
+        var (first, end) = BeginRuns(chunks, part);
+        for (var chunk = first; chunk < end; chunk++)
+        {
+            if (bones.MayReach(chunk, restToWorld, blendWeights, box))
+                AddRun(chunks.Runs[chunk]);
+        }
+
+        DrawGatheredRuns();
+    }
+
+    /// <summary>Starts gathering runs to draw from the part's chunks, and returns which chunks those are.</summary>
+    private (int First, int End) BeginRuns(MeshChunks chunks, int part)
+    {
         var (first, end) = chunks.SubMeshes[Math.Min(part, chunks.SubMeshes.Length - 1)];
         if (_runCounts.Length < end - first)
             (_runCounts, _runOffsets) = (new uint[end - first], new nint[end - first]);
+        _gathered = (0, 0, -1);
+        return (first, end);
+    }
 
-        var (runs, indices, nextIndex) = (0, 0, -1);
-        for (var chunk = first; chunk < end; chunk++)
+    /// <summary>Joins the run to the last one gathered where it follows on from it.</summary>
+    private void AddRun(SubMesh run)
+    {
+        var (runs, indices, nextIndex) = _gathered;
+        if (run.FirstIndex == nextIndex)
         {
-            if (!view.Intersects(chunks.Boxes[chunk]))
-                continue;
-
-            var run = chunks.Runs[chunk];
-            if (run.FirstIndex == nextIndex)
-            {
-                _runCounts[runs - 1] += (uint)run.IndexCount;
-            }
-            else
-            {
-                (_runCounts[runs], _runOffsets[runs]) = ((uint)run.IndexCount, run.FirstIndex * sizeof(int));
-                runs++;
-            }
-
-            nextIndex = run.FirstIndex + run.IndexCount;
-            indices += run.IndexCount;
+            _runCounts[runs - 1] += (uint)run.IndexCount;
+        }
+        else
+        {
+            (_runCounts[runs], _runOffsets[runs]) = ((uint)run.IndexCount, run.FirstIndex * sizeof(int));
+            runs++;
         }
 
-        DrawRuns(_runCounts, _runOffsets, runs, indices);
+        _gathered = (runs, indices + run.IndexCount, run.FirstIndex + run.IndexCount);
     }
+
+    private void DrawGatheredRuns() => DrawRuns(_runCounts, _runOffsets, _gathered.Runs, _gathered.Indices);
 
     private unsafe void DrawRuns(uint[] counts, nint[] offsets, int runs, int indices)
     {

@@ -18,6 +18,7 @@ internal sealed class MeshChunks
 
     private readonly int[] _triangles;
     private readonly SubMesh[] _subMeshes;
+    private BoneRuns? _bones;
 
     /// <summary>Where <see cref="_triangles"/> begins in the mesh's index buffer.</summary>
     private readonly int _firstIndex;
@@ -59,6 +60,14 @@ internal sealed class MeshChunks
         }
 
         return chunks;
+    }
+
+    /// <summary>The bones and blend shapes that move each run's corners, counted when first asked for.</summary>
+    public BoneRuns BonesOf(Mesh mesh)
+    {
+        if (_bones?.Weights != mesh.BoneWeights || _bones.Shapes != mesh.BlendShapes)
+            _bones = BoneRuns.Count(mesh, _triangles, _firstIndex, Runs);
+        return _bones;
     }
 
     /// <summary>

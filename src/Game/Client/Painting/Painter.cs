@@ -35,6 +35,12 @@ internal abstract class Painter : Component
             target.OnEndDraw(this);
     }
 
+    /// <summary>
+    /// A box in the world outside which the present dab changes nothing; null where it may change anything. A skinned
+    /// layer leaves out the runs of its triangles that cannot reach it.
+    /// </summary>
+    public virtual Bounds? Reach => null;
+
     /// <summary>False when the present dab cannot touch anything inside a box in the world.</summary>
     public virtual bool MayReach(Bounds bounds) => true;
 

@@ -39,7 +39,7 @@ internal sealed class PaintingPass(Dictionary<int, Dictionary<int, PaintingInsta
     {
         // One material serves all of a character's layers, so a layer without a copy must not get its neighbour's.
         instance.PaintMaterial.SetTexture(PreviousMap, instance.Paintable.RenderTextureCopy);
-        Graphics.DrawRenderer(renderer, instance.PaintMaterial, instance.Paintable.PaintTexture);
+        Graphics.DrawRenderer(renderer, instance.PaintMaterial, instance.Paintable.PaintTexture, within: instance.Painter.Reach);
     }
 
     private void Gather()

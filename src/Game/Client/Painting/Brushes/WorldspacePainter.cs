@@ -15,13 +15,19 @@ internal sealed class WorldspacePainter : StrokePainter
     /// <summary>Metres by which a build or a swelling can stand out of a renderer's bounds.</summary>
     private const float Bulge = 0.08f;
 
-    private (Vector3 Centre, float Reach) _dab;
+    /// <summary>How far past the stroke, in radii, <c>lib/brush.glsl</c> lets a brush's shader draw.</summary>
+    private const float ClippedAt = 1.3f;
+
+    private Bounds? _reach;
 
     /// <summary>The spread that has the brush, and the last frame on which it drew.</summary>
     private (object? Turn, int Frame) _spread;
 
-    public override bool MayReach(Bounds bounds) =>
-        Vector3.Distance(bounds.ClosestPoint(_dab.Centre), _dab.Centre) <= _dab.Reach + Bulge;
+    /// <summary>As far as the shader draws round the stroke; null until the first dab, so that a layer is drawn whole.</summary>
+    public override Bounds? Reach => _reach;
+
+    /// <summary>A renderer's bounds leave out its blend shapes, which the skinned draw itself counts.</summary>
+    public override bool MayReach(Bounds bounds) => _reach is not { } reach || reach.Grown(Bulge).Intersects(bounds);
 
     /// <summary>Paints the container on or above the target, if there is one.</summary>
     public void Draw(Entity target, Vector3 worldPosition, float size = OwnSize) =>
@@ -33,7 +39,7 @@ internal sealed class WorldspacePainter : StrokePainter
             return;
 
         var (radius, from) = (size < 0 ? BrushSize : size, Advance(container, worldPosition));
-        _dab = (worldPosition, radius + Vector3.Distance(from, worldPosition));
+        _reach = new Bounds(Vector3.Min(from, worldPosition), Vector3.Max(from, worldPosition)).Grown(radius * ClippedAt);
         BaseMaterial.SetDab(Color, radius, BrushHardness, BrushSegments);
         BaseMaterial.SetWindow(PaintAtGreaterThan, PaintAtLessThan);
         BaseMaterial.SetVector(BrushProperties.BrushWorldPosPrev, from);

@@ -1,0 +1,104 @@
+namespace GateDuty.Engine.Rendering.Pipeline;
+
+/// <summary>
+/// For each run of a skinned mesh's <see cref="MeshChunks"/>, the bones that bend its corners, each with the box round
+/// the corners that it bends, at rest, and how far each blend shape moves them. A bent corner is a weighted average of
+/// where each of its bones would put it, so it lies within the box round those boxes as the bones are posed, once they
+/// are grown by what the blend shapes add.
+/// </summary>
+internal sealed class BoneRuns
+{
+    /// <summary>Per run, where its bones begin in <see cref="_bones"/>; one more at the end.</summary>
+    private readonly int[] _firstBones;
+
+    private readonly (int Bone, Bounds AtRest)[] _bones;
+
+    /// <summary>Per run, where its shapes begin in <see cref="_shapes"/>; one more at the end.</summary>
+    private readonly int[] _firstShapes;
+
+    /// <summary>The shapes that move a run's corners, with the furthest that one moves at weight 100.</summary>
+    private readonly (int Shape, float Reach)[] _shapes;
+
+    private BoneRuns(Mesh mesh, int[] firstBones, (int, Bounds)[] bones, int[] firstShapes, (int, float)[] shapes)
+    {
+        (Weights, Shapes, _firstBones, _bones, _firstShapes, _shapes) =
+            (mesh.BoneWeights, mesh.BlendShapes, firstBones, bones, firstShapes, shapes);
+    }
+
+    /// <summary>The bone weights and blend shapes that they were counted from; they stand for no others.</summary>
+    public BoneWeights[] Weights { get; }
+
+    /// <inheritdoc cref="Weights"/>
+    public BlendShape[] Shapes { get; }
+
+    /// <summary>Counts each run's bones and shapes, where the mesh's triangles begin at the runs' first index.</summary>
+    public static BoneRuns Count(Mesh mesh, int[] triangles, int firstIndex, SubMesh[] runs)
+    {
+        var (firstBones, bones, boxes) = (new int[runs.Length + 1], new List<(int, Bounds)>(), new Dictionary<int, Bounds>());
+        var (firstShapes, shapes) = (new int[runs.Length + 1], new List<(int, float)>());
+        for (var run = 0; run < runs.Length; run++)
+        {
+            var corners = triangles.AsSpan(runs[run].FirstIndex - firstIndex, runs[run].IndexCount);
+            (firstBones[run], firstShapes[run]) = (bones.Count, shapes.Count);
+            boxes.Clear();
+            foreach (var corner in corners)
+                AddBones(mesh, corner, boxes);
+            foreach (var (bone, box) in boxes)
+                bones.Add((bone, box));
+
+            for (var shape = 0; shape < mesh.BlendShapes.Length; shape++)
+            {
+                if (FurthestMoved(mesh.BlendShapes[shape], corners) is > 0 and var reach)
+                    shapes.Add((shape, reach));
+            }
+        }
+
+        (firstBones[^1], firstShapes[^1]) = (bones.Count, shapes.Count);
+        return new BoneRuns(mesh, firstBones, [.. bones], firstShapes, [.. shapes]);
+    }
+
+    /// <summary>
+    /// Whether the run may reach into the box, with its bones posed as <paramref name="restToWorld"/> has them and its
+    /// blend shapes at the weights given, each 0..100.
+    /// </summary>
+    public bool MayReach(int run, ReadOnlySpan<Matrix4x4> restToWorld, ReadOnlySpan<float> blendWeights, in Bounds box)
+    {
+        var moved = 0f;
+        foreach (var (shape, reach) in _shapes.AsSpan(_firstShapes[run], _firstShapes[run + 1] - _firstShapes[run]))
+            moved += shape < blendWeights.Length ? MathF.Abs(blendWeights[shape]) / 100 * reach : 0;
+
+        Bounds? around = null;
+        foreach (var (bone, atRest) in _bones.AsSpan(_firstBones[run], _firstBones[run + 1] - _firstBones[run]))
+        {
+            if (bone >= restToWorld.Length)
+                return true;
+
+            var posed = atRest.Grown(moved).Transformed(restToWorld[bone]);
+            around = around?.Including(posed) ?? posed;
+        }
+
+        return around is not { } whole || whole.Intersects(box);
+    }
+
+    private static void AddBones(Mesh mesh, int corner, Dictionary<int, Bounds> boxes)
+    {
+        var (weight, position) = (mesh.BoneWeights[corner], mesh.Positions[corner]);
+        for (var influence = 0; influence < BoneWeights.Influences && weight.Weights[influence] > 0; influence++)
+        {
+            var bone = weight.BoneAt(influence);
+            boxes[bone] = boxes.TryGetValue(bone, out var box) ? box.Including(position) : new Bounds(position, position);
+        }
+    }
+
+    private static float FurthestMoved(BlendShape shape, ReadOnlySpan<int> corners)
+    {
+        var (offsets, furthest) = (shape.PositionOffsets, 0f);
+        foreach (var corner in corners)
+        {
+            if (corner < offsets.Length)
+                furthest = MathF.Max(furthest, offsets[corner].Length());
+        }
+
+        return furthest;
+    }
+}
