@@ -5,7 +5,6 @@ namespace GateDuty.Engine.Rendering;
 /// <summary>Mesh deformation in main memory. <c>lib/vertex.glsl</c> does the same skinning on the GPU.</summary>
 internal static class Skinning
 {
-
     /// <summary>Fills the two spans with the mesh's vertices under the weights, each 0..100.</summary>
     public static void ApplyBlendShapes(Mesh mesh, ReadOnlySpan<float> weights, Span<Vector3> positions, Span<Vector3> normals)
     {
