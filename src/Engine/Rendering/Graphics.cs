@@ -38,7 +38,8 @@ public static class Graphics
     /// skinned renderer may leave out the triangles that its bones and blend shapes keep outside it. Null draws every
     /// triangle.
     /// </param>
-    public static void DrawRenderer(Renderer renderer, Material material, RenderTexture target, int slot = 0, Bounds? within = null)
+    public static void DrawRenderer(
+        Renderer renderer, Material material, RenderTexture target, int slot = 0, Bounds? within = null)
     {
         Context.BeginFlat(target);
         Context.DrawnWithin = within;

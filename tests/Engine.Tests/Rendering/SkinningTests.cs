@@ -81,6 +81,47 @@ public sealed class SkinningTests : PictureTest
     [InlineData(33, "left out, left out, drawn")]
     public void A_draw_within_a_box_leaves_out_what_its_bones_keep_outside(float x, string firstRuns)
     {
+        var picture = DrawnWithin(BentStrip(), new RenderTexture(40, 2), x);
+        var drawn = new[] { 2, 18, 34 }.Select(at => picture.GetPixel(at, 0) == Color.Green ? "drawn" : "left out");
+        Assert.Equal(firstRuns, string.Join(", ", drawn));
+    }
+
+    /// <summary>
+    /// The strip's last part brought back to lie between the first two, where nothing was, by a blend shape or by an edit
+    /// of the mesh, is drawn there within a box.
+    /// </summary>
+    [Theory]
+    [InlineData("blend shape")]
+    [InlineData("edit")]
+    public void A_part_moved_since_the_last_draw_is_drawn_within_a_box_where_it_is_now(string how)
+    {
+        var (strip, target) = (BentStrip(), new RenderTexture(40, 2));
+        var mesh = strip.Mesh!;
+        var (lastPart, back) = (2 * 64 * 4, new Vector3(-24, 0, 0));
+        var offsets = mesh.Positions.Select((_, i) => i >= lastPart ? back : Vector3.Zero);
+        mesh.BlendShapes = [new BlendShape("Back", [.. offsets], [])];
+        Assert.NotEqual(Color.Green, DrawnWithin(strip, target, 9).GetPixel(10, 0));
+
+        if (how == "blend shape")
+        {
+            strip.SetBlendShapeWeight(0, 100);
+        }
+        else
+        {
+            for (var i = lastPart; i < mesh.Positions.Length; i++)
+                mesh.Positions[i] += back;
+            mesh.MarkChanged();
+        }
+
+        Assert.Equal(Color.Green, DrawnWithin(strip, target, 9).GetPixel(10, 0));
+    }
+
+    /// <summary>
+    /// A strip 8 long in three parts of two runs each: the first follows a bone that stays put, the last one moved 16 along,
+    /// and the middle follows both halfway, so that it lies from 16 to 24.
+    /// </summary>
+    private static SkinnedMeshRenderer BentStrip()
+    {
         const int quads = 3 * 64, width = 8;
         var mesh = new Mesh
         {
@@ -99,14 +140,15 @@ public sealed class SkinningTests : PictureTest
         };
         var moved = new Entity("Moved").Transform;
         moved.Position = new Vector3(16, 0, 0);
-        var strip = new Entity("Strip").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [new Entity("Still").Transform, moved] });
-        var target = new RenderTexture(40, 2);
+        return new Entity("Strip").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [new Entity("Still").Transform, moved] });
+    }
 
-        Graphics.DrawRenderer(strip, Flat(Color.Green), target, within: new Bounds(new Vector3(x, -1, -1), new Vector3(x + 1, 2, 1)));
-
-        var picture = Graphics.Read(target);
-        var drawn = new[] { 2, 18, 34 }.Select(at => picture.GetPixel(at, 0) == Color.Green ? "drawn" : "left out");
-        Assert.Equal(firstRuns, string.Join(", ", drawn));
+    /// <summary>Draws the strip in green within a box one along from <paramref name="x"/>, and reads the target.</summary>
+    private static Texture DrawnWithin(SkinnedMeshRenderer strip, RenderTexture target, float x)
+    {
+        var box = new Bounds(new Vector3(x, -1, -1), new Vector3(x + 1, 2, 1));
+        Graphics.DrawRenderer(strip, Flat(Color.Green), target, within: box);
+        return Graphics.Read(target);
     }
 
     private static Vector3[] QuadAt(float x, float width) =>

@@ -176,7 +176,8 @@ public sealed class BrushTests : PaintingTest
     {
         const int quads = 384;
         var corners = new[] { Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX };
-        var uvs = Enumerable.Range(0, quads).SelectMany(quad => corners.Select(corner => new Vector2((quad + corner.X) / quads, corner.Y)));
+        var uvs = Enumerable.Range(0, quads)
+            .SelectMany(quad => corners.Select(corner => new Vector2((quad + corner.X) / quads, corner.Y)));
         return new Mesh
         {
             Name = "Strip",

@@ -21,15 +21,23 @@ internal sealed class BoneRuns
 
     private BoneRuns(Mesh mesh, int[] firstBones, (int, Bounds)[] bones, int[] firstShapes, (int, float)[] shapes)
     {
-        (Weights, Shapes, _firstBones, _bones, _firstShapes, _shapes) =
-            (mesh.BoneWeights, mesh.BlendShapes, firstBones, bones, firstShapes, shapes);
+        (MeshVersion, Weights, Shapes, _firstBones, _bones, _firstShapes, _shapes) =
+            (mesh.Version, mesh.BoneWeights, mesh.BlendShapes, firstBones, bones, firstShapes, shapes);
     }
 
-    /// <summary>The bone weights and blend shapes that they were counted from; they stand for no others.</summary>
+    /// <summary>
+    /// The version of the mesh that they were counted from, with its weights and shapes; they stand for no other.
+    /// </summary>
+    public int MeshVersion { get; }
+
+    /// <inheritdoc cref="MeshVersion"/>
     public BoneWeights[] Weights { get; }
 
-    /// <inheritdoc cref="Weights"/>
+    /// <inheritdoc cref="MeshVersion"/>
     public BlendShape[] Shapes { get; }
+
+    /// <summary>Whether they were counted from the mesh as it is now.</summary>
+    public bool StandFor(Mesh mesh) => MeshVersion == mesh.Version && Weights == mesh.BoneWeights && Shapes == mesh.BlendShapes;
 
     /// <summary>Counts each run's bones and shapes, where the mesh's triangles begin at the runs' first index.</summary>
     public static BoneRuns Count(Mesh mesh, int[] triangles, int firstIndex, SubMesh[] runs)

@@ -65,7 +65,7 @@ internal sealed class MeshChunks
     /// <summary>The bones and blend shapes that move each run's corners, counted when first asked for.</summary>
     public BoneRuns BonesOf(Mesh mesh)
     {
-        if (_bones?.Weights != mesh.BoneWeights || _bones.Shapes != mesh.BlendShapes)
+        if (_bones?.StandFor(mesh) != true)
             _bones = BoneRuns.Count(mesh, _triangles, _firstIndex, Runs);
         return _bones;
     }
