@@ -42,21 +42,44 @@ internal sealed class BoneRuns
     /// <summary>Counts each run's bones and shapes, where the mesh's triangles begin at the runs' first index.</summary>
     public static BoneRuns Count(Mesh mesh, int[] triangles, int firstIndex, SubMesh[] runs)
     {
-        var (firstBones, bones, boxes) = (new int[runs.Length + 1], new List<(int, Bounds)>(), new Dictionary<int, Bounds>());
+        var (weights, positions) = (mesh.BoneWeights, mesh.Positions);
+        var moved = mesh.BlendShapes.Select(shape => HowFarEachMoves(shape, positions.Length)).ToArray();
+        // One box per bone, for the run being counted; only the bones that it touched are emptied for the next.
+        var (boxes, touched) = (new Bounds?[mesh.BindPoses.Length], new List<int>());
+        var (firstBones, bones) = (new int[runs.Length + 1], new List<(int, Bounds)>());
         var (firstShapes, shapes) = (new int[runs.Length + 1], new List<(int, float)>());
         for (var run = 0; run < runs.Length; run++)
         {
             var corners = triangles.AsSpan(runs[run].FirstIndex - firstIndex, runs[run].IndexCount);
             (firstBones[run], firstShapes[run]) = (bones.Count, shapes.Count);
-            boxes.Clear();
             foreach (var corner in corners)
-                AddBones(mesh, corner, boxes);
-            foreach (var (bone, box) in boxes)
-                bones.Add((bone, box));
-
-            for (var shape = 0; shape < mesh.BlendShapes.Length; shape++)
             {
-                if (FurthestMoved(mesh.BlendShapes[shape], corners) is > 0 and var reach)
+                var weight = weights[corner];
+                for (var influence = 0; influence < BoneWeights.Influences && weight.Weights[influence] > 0; influence++)
+                {
+                    var (bone, position) = (weight.BoneAt(influence), positions[corner]);
+                    if (boxes[bone] is { } box)
+                    {
+                        boxes[bone] = box.Including(position);
+                    }
+                    else
+                    {
+                        boxes[bone] = new Bounds(position, position);
+                        touched.Add(bone);
+                    }
+                }
+            }
+
+            foreach (var bone in touched)
+            {
+                bones.Add((bone, boxes[bone]!.Value));
+                boxes[bone] = null;
+            }
+
+            touched.Clear();
+            for (var shape = 0; shape < moved.Length; shape++)
+            {
+                if (moved[shape] is { } distances && Furthest(distances, corners) is > 0 and var reach)
                     shapes.Add((shape, reach));
             }
         }
@@ -88,25 +111,24 @@ internal sealed class BoneRuns
         return around is not { } whole || whole.Intersects(box);
     }
 
-    private static void AddBones(Mesh mesh, int corner, Dictionary<int, Bounds> boxes)
+    /// <summary>Per vertex, how far the shape moves it at weight 100; null where it moves none.</summary>
+    private static float[]? HowFarEachMoves(BlendShape shape, int vertices)
     {
-        var (weight, position) = (mesh.BoneWeights[corner], mesh.Positions[corner]);
-        for (var influence = 0; influence < BoneWeights.Influences && weight.Weights[influence] > 0; influence++)
-        {
-            var bone = weight.BoneAt(influence);
-            boxes[bone] = boxes.TryGetValue(bone, out var box) ? box.Including(position) : new Bounds(position, position);
-        }
+        var (offsets, range) = (shape.PositionOffsets, shape.Moved);
+        if (range.Start.Value >= Math.Min(range.End.Value, offsets.Length))
+            return null;
+
+        var distances = new float[vertices];
+        for (var i = range.Start.Value; i < Math.Min(range.End.Value, Math.Min(offsets.Length, vertices)); i++)
+            distances[i] = offsets[i].Length();
+        return distances;
     }
 
-    private static float FurthestMoved(BlendShape shape, ReadOnlySpan<int> corners)
+    private static float Furthest(float[] distances, ReadOnlySpan<int> corners)
     {
-        var (offsets, furthest) = (shape.PositionOffsets, 0f);
+        var furthest = 0f;
         foreach (var corner in corners)
-        {
-            if (corner < offsets.Length)
-                furthest = MathF.Max(furthest, offsets[corner].Length());
-        }
-
+            furthest = MathF.Max(furthest, distances[corner]);
         return furthest;
     }
 }
