@@ -23,6 +23,11 @@ internal sealed class Cut(string name, GarmentSlot slot, Action<Tailor> pattern)
     /// <summary>Only shoes differ by side.</summary>
     public Mesh Mesh(Side side = Side.Right) => slot == GarmentSlot.Shoe && side == Side.Left ? _leftMesh.Value : _mesh.Value;
 
-    private static Mesh Make(string name, Side side, Action<Tailor> pattern) =>
-        Physique.Fit(name, (sculpt, physique) => sculpt.On(side, () => pattern(new Tailor(sculpt, physique))));
+    /// <summary>Ordered for wearing over the body, so that most of it is drawn without the back faces of its inside.</summary>
+    private static Mesh Make(string name, Side side, Action<Tailor> pattern)
+    {
+        var mesh = Physique.Fit(name, (sculpt, physique) => sculpt.On(side, () => pattern(new Tailor(sculpt, physique))));
+        mesh.OrderForWearing(BodyModel.Mesh);
+        return mesh;
+    }
 }

@@ -58,21 +58,40 @@ public sealed class Mesh
     /// <summary>Per mesh worn under this one, which of its vertices this one hides, once a draw has asked.</summary>
     internal Dictionary<Mesh, ((int Under, int Over) Versions, bool[] Hidden)>? Covered;
 
+    /// <summary>Per body that this is worn over, which of its vertices have an inside that nothing sees, once asked.</summary>
+    internal Dictionary<Mesh, ((int Body, int Garment) Versions, bool[] Hidden)>? Insides;
+
     /// <summary>Per bone, in its own space, the box around the vertices that it moves; null where it moves none.</summary>
     internal Bounds?[] BoneBounds => _boneBounds ??= Skinning.MeasureBones(this);
 
     /// <summary>
     /// Works out, ahead of the first picture that needs it, which of <paramref name="under"/>'s vertices this mesh hides
-    /// when it is worn over it (<see cref="SkinnedMeshRenderer.Wear"/>). Any thread may call it.
+    /// when it is worn over it (<see cref="SkinnedMeshRenderer.Wear"/>), and which of its own insides the two hide. Any
+    /// thread may call it.
     /// </summary>
-    public void PrepareToCover(Mesh under) => CoveredVertices.For(under, this);
+    public void PrepareToCover(Mesh under)
+    {
+        CoveredVertices.For(under, this);
+        HiddenInsides.For(this, under);
+    }
+
+    /// <summary>
+    /// Puts first the triangles whose insides nothing sees while this is worn over <paramref name="under"/>, each part in
+    /// the order it had, so that a worn garment leaves out their back faces in a single run. Call it before the mesh is
+    /// used; a mesh of several sub-meshes keeps its order.
+    /// </summary>
+    public void OrderForWearing(Mesh under)
+    {
+        if (SubMeshes.Length <= 1)
+            Triangles = HiddenInsides.Ordered(this, under);
+    }
 
     /// <summary>One whose positions can be edited in place. Its other arrays are shared until they are replaced.</summary>
     public Mesh Copy()
     {
         var copy = (Mesh)MemberwiseClone();
         (copy.Positions, copy.Uploaded, copy.ShadowLevels, copy.Chunks) = ([.. Positions], null, null, null);
-        copy.Covered = null;
+        (copy.Covered, copy.Insides) = (null, null);
         return copy;
     }
 

@@ -16,6 +16,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
     private Matrix4x4[] _matrices = [];
     private GpuSkin? _skin;
     private SkinCover? _cover;
+    private WornInsides? _insides;
 
     /// <summary>One for each of the mesh's bind poses. What a missing bone would move stays at this entity.</summary>
     public Transform?[] Bones { get; set; } = [];
@@ -54,14 +55,28 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
     /// <summary>What is worn over it, once something has been.</summary>
     internal SkinCover? Cover => _cover;
 
+    /// <summary>Where this is worn over a body, which of its insides the two hide.</summary>
+    internal WornInsides? Insides => _insides;
+
     /// <summary>
     /// Says that <paramref name="over"/> is worn over this, as a garment is over the skin, bent by the same bones in the
-    /// same rest pose and with the same build. While it is drawn, this leaves out the triangles that it hides.
+    /// same rest pose and with the same build. While both are drawn, this leaves out the triangles that the garment hides,
+    /// and the garment leaves out the back faces of its inside where the two hide it.
     /// </summary>
-    public void Wear(SkinnedMeshRenderer over) => (_cover ??= new SkinCover()).Add(over);
+    public void Wear(SkinnedMeshRenderer over)
+    {
+        (_cover ??= new SkinCover()).Add(over);
+        if (over._insides?.Wearer != this)
+            over._insides = new WornInsides(this);
+    }
 
     /// <summary>Undoes <see cref="Wear"/>: call it as soon as the garment starts to come off.</summary>
-    public void TakeOff(SkinnedMeshRenderer over) => _cover?.Remove(over);
+    public void TakeOff(SkinnedMeshRenderer over)
+    {
+        _cover?.Remove(over);
+        if (over._insides?.Wearer == this)
+            over._insides = null;
+    }
 
     /// <summary>0 for a shape that was never set.</summary>
     public float GetBlendShapeWeight(int index) => (uint)index < _weights.Length ? _weights[index] : 0;

@@ -1,15 +1,12 @@
 using GateDuty.Engine.Rendering;
 using GateDuty.Engine.Rendering.Covering;
 using GateDuty.Engine.Rendering.Pipeline;
+using static GateDuty.Engine.Tests.Rendering.Sleeves;
 
 namespace GateDuty.Engine.Tests.Rendering;
 
 public sealed class SkinCoverTests : PictureTest
 {
-    private const float ArmRadius = 0.05f;
-    private const float SleeveRadius = 0.065f;
-    private const float SleeveEnd = 0.3f;
-
     public enum Fit
     {
         Worn,
@@ -60,9 +57,9 @@ public sealed class SkinCoverTests : PictureTest
     {
         var bone = new Entity("Bone").Transform;
         bone.Pose = new Pose(new Vector3(0.2f, 0.1f, 5), Quaternion.Euler(50, 20, 0));
-        var arm = Skinned("Arm", Tube(ArmRadius, 0.5f), bone, Color.Red);
-        var sleeve = Skinned("Sleeve", Tube(SleeveRadius, SleeveEnd), bone, Color.Blue);
-        var sleeveOnly = Skinned("Sleeve seen alone", Tube(SleeveRadius, SleeveEnd), bone, Color.Blue);
+        var arm = Skinned("Arm", Tube(ArmRadius, 0.5f), bone, Flat(Color.Red));
+        var sleeve = Skinned("Sleeve", Tube(SleeveRadius, SleeveEnd), bone, Flat(Color.Blue));
+        var sleeveOnly = Skinned("Sleeve seen alone", Tube(SleeveRadius, SleeveEnd), bone, Flat(Color.Blue));
         sleeveOnly.Enabled = false;
         sleeve.Entity.Layer = 3;
 
@@ -84,41 +81,6 @@ public sealed class SkinCoverTests : PictureTest
             Assert.True(RenderWorld.Current.Triangles < wholeTriangles - arm.Mesh!.Triangles.Length / 3 / 4);
         else
             Assert.Equal(wholeTriangles, RenderWorld.Current.Triangles);
-    }
-
-    private static SkinnedMeshRenderer Skinned(string name, Mesh mesh, Transform bone, Color color) =>
-        new Entity(name).Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [bone], SharedMaterial = Flat(color) });
-
-    /// <summary>An open tube along Y, from −<paramref name="end"/> to <paramref name="end"/>, facing out.</summary>
-    private static Mesh Tube(float radius, float end)
-    {
-        const int Around = 16;
-        var rings = (int)MathF.Round(2 * end / 0.02f) + 1;
-        var (positions, normals, triangles) = (new List<Vector3>(), new List<Vector3>(), new List<int>());
-        for (var ring = 0; ring < rings; ring++)
-        {
-            for (var i = 0; i < Around; i++)
-            {
-                var angle = 2 * MathF.PI * i / Around;
-                var outward = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
-                positions.Add(outward * radius + Vector3.UnitY * (-end + 2 * end * ring / (rings - 1)));
-                normals.Add(outward);
-                if (ring == 0)
-                    continue;
-
-                var (here, next) = (ring * Around + i, ring * Around + (i + 1) % Around);
-                triangles.AddRange([here - Around, here, next, here - Around, next, next - Around]);
-            }
-        }
-
-        return new Mesh
-        {
-            Positions = [.. positions],
-            Normals = [.. normals],
-            Triangles = [.. triangles],
-            BoneWeights = [.. positions.Select(_ => new BoneWeights(0, 0, 0, 0, new Vector4(1, 0, 0, 0)))],
-            BindPoses = [Matrix4x4.Identity],
-        };
     }
 
     private static BlendShape Swelling(Mesh mesh, float by) =>

@@ -69,7 +69,7 @@ internal sealed class SkinCover
     /// Whether it hides what lies under it in this pass: drawn, as itself, opaque, and casting so that the sun sees it
     /// too. A camera that sees through clothes leaves their layer out.
     /// </summary>
-    private static bool Hides(SkinnedMeshRenderer over, LayerMask drawn)
+    internal static bool Hides(SkinnedMeshRenderer over, LayerMask drawn)
     {
         if (!over.Exists() || !over.IsActiveAndEnabled || over.IsSuppressed || !over.CastsShadows
             || !drawn.Contains(over.Entity.Layer))

@@ -182,6 +182,8 @@ public sealed class DrawContext
         skin.BindVertices(mesh, renderer.BlendWeights);
         if (CoverOf(renderer, mesh, subMesh, material, out var range) is { } cover)
             DrawRuns(cover.Counts, cover.Offsets, cover.Runs, cover.Indices);
+        else if (InsidesOf(renderer, mesh, material, range) is { } insides)
+            DrawParted(insides, material, model);
         else if (DrawnWithin is { } box && renderer.HasBones && Instances == 1 && range == RangeOf(mesh, subMesh)
             && MeshChunks.Of(mesh) is { } chunks)
             DrawWithin(chunks, subMesh, chunks.BonesOf(mesh), bones, renderer.BlendWeights, box);
@@ -217,6 +219,12 @@ public sealed class DrawContext
         var draw = new HandedDraw(
             program, key, state, model.GetDeterminant() < 0, stencilWrites, model,
             renderer.HasBones ? renderer.Quality : null, boneTexture, vertices, range, 0, 0, 0, 0);
+        if (cover is null && InsidesOf(renderer, mesh, material, range) is { } insides)
+        {
+            HandOverParted(handed, draw, firstValue, insides);
+            return;
+        }
+
         var triangles = (cover?.Indices ?? range.IndexCount) / 3;
         if (cover is null)
             handed.Add(draw, firstValue, [], []);
@@ -224,6 +232,43 @@ public sealed class DrawContext
             handed.Add(draw, firstValue, cover.Counts.AsSpan(0, cover.Runs), cover.Offsets.AsSpan(0, cover.Runs));
         DrawCalls++;
         Triangles += triangles;
+    }
+
+    /// <summary>As <see cref="DrawParted"/>, for the second context. A handed draw without runs draws all its range.</summary>
+    private void HandOverParted(HandedDraws handed, in HandedDraw draw, int firstValue, InsideRuns insides)
+    {
+        var outerOnly = draw with { State = draw.State with { Cull = CullMode.Back } };
+        handed.Add(outerOnly, firstValue, insides.OuterOnly.Counts, insides.OuterOnly.Offsets);
+        if (insides.Both.Runs > 0)
+            handed.Add(draw, firstValue, insides.Both.Counts, insides.Both.Offsets);
+        DrawCalls += insides.Both.Runs > 0 ? 2 : 1;
+        Triangles += (insides.OuterOnly.Indices + insides.Both.Indices) / 3;
+    }
+
+    /// <summary>
+    /// Where this pass shows a worn garment and its wearer as themselves, and the garment with both faces, its range
+    /// parted by whether the inside of each run may be seen; else null.
+    /// </summary>
+    private InsideRuns? InsidesOf(SkinnedMeshRenderer renderer, Mesh mesh, Material material, SubMesh range)
+    {
+        if (renderer.Insides is not { } insides || DrawnAsThemselves is not { } drawn || Instances != 1
+            || mesh.SubMeshes.Length > 1 || StateFor(material).State.Cull != CullMode.Off || !SkinCover.Hides(renderer, drawn))
+            return null;
+        return insides.Of(mesh, range, drawn);
+    }
+
+    /// <summary>
+    /// Draws the outer faces alone of the runs whose insides nothing sees, which leaves out the far half of the inside,
+    /// then the rest with both faces.
+    /// </summary>
+    private void DrawParted(InsideRuns insides, Material material, in Matrix4x4 model)
+    {
+        var (state, stencilWrites) = StateFor(material);
+        var isMirrored = model.GetDeterminant() < 0;
+        Device.State.Apply(state with { Cull = CullMode.Back }, isMirrored, stencilWrites);
+        DrawRuns(insides.OuterOnly.Counts, insides.OuterOnly.Offsets, insides.OuterOnly.Runs, insides.OuterOnly.Indices);
+        Device.State.Apply(state, isMirrored, stencilWrites);
+        DrawRuns(insides.Both.Counts, insides.Both.Offsets, insides.Both.Runs, insides.Both.Indices);
     }
 
     /// <summary>The skin that its garments leave uncovered, where this pass shows them; else null and the range to draw.</summary>

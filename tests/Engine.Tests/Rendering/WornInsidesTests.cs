@@ -1,0 +1,115 @@
+using GateDuty.Engine.Rendering;
+using GateDuty.Engine.Rendering.Covering;
+using GateDuty.Engine.Rendering.Materials;
+using GateDuty.Engine.Rendering.Pipeline;
+using GateDuty.Engine.Rendering.Textures;
+using static GateDuty.Engine.Tests.Rendering.Sleeves;
+
+namespace GateDuty.Engine.Tests.Rendering;
+
+public sealed class WornInsidesTests : PictureTest
+{
+    public enum Fit
+    {
+        OverTheArm,
+        ArmElsewhere,
+        OtherRestPose,
+    }
+
+    [Theory]
+    [InlineData(Fit.OverTheArm, true)]
+    [InlineData(Fit.ArmElsewhere, false)]
+    [InlineData(Fit.OtherRestPose, false)]
+    public void A_sleeve_hides_its_inside_only_well_away_from_its_cuffs_and_only_round_the_arm(Fit fit, bool hidesTheMiddle)
+    {
+        // Long enough for its middle to lie beyond the deepest glance down the gap from either cuff.
+        const float LongSleeveEnd = 0.5f;
+        var (arm, sleeve) = (Tube(ArmRadius, 0.6f), Tube(SleeveRadius, LongSleeveEnd));
+        if (fit == Fit.ArmElsewhere)
+            arm.Positions = [.. arm.Positions.Select(position => position + new Vector3(1, 0, 0))];
+        if (fit == Fit.OtherRestPose)
+            sleeve.BindPoses = [Matrix4x4.CreateTranslation(0, 0.1f, 0)];
+
+        var hidden = HiddenInsides.Of(sleeve, arm);
+
+        var along = sleeve.Positions.Select(position => MathF.Abs(position.Y)).ToArray();
+        Assert.All(Enumerable.Range(0, along.Length).Where(i => along[i] <= 0.1f), i => Assert.Equal(hidesTheMiddle, hidden[i]));
+        // A glance along the gap between the two reaches in past the cuff.
+        Assert.All(Enumerable.Range(0, along.Length).Where(i => along[i] >= LongSleeveEnd - 0.06f), i => Assert.False(hidden[i]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ordered_for_wearing_a_sleeve_draws_its_hidden_middle_by_outer_faces_in_one_run(bool insideOut)
+    {
+        var (arm, sleeve) = (Tube(ArmRadius, 0.5f), Tube(SleeveRadius, SleeveEnd));
+        if (insideOut)
+            sleeve.Triangles = [.. sleeve.Triangles.Chunk(3).SelectMany(triangle => triangle.Reverse())];
+        var bone = new Entity("Bone").Transform;
+        var body = Skinned("Arm", arm, bone, Flat(Color.Red));
+        var worn = Skinned("Sleeve", sleeve, bone, Flat(Color.Blue));
+        body.Wear(worn);
+
+        sleeve.OrderForWearing(arm);
+        var runs = worn.Insides!.Of(sleeve, new SubMesh(0, sleeve.Triangles.Length), LayerMask.All);
+
+        if (insideOut)
+        {
+            // Its back faces are then its outer ones, so none may go.
+            Assert.Null(runs);
+            return;
+        }
+
+        var hidden = HiddenInsides.Of(sleeve, arm);
+        var closedIndices = 3 * sleeve.Triangles.Chunk(3).Count(triangle => triangle.All(corner => hidden[corner]));
+        Assert.NotNull(runs);
+        Assert.InRange(closedIndices, 3, sleeve.Triangles.Length - 3);
+        Assert.Equal(new[] { (uint)closedIndices }, runs.OuterOnly.Counts);
+        Assert.Equal(new nint[] { 0 }, runs.OuterOnly.Offsets);
+        Assert.Equal(new[] { (uint)(sleeve.Triangles.Length - closedIndices) }, runs.Both.Counts);
+        Assert.Equal(new nint[] { closedIndices * sizeof(int) }, runs.Both.Offsets);
+    }
+
+    public enum Change
+    {
+        None,
+        ArmNotDrawn,
+        TakenOff,
+    }
+
+    /// <param name="live">Drawn as the window's pictures are, with the sleeve issued on the drawing thread.</param>
+    [Theory]
+    [InlineData(Change.None, false)]
+    [InlineData(Change.ArmNotDrawn, false)]
+    [InlineData(Change.TakenOff, false)]
+    [InlineData(Change.None, true)]
+    [InlineData(Change.ArmNotDrawn, true)]
+    public void Looking_into_a_worn_sleeve_shows_what_it_would_with_both_faces_drawn(Change change, bool live)
+    {
+        Func<Texture> shoot = live ? () => Graphics.Read(FrameRenderer.Current.Draw()) : Shoot;
+        Camera.OrthographicSize = 0.25f;
+        var bone = new Entity("Bone").Transform;
+        // Tipped towards the camera, so that its near cuff is looked into.
+        bone.Pose = new Pose(new Vector3(0, 0, 5), Quaternion.Euler(60, 0, 0));
+        var twoSided = new Material(Shader.Unlit) { Color = Color.Blue, Cull = CullMode.Off };
+        var arm = Skinned("Arm", Tube(ArmRadius, 0.5f), bone, Flat(Color.Red));
+        var sleeve = Skinned("Sleeve", Tube(SleeveRadius, SleeveEnd), bone, twoSided);
+        var sleeveOnly = Skinned("Sleeve seen alone", Tube(SleeveRadius, SleeveEnd), bone, twoSided);
+        arm.Enabled = change != Change.ArmNotDrawn;
+
+        sleeve.Enabled = false;
+        var whole = shoot();
+        (sleeve.Enabled, sleeveOnly.Enabled) = (true, false);
+
+        arm.Wear(sleeve);
+        if (change == Change.TakenOff)
+            arm.TakeOff(sleeve);
+        var worn = shoot();
+
+        Assert.Equal(whole.Pixels, worn.Pixels);
+        if (live)
+            Assert.True(DrawingThread.Shared?.Triangles > 0);
+        Assert.Equal(change != Change.TakenOff, sleeve.Insides is not null);
+    }
+}
