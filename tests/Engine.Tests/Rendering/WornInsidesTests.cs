@@ -22,9 +22,7 @@ public sealed class WornInsidesTests : PictureTest
     [InlineData(Fit.OtherRestPose, false)]
     public void A_sleeve_hides_its_inside_only_well_away_from_its_cuffs_and_only_round_the_arm(Fit fit, bool hidesTheMiddle)
     {
-        // Long enough for its middle to lie beyond the deepest glance down the gap from either cuff.
-        const float LongSleeveEnd = 0.5f;
-        var (arm, sleeve) = (Tube(ArmRadius, 0.6f), Tube(SleeveRadius, LongSleeveEnd));
+        var (arm, sleeve) = (Tube(ArmRadius, 0.6f), Tube(SleeveRadius, SleeveEnd));
         if (fit == Fit.ArmElsewhere)
             arm.Positions = [.. arm.Positions.Select(position => position + new Vector3(1, 0, 0))];
         if (fit == Fit.OtherRestPose)
@@ -35,7 +33,7 @@ public sealed class WornInsidesTests : PictureTest
         var along = sleeve.Positions.Select(position => MathF.Abs(position.Y)).ToArray();
         Assert.All(Enumerable.Range(0, along.Length).Where(i => along[i] <= 0.1f), i => Assert.Equal(hidesTheMiddle, hidden[i]));
         // A glance along the gap between the two reaches in past the cuff.
-        Assert.All(Enumerable.Range(0, along.Length).Where(i => along[i] >= LongSleeveEnd - 0.06f), i => Assert.False(hidden[i]));
+        Assert.All(Enumerable.Range(0, along.Length).Where(i => along[i] >= SleeveEnd - 0.06f), i => Assert.False(hidden[i]));
     }
 
     [Theory]
@@ -43,7 +41,7 @@ public sealed class WornInsidesTests : PictureTest
     [InlineData(true)]
     public void Ordered_for_wearing_a_sleeve_draws_its_hidden_middle_by_outer_faces_in_one_run(bool insideOut)
     {
-        var (arm, sleeve) = (Tube(ArmRadius, 0.5f), Tube(SleeveRadius, SleeveEnd));
+        var (arm, sleeve) = (Tube(ArmRadius, 0.6f), Tube(SleeveRadius, SleeveEnd));
         if (insideOut)
             sleeve.Triangles = [.. sleeve.Triangles.Chunk(3).SelectMany(triangle => triangle.Reverse())];
         var bone = new Entity("Bone").Transform;
@@ -111,5 +109,38 @@ public sealed class WornInsidesTests : PictureTest
         if (live)
             Assert.True(DrawingThread.Shared?.Triangles > 0);
         Assert.Equal(change != Change.TakenOff, sleeve.Insides is not null);
+    }
+
+    /// <summary>
+    /// Seen nearly end on, the gap between a sleeve and the arm shows as a crescent at each side of the cuff, and a line
+    /// of sight through it runs close to both and deep into the sleeve. Where it ends on skin or cloth that was left
+    /// out, the background shows through. Edges may still come out a shade apart, where the two pictures cover a pixel
+    /// with other triangles.
+    /// </summary>
+    [Theory]
+    [InlineData(SleeveRadius, SleeveEnd, 80f)]
+    [InlineData(LooseRadius, ShortSleeveEnd, 75f)]
+    [InlineData(LooseRadius, ShortSleeveEnd, 80f)]
+    [InlineData(LooseRadius, ShortSleeveEnd, 85f)]
+    [InlineData(LooseRadius, ShortSleeveEnd, 88f)]
+    public void A_glance_down_the_gap_at_the_cuff_never_sees_through_the_arm_and_sleeve(
+        float sleeveRadius, float sleeveEnd, float tip)
+    {
+        Camera.OrthographicSize = 0.25f;
+        var bone = new Entity("Bone").Transform;
+        bone.Pose = new Pose(new Vector3(0, 0, 5), Quaternion.Euler(tip, 0, 0));
+        var arm = Skinned("Arm", ClosedTube(ArmRadius, 0.6f), bone, Flat(Color.Red));
+        var twoSided = new Material(Shader.Unlit) { Color = Color.Blue, Cull = CullMode.Off };
+        var sleeve = Skinned("Sleeve", Tube(sleeveRadius, sleeveEnd), bone, twoSided);
+        var whole = Shoot().Pixels.Chunk(4).ToArray();
+
+        arm.Wear(sleeve);
+        var worn = Shoot().Pixels.Chunk(4).ToArray();
+
+        var background = Camera.Background;
+        bool IsBackground(byte[] pixel) => pixel[0] == (byte)(background.R * 255) && pixel[1] == (byte)(background.G * 255)
+            && pixel[2] == (byte)(background.B * 255);
+        var seenThrough = Enumerable.Range(0, whole.Length).Count(i => IsBackground(worn[i]) && !IsBackground(whole[i]));
+        Assert.Equal(0, seenThrough);
     }
 }

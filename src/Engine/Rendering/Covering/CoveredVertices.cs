@@ -16,9 +16,6 @@ internal static class CoveredVertices
 
     private const float BindPoseTolerance = 1e-4f;
 
-    /// <summary>The rings of lines of sight out of the skin, by their angle above it, in degrees.</summary>
-    private static readonly float[] Elevations = [8, 25, 50, 75];
-
     /// <summary>Worked out once for each version of the two, and kept with the one worn over.</summary>
     public static bool[] For(Mesh under, Mesh over) =>
         KeptHidden.For(ref over.Covered, under, (under.Version, over.Version), () => Of(under, over));
@@ -86,7 +83,7 @@ internal static class CoveredVertices
     private static void KeepHidden(
         bool[] hidden, (Vector3[] Positions, Vector3[] Normals) skin, Vector3[] garment, int[] triangles)
     {
-        var sight = new SightLines(Elevations, (garment, triangles));
+        var sight = new SightLines((garment, triangles));
         for (var vertex = 0; vertex < hidden.Length; vertex++)
         {
             if (!hidden[vertex])

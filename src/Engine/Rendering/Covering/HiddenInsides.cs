@@ -16,13 +16,6 @@ internal static class HiddenInsides
     /// <summary>How far in from the cloth a line of sight starts, so as not to meet the triangles round its start.</summary>
     private const float Inward = 0.001f;
 
-    /// <summary>
-    /// The rings of lines of sight into the garment, by their angle above its inner face, in degrees. The gap between cloth
-    /// and body is narrow, and a glance down it from a cuff reaches far in: from 8° up alone, one looking into a sleeve
-    /// from the side would see through where its inside was left out.
-    /// </summary>
-    private static readonly float[] Elevations = [3, 8, 25, 50, 75];
-
     /// <summary>How far past the garment's box the body still counts, in metres.</summary>
     private const float Margin = 0.05f;
 
@@ -43,7 +36,7 @@ internal static class HiddenInsides
             var (positions, normals) = CoveredVertices.Shaped(garment, garmentWeights);
             var bodyPositions = CoveredVertices.Shaped(body, bodyWeights).Positions;
             var bodyNear = Near(bodyPositions, body.Triangles, positions);
-            var sight = new SightLines(Elevations, (positions, garment.Triangles), (bodyPositions, bodyNear));
+            var sight = new SightLines((positions, garment.Triangles), (bodyPositions, bodyNear));
             for (var vertex = 0; vertex < hidden.Length; vertex++)
             {
                 if (!hidden[vertex])

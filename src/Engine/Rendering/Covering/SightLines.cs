@@ -11,23 +11,20 @@ internal sealed class SightLines
     /// <summary>How far past its edges, as a share of them, a triangle still counts as met.</summary>
     private const float EdgeTolerance = 1e-4f;
 
-
-    private const int AroundEachRing = 8;
+    /// <summary>
+    /// The rings of lines of sight, by their angle above the surface, in degrees; the lowest are tried first, and what
+    /// lies below the lowest is taken as seen by none. Where cloth lies close over skin, a glance down the gap between
+    /// them from a cuff or a collar reaches far in: from 8° up alone, a sleeve looked into from the side showed through.
+    /// </summary>
+    private static readonly float[] Elevations = [3, 8, 25, 50, 75];
 
     private readonly Vector3[] _positions;
     private readonly int[] _triangles;
     private readonly BoxGrid _faces = new(Cell);
 
-    private readonly float[] _elevations;
-
-    /// <param name="elevations">
-    /// The rings of lines of sight, by their angle above the surface, in degrees; the lowest are tried first, and what lies
-    /// below the lowest is taken as seen by none.
-    /// </param>
     /// <param name="surfaces">Each one's positions and the triangles that index them.</param>
-    public SightLines(float[] elevations, params ReadOnlySpan<(Vector3[] Positions, int[] Triangles)> surfaces)
+    public SightLines(params ReadOnlySpan<(Vector3[] Positions, int[] Triangles)> surfaces)
     {
-        _elevations = elevations;
         var (positions, triangles) = (new List<Vector3>(), new List<int>());
         foreach (var (surfacePositions, surfaceTriangles) in surfaces)
         {
@@ -55,12 +52,13 @@ internal sealed class SightLines
 
         var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var along = Vector3.Cross(normal, across);
-        foreach (var elevation in _elevations)
+        foreach (var elevation in Elevations)
         {
             var (up, flat) = (MathF.Sin(elevation * MathF.PI / 180), MathF.Cos(elevation * MathF.PI / 180));
-            for (var i = 0; i < AroundEachRing; i++)
+            var around = AroundRing(elevation);
+            for (var i = 0; i < around; i++)
             {
-                var angle = 2 * MathF.PI * i / AroundEachRing;
+                var angle = 2 * MathF.PI * i / around;
                 var direction = normal * up + (across * MathF.Cos(angle) + along * MathF.Sin(angle)) * flat;
                 if (!Meets(start, direction, reach))
                     return false;
@@ -69,6 +67,12 @@ internal sealed class SightLines
 
         return true;
     }
+
+    /// <summary>
+    /// How many lines go round a ring. The lines that get out along a narrow gap lie in a narrow spread round the surface
+    /// as well as close to it, so the low rings need many more to catch one.
+    /// </summary>
+    private static int AroundRing(float elevation) => elevation <= 8 ? 32 : 8;
 
     private bool Meets(Vector3 start, Vector3 direction, float reach) =>
         _faces.AnyAlong(start, start + direction * reach, first => RayMeets(start, direction, first) is { } distance
