@@ -54,7 +54,7 @@ internal static class Sleeves
             Positions = [.. positions],
             Normals = [.. normals],
             Triangles = [.. triangles],
-            BoneWeights = [.. positions.Select(_ => new BoneWeights(0, 0, 0, 0, new Vector4(1, 0, 0, 0)))],
+            BoneWeights = OnTheBone(positions.Count),
             BindPoses = [Matrix4x4.Identity],
         };
     }
@@ -86,7 +86,11 @@ internal static class Sleeves
         tube.Positions = [.. positions];
         tube.Normals = [.. normals];
         tube.Triangles = [.. triangles];
-        tube.BoneWeights = [.. positions.Select(_ => new BoneWeights(0, 0, 0, 0, new Vector4(1, 0, 0, 0)))];
+        tube.BoneWeights = OnTheBone(positions.Count);
         return tube;
     }
+
+    /// <summary>Every vertex moved by the one bone alone.</summary>
+    private static BoneWeights[] OnTheBone(int vertices) =>
+        [.. Enumerable.Repeat(new BoneWeights(0, 0, 0, 0, new Vector4(1, 0, 0, 0)), vertices)];
 }
