@@ -17,10 +17,7 @@ internal static class Sleeves
     /// <summary>Loose round the arm, with a gap that a glance from the cuff sees far down.</summary>
     public const float LooseRadius = 0.065f;
 
-    /// <summary>
-    /// Short enough that, with <see cref="LooseRadius"/>, the glances down the gap that the lines of sight follow are all
-    /// that end inside it. A longer loose sleeve still shows a little through at the lowest glances.
-    /// </summary>
+    /// <summary>Short enough that, with <see cref="LooseRadius"/>, a glance down the gap may reach its middle.</summary>
     public const float ShortSleeveEnd = 0.3f;
 
     public static SkinnedMeshRenderer Skinned(string name, Mesh mesh, Transform bone, Material material) =>

@@ -115,10 +115,16 @@ public sealed class WornInsidesTests : PictureTest
     /// Seen nearly end on, the gap between a sleeve and the arm shows as a crescent at each side of the cuff, and a line
     /// of sight through it runs close to both and deep into the sleeve. Where it ends on skin or cloth that was left
     /// out, the background shows through. Edges may still come out a shade apart, where the two pictures cover a pixel
-    /// with other triangles.
+    /// with other triangles. Looked at from within about 2° of its length, the snug sleeve still shows a few pixels
+    /// through, at glances below the lowest ring of lines.
     /// </summary>
     [Theory]
     [InlineData(SleeveRadius, SleeveEnd, 80f)]
+    [InlineData(SleeveRadius, SleeveEnd, 83f)]
+    [InlineData(SleeveRadius, SleeveEnd, 85f)]
+    [InlineData(LooseRadius, SleeveEnd, 80f)]
+    [InlineData(LooseRadius, SleeveEnd, 85f)]
+    [InlineData(LooseRadius, SleeveEnd, 88f)]
     [InlineData(LooseRadius, ShortSleeveEnd, 75f)]
     [InlineData(LooseRadius, ShortSleeveEnd, 80f)]
     [InlineData(LooseRadius, ShortSleeveEnd, 85f)]

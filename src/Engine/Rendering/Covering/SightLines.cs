@@ -12,11 +12,14 @@ internal sealed class SightLines
     private const float EdgeTolerance = 1e-4f;
 
     /// <summary>
-    /// The rings of lines of sight, by their angle above the surface, in degrees; the lowest are tried first, and what
-    /// lies below the lowest is taken as seen by none. Where cloth lies close over skin, a glance down the gap between
-    /// them from a cuff or a collar reaches far in: from 8° up alone, a sleeve looked into from the side showed through.
+    /// The rings of lines of sight: each one's angle above the surface, in degrees, and how many lines go round it. The
+    /// lowest are tried first, and what lies below the lowest is taken as seen by none. Where cloth lies close over skin,
+    /// a look into a cuff or a collar from nearly along the sleeve or the neck meets the inside of the cloth, or the skin,
+    /// at a glance of a degree or two down the gap between them: from 3° up alone, a sleeve 4 mm off the arm, seen 5° off
+    /// its length, showed through. The lines that get out along a narrow gap lie in a narrow spread round the surface as
+    /// well as close to it, so the lowest rings need the most lines to catch one.
     /// </summary>
-    private static readonly float[] Elevations = [3, 8, 25, 50, 75];
+    private static readonly (float Elevation, int Around)[] Rings = [(1, 64), (3, 32), (8, 16), (25, 8), (50, 8), (75, 8)];
 
     private readonly Vector3[] _positions;
     private readonly int[] _triangles;
@@ -52,10 +55,9 @@ internal sealed class SightLines
 
         var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var along = Vector3.Cross(normal, across);
-        foreach (var elevation in Elevations)
+        foreach (var (elevation, around) in Rings)
         {
             var (up, flat) = (MathF.Sin(elevation * MathF.PI / 180), MathF.Cos(elevation * MathF.PI / 180));
-            var around = AroundRing(elevation);
             for (var i = 0; i < around; i++)
             {
                 var angle = 2 * MathF.PI * i / around;
@@ -67,12 +69,6 @@ internal sealed class SightLines
 
         return true;
     }
-
-    /// <summary>
-    /// How many lines go round a ring. The lines that get out along a narrow gap lie in a narrow spread round the surface
-    /// as well as close to it, so the low rings need many more to catch one.
-    /// </summary>
-    private static int AroundRing(float elevation) => elevation <= 8 ? 32 : 8;
 
     private bool Meets(Vector3 start, Vector3 direction, float reach) =>
         _faces.AnyAlong(start, start + direction * reach, first => RayMeets(start, direction, first) is { } distance
