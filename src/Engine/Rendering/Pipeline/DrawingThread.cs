@@ -15,13 +15,13 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 /// Software OpenGL fills in the parts of a pass that every context hands it one after another, in the order they were
 /// handed over, as it does within one context for a picture that the next part samples. So what one thread flushed
 /// before the other flushes is filled in first, and neither waits on a fence: a wait for one would hold the waiting
-/// thread until the pixels were filled in, which is what handing passes over in parts is for.
+/// thread until the pixels were filled in, which is what handing passes over in parts is for. This thread hands its
+/// draws over whole, once it has issued them all: handed over in parts as well, its parts and the game's thread's took
+/// turns in that queue, each filled in on all the driver's threads before the next, and the picture took about 4 ms
+/// longer.
 /// </remarks>
 internal sealed unsafe class DrawingThread
 {
-    /// <summary>As <see cref="DrawContext"/> hands software OpenGL its busy passes in parts.</summary>
-    private const int TrianglesPerFlush = 12_000;
-
     private const int MaxFramebuffers = 4;
 
     private static readonly Lock Opening = new();
@@ -162,7 +162,7 @@ internal sealed unsafe class DrawingThread
         Gl.ActiveTexture(TextureUnit.Texture0 + GpuProgram.ShadowMapUnit);
         Gl.BindTexture(TextureTarget.Texture2D, job.ShadowMap);
 
-        var (draws, unflushed, triangles) = (job.Draws, 0, 0);
+        var (draws, triangles) = (job.Draws, 0);
         for (var i = 0; i < draws.Count; i++)
         {
             var draw = draws[i];
@@ -183,13 +183,7 @@ internal sealed unsafe class DrawingThread
             }
 
             draw.Vertices.BindInSecond(Gl);
-            var drawn = DrawIndices(draws, draw);
-            (unflushed, triangles) = (unflushed + drawn, triangles + drawn);
-            if (unflushed >= TrianglesPerFlush)
-            {
-                Gl.Flush();
-                unflushed = 0;
-            }
+            triangles += DrawIndices(draws, draw);
         }
 
         Gl.Flush();
