@@ -15,6 +15,10 @@ internal sealed record Garment(string Name, Cut Cut, Color Cloth, Color Trim, Pa
         material.SetColor("_PatternColor", Motif);
         material.SetFloat("_Pattern", (int)Pattern);
         material.SetFloat("_ShadowSoftness", 0.16f);
+
+        // Software OpenGL would run every pattern's code for every garment; these leave out what this one cannot use.
+        material.SetKeyword("_FLOWERS_ON", Pattern == Pattern.Flowers);
+        material.SetKeyword("_PATTERNED_ON", Pattern is not (Pattern.Plain or Pattern.Flowers));
         return material;
     }
 }
