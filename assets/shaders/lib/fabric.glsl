@@ -23,6 +23,10 @@ uniform vec4 _TrimColor = vec4(1);
 // cloth skips the patterns altogether, and the flowers are a program of their own: their petals take an arc tangent and
 // a cosine, which cost more than all the other patterns together.
 #if defined(_PATTERNED_ON) || defined(_FLOWERS_ON)
+#define PATTERNED
+#endif
+
+#ifdef PATTERNED
 uniform float _Pattern = 0.0;
 
 float within(float away, float radius, float soft)
@@ -57,7 +61,7 @@ float patternCover()
 
 vec3 fabricColor()
 {
-#if defined(_PATTERNED_ON) || defined(_FLOWERS_ON)
+#ifdef PATTERNED
     vec3 cloth = mix(_ClothColor.rgb, _PatternColor.rgb, patternCover());
 #else
     vec3 cloth = _ClothColor.rgb;
