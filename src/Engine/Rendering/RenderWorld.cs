@@ -39,9 +39,10 @@ public sealed class RenderWorld
 
     /// <summary>
     /// Whether the main camera's live pictures on software OpenGL issue the people on a second thread, in the sun's near
-    /// square and in the opaque queue. The picture is the same either way; a test turns it off to compare.
+    /// square and in the opaque queue. The picture is the same either way. Off, as that driver crashed the process now and
+    /// then while two threads drew: see the architecture's note on the drawing thread.
     /// </summary>
-    internal bool DrawsOnTwoThreads { get; set; } = true;
+    internal bool DrawsOnTwoThreads { get; set; }
 
     /// <summary>Of the last picture while <see cref="MeasuresPasses"/>, indexed by <see cref="Pass"/>.</summary>
     public IReadOnlyList<PassCost> PassCosts => PassCostsOfLastPicture;

@@ -13,6 +13,7 @@ public sealed class DrawingThreadTests : PictureTest
     [Fact]
     public void People_issued_on_the_drawing_thread_make_the_picture_that_one_thread_makes()
     {
+        RenderWorld.Current.DrawsOnTwoThreads = true;
         new Entity("Light").Add(new Lighting { SunDirection = new Vector3(1, -0.5f, 1) });
         Show(Material.Default, z: 6, size: 4);
         Show(new Material { Color = Color.Red }, x: -0.5f, z: 5);

@@ -85,6 +85,7 @@ public sealed class WornInsidesTests : PictureTest
     [InlineData(Change.ArmNotDrawn, true)]
     public void Looking_into_a_worn_sleeve_shows_what_it_would_with_both_faces_drawn(Change change, bool live)
     {
+        RenderWorld.Current.DrawsOnTwoThreads = live;
         Func<Texture> shoot = live ? () => Graphics.Read(FrameRenderer.Current.Draw()) : Shoot;
         Camera.OrthographicSize = 0.25f;
         var bone = new Entity("Bone").Transform;

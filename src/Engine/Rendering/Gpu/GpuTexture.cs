@@ -98,12 +98,18 @@ internal sealed unsafe class GpuTexture : GpuResource
         _version = texture.Version;
         gl.ActiveTexture(ScratchUnit);
         gl.BindTexture(Target, Handle);
+        var hasMipmaps = texture.HasMipmaps && texture.IsSmooth;
+
+        // Set before the first level is stored, so that the driver makes room for every level at once. Set after, it
+        // makes room for the first level alone, and copies every level into a texture of their own where this one is
+        // first drawn.
+        if (hasMipmaps)
+            gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         Store(gl, texture, texture.Pixels);
-        if (!texture.HasMipmaps || !texture.IsSmooth)
+        if (!hasMipmaps)
             return;
 
         StoreMipmaps(gl, texture);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
 
         // Signs are read at a slant, where the plain choice of level is too blurred.
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.5f);
