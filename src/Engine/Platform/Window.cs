@@ -11,6 +11,8 @@ public sealed unsafe class Window
     private static Window? _shared;
 
     private readonly SDL_GLContextState* _context;
+    private SecondContext? _second;
+    private bool _isSecondOpened;
 
     private Window(string title, int width, int height)
     {
@@ -31,8 +33,6 @@ public sealed unsafe class Window
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
-        if (SecondContext.IsWorthwhile(Gl))
-            Second = SecondContext.Open(this);
         ReleaseCurrent();
     }
 
@@ -64,8 +64,19 @@ public sealed unsafe class Window
 
     internal GL Gl { get; }
 
-    /// <summary>A context that shares this one's objects, for another thread to draw with; null where it would not pay.</summary>
-    internal SecondContext? Second { get; }
+    /// <summary>
+    /// A context that shares this one's objects, for another thread to draw with; null where it would not pay. Opened
+    /// where it is first asked for, while this window's context is current, as drawing on two threads is mostly off.
+    /// </summary>
+    internal SecondContext? Second
+    {
+        get
+        {
+            if (!_isSecondOpened)
+                (_second, _isSecondOpened) = (SecondContext.IsWorthwhile(Gl) ? SecondContext.Open(this) : null, true);
+            return _second;
+        }
+    }
 
     internal SDL_Window* Handle { get; }
 
