@@ -19,9 +19,11 @@ uniform vec4 _TopColor = vec4(1);
 float sunlight()
 {
 #ifdef RECEIVES_SHADOWS
-    vec3 fromNearMiddle = abs(vNearShadow);
+    vec3 nearShadow = nearShadowAt();
+    vec3 farShadow = farShadowAt();
+    vec3 fromNearMiddle = abs(nearShadow);
     bool isNear = max(max(fromNearMiddle.x, fromNearMiddle.y), fromNearMiddle.z) < 0.99;
-    vec3 at = (isNear ? vNearShadow : vFarShadow + vec3(2, 0, 0)) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5);
+    vec3 at = (isNear ? nearShadow : farShadow + vec3(2, 0, 0)) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5);
 #ifdef SOFTWARE
     float lit = texture(ShadowMap, at);
 #else
@@ -31,7 +33,7 @@ float sunlight()
     float lit = 0.25 * (texture(ShadowMap, at + across) + texture(ShadowMap, at - across)
         + texture(ShadowMap, at + down) + texture(ShadowMap, at - down));
 #endif
-    vec3 fromMiddle = abs(vFarShadow);
+    vec3 fromMiddle = abs(farShadow);
     float beyondMap = clamp(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 10.0 - 8.9, 0.0, 1.0);
     return max(lit, beyondMap);
 #else

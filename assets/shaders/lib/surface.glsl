@@ -10,8 +10,6 @@ VARYING vec3 vNormal;
 VARYING vec4 vColor;
 VARYING vec2 vFinish;
 VARYING vec2 vUv;
-VARYING vec3 vNearShadow;
-VARYING vec3 vFarShadow;
 
 #ifdef VERTEX
 // Takes the position and normal in the mesh's space, so that a shader can displace them first.
@@ -23,10 +21,6 @@ void emitSurface(vec3 position, vec3 normal)
     vColor = aColor * _BaseColor;
     vFinish = aFinish;
     vUv = aUv * _BaseMap_ST.xy + _BaseMap_ST.zw;
-
-    // Looking the shadow up a little off the surface keeps it from shading itself.
-    vNearShadow = (WorldToNearShadow * vec4(vPosition + vNormal * NearShadowTexel * 2.0, 1)).xyz;
-    vFarShadow = (WorldToFarShadow * vec4(vPosition + vNormal * FarShadowTexel * 1.5, 1)).xyz;
     gl_Position = ViewProjection * vec4(vPosition, 1);
 }
 
@@ -37,6 +31,20 @@ void emitSurface()
 #endif
 
 #ifdef FRAGMENT
+// Looking the shadow up a little off the surface keeps it from shading itself. Each pixel works out where from the
+// position and normal, which gives what interpolating the place itself would, as it is a straight-line function of both:
+// software OpenGL sets up every varying of every triangle on the thread that issues the draws, and shades pixels on all
+// the others.
+vec3 nearShadowAt()
+{
+    return (WorldToNearShadow * vec4(vPosition + vNormal * NearShadowTexel * 2.0, 1)).xyz;
+}
+
+vec3 farShadowAt()
+{
+    return (WorldToFarShadow * vec4(vPosition + vNormal * FarShadowTexel * 1.5, 1)).xyz;
+}
+
 vec4 baseColor()
 {
 #ifdef TEXTURED
