@@ -72,8 +72,11 @@ public sealed unsafe class Window
     {
         get
         {
-            if (!_isSecondOpened)
-                (_second, _isSecondOpened) = (SecondContext.IsWorthwhile(Gl) ? SecondContext.Open(this) : null, true);
+            if (_isSecondOpened)
+                return _second;
+
+            _isSecondOpened = true;
+            _second = SecondContext.IsWorthwhile(Gl) ? SecondContext.Open(this) : null;
             return _second;
         }
     }
