@@ -48,6 +48,27 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
         }
     }
 
+    /// <summary>
+    /// A box that holds the mesh as it is drawn, blend shapes and all: <see cref="Bounds"/>, grown by the furthest that
+    /// the shapes at their weights may move a vertex. Posed bones turn and move what they carry but do not stretch it.
+    /// </summary>
+    internal Bounds ShapedBounds
+    {
+        get
+        {
+            var moved = 0f;
+            var shapes = Mesh?.BlendShapes ?? [];
+            for (var i = 0; i < Math.Min(shapes.Length, _weights.Length); i++)
+                moved += MathF.Abs(_weights[i]) / 100 * shapes[i].Reach;
+
+            if (moved == 0)
+                return Bounds;
+            if (Mesh is null || !HasBones)
+                return Mesh is null ? Bounds : Mesh.Bounds.Grown(moved).Transformed(Transform.LocalToWorld);
+            return Bounds.Grown(moved);
+        }
+    }
+
     internal bool HasBones => Bones.Length > 0 && Mesh is { BoneWeights.Length: > 0, BindPoses.Length: > 0 };
 
     internal ReadOnlySpan<float> BlendWeights => _weights;

@@ -22,8 +22,12 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     private readonly ContactShadowPass _contactShadows = new(context);
     private readonly OutlinePass _outlines = new(context);
     private readonly HandedDraws _handed = new();
+    private readonly HiddenPeople _hidden = new(context);
 
     private bool _isMeasured;
+
+    /// <summary>For the main camera's live pictures.</summary>
+    internal HiddenPeople HiddenPeople => _hidden;
 
     /// <summary>
     /// A still, such as a photo or a screenshot, need not be quick. A measured camera's passes are timed one by one.
@@ -39,7 +43,7 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
             smoothing = context.Device.IsSoftware && !isStill ? AntiAliasing.EdgeFilter : AntiAliasing.Multisample;
 
         var buffers = BuffersFor(Vector2.Max(Vector2.Round(target.Size * scale), Vector2.One));
-        DrawScene(camera, buffers, (float)target.Width / target.Height, smoothing, afterShadows);
+        DrawScene(camera, buffers, (float)target.Width / target.Height, smoothing, isStill, afterShadows);
         Filter(camera, buffers, target, smoothing);
     }
 
@@ -47,9 +51,11 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     {
         FreeBuffers();
         _shadows.Dispose();
+        _hidden.Dispose();
     }
 
-    private void DrawScene(Camera camera, ViewBuffers buffers, float aspect, AntiAliasing smoothing, Action? afterShadows)
+    private void DrawScene(
+        Camera camera, ViewBuffers buffers, float aspect, AntiAliasing smoothing, bool isStill, Action? afterShadows)
     {
         var (eye, size) = (camera.Transform.Pose, buffers.Scene.Size);
         var uniforms = new FrameUniforms(eye, camera.ProjectionFor(aspect), size);
@@ -70,9 +76,20 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
         context.Begin(PassKind.Scene, framebuffer, eye, uniforms);
         context.Clear(camera.Background);
         if (drawing is not null)
+        {
             DrawOpaqueShared(drawing, buffers, uniforms, hasShadows);
+        }
+        else if (_isMeasured && !isStill && _hidden.IsOn)
+        {
+            // The main camera's live pictures follow on from one another, so the last one says whom to hold back.
+            _hidden.BeginPicture(camera);
+            _visible.DrawOpaque(context, hasShadows, _hidden);
+            _hidden.EndPicture();
+        }
         else
+        {
             _visible.DrawOpaque(context, hasShadows);
+        }
 
         if (hasShadows && Lighting.Current.ContactShadowStrength > 0)
         {

@@ -9,6 +9,9 @@ internal sealed class DrawList
     private int _opaqueCount;
     private LayerMask _asThemselves;
 
+    /// <summary>While <see cref="DrawOpaque(DrawContext, bool, HiddenPeople)"/> draws.</summary>
+    private HiddenPeople? _hidden;
+
     public void Collect(Camera camera, in Frustum frustum)
     {
         _items.Clear();
@@ -34,7 +37,25 @@ internal sealed class DrawList
     /// <see cref="HandOverOpaque"/> has taken some, it draws the rest.
     /// </summary>
     public void DrawOpaque(DrawContext context, bool hasShadows, bool leavesHanded = false) =>
-        Draw(context, 0, _opaqueCount, hasShadows, marksForeground: true, handed: leavesHanded ? false : null);
+        Draw(context, 0, _opaqueCount, hasShadows, leavesHanded ? Among.NotHanded : Among.All, marksForeground: true);
+
+    /// <summary>
+    /// As <see cref="DrawOpaque"/>, but holds back the people that the last picture found hidden, and draws them last,
+    /// where this one's tests may find them seen. The pixels are the same.
+    /// </summary>
+    public void DrawOpaque(DrawContext context, bool hasShadows, HiddenPeople hidden)
+    {
+        _hidden = hidden;
+        Draw(context, 0, _opaqueCount, hasShadows, Among.NotHeldBack, marksForeground: true);
+        for (var i = 0; i < _opaqueCount; i++)
+        {
+            if (MayBeHidden(_items[i]) is { } person)
+                hidden.Ask(person);
+        }
+
+        Draw(context, 0, _opaqueCount, hasShadows, Among.HeldBack, marksForeground: true);
+        _hidden = null;
+    }
 
     /// <summary>
     /// Works out the draws of the opaque queue that depth alone orders with the rest, for the second context to issue
@@ -44,11 +65,12 @@ internal sealed class DrawList
     {
         into.Clear();
         context.HandingOver = into;
-        Draw(context, 0, _opaqueCount, hasShadows, marksForeground: true, handed: true);
+        Draw(context, 0, _opaqueCount, hasShadows, Among.Handed, marksForeground: true);
         context.HandingOver = null;
     }
 
-    public void DrawTransparent(DrawContext context, bool hasShadows) => Draw(context, _opaqueCount, _items.Count, hasShadows);
+    public void DrawTransparent(DrawContext context, bool hasShadows) =>
+        Draw(context, _opaqueCount, _items.Count, hasShadows, Among.All, marksForeground: false);
 
     private void Add(Renderer renderer, Bounds bounds, Camera camera)
     {
@@ -71,26 +93,49 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// Into the camera's view alone, so that meshes may leave out their triangles outside it. Only the renderers that can
-    /// be handed over, when <paramref name="handed"/> is true, or only the others when it is false.
+    /// Into the camera's view alone, so that meshes may leave out their triangles outside it; only the items that
+    /// <paramref name="among"/> names.
     /// </summary>
-    private void Draw(DrawContext context, int first, int end, bool hasShadows, bool marksForeground = false, bool? handed = null)
+    private void Draw(DrawContext context, int first, int end, bool hasShadows, Among among, bool marksForeground)
     {
         (context.LeavesOutUnseen, context.DrawnAsThemselves) = (true, _asThemselves);
         for (var i = first; i < end; i++)
         {
             var item = _items[i];
-            if (handed is { } isHanded && CanBeHanded(item) != isHanded)
+            if (!Includes(item, among))
                 continue;
 
             context.ReceivesShadows = hasShadows && item.Renderer.ReceivesShadows;
             context.IsForeground = marksForeground ? item.Renderer.IsForeground : null;
-            item.Renderer.Draw(context, item.Slot, item.Material);
+            if (among == Among.HeldBack)
+                _hidden!.DrawSeen((SkinnedMeshRenderer)item.Renderer, item.Slot, item.Material);
+            else
+                item.Renderer.Draw(context, item.Slot, item.Material);
         }
 
         (context.ReceivesShadows, context.IsForeground, context.LeavesOutUnseen, context.DrawnAsThemselves) =
             (false, null, false, null);
     }
+
+    private bool Includes(in Item item, Among among) => among switch
+    {
+        Among.All => true,
+        Among.Handed => CanBeHanded(item),
+        Among.NotHanded => !CanBeHanded(item),
+        Among.NotHeldBack => !IsHeldBack(item),
+        _ => IsHeldBack(item) && !_hidden!.IsHidden((SkinnedMeshRenderer)item.Renderer),
+    };
+
+    private bool IsHeldBack(in Item item) => MayBeHidden(item) is { } person && _hidden!.WasHidden(person);
+
+    /// <summary>
+    /// A person that depth alone orders with the rest, as for <see cref="CanBeHanded"/>, so that it may be drawn after
+    /// them, and with triangles enough to be worth a test.
+    /// </summary>
+    private static SkinnedMeshRenderer? MayBeHidden(in Item item) =>
+        CanBeHanded(item) && item.Renderer is SkinnedMeshRenderer { Mesh.Triangles.Length: >= 3 * HiddenPeople.LeastTriangles } person
+            ? person
+            : null;
 
     /// <summary>Where it is nearer, it hides what the rest drew and clears the foreground's mark, in whichever order.</summary>
     private static bool CanBeHanded(in Item item)
@@ -100,6 +145,15 @@ internal sealed class DrawList
             && state.Blend == Blend.Off && state is { WritesDepth: true, WritesColor: true }
             && state.Stencil.Compare == CompareFunction.Disabled
             && state.DepthTest is CompareFunction.LessEqual or CompareFunction.Less;
+    }
+
+    private enum Among
+    {
+        All,
+        Handed,
+        NotHanded,
+        NotHeldBack,
+        HeldBack,
     }
 
     private readonly record struct Item(long Key, int Index, Renderer Renderer, int Slot, Material Material);

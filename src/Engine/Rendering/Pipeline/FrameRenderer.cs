@@ -21,6 +21,9 @@ public sealed class FrameRenderer : IDisposable
 
     public static FrameRenderer Current => World.Current.Get<FrameRenderer>();
 
+    /// <inheritdoc cref="CameraRenderer.HiddenPeople"/>
+    internal HiddenPeople HiddenPeople => _cameras.HiddenPeople;
+
     /// <summary>Draws offscreen. The result is drawn over by the next picture.</summary>
     public RenderTexture Draw() => Draw(isStill: false, afterShadows: null);
 
