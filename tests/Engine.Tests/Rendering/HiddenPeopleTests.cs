@@ -36,7 +36,9 @@ public sealed class HiddenPeopleTests : PictureTest
         FrameRenderer.Current.HiddenPeople.ReadsAnswers = readsAnswers;
         new Entity("Light").Add(new Lighting { SunDirection = new Vector3(1, -0.5f, 1) });
         Show(Material.Default, z: 4, size: 2);
+        // It has two materials, and the second draws over the first.
         var hidden = Person(new Vector3(0, 0, 6), Color.Red);
+        hidden.SharedMaterials = [hidden.SharedMaterial, new Material { Color = new Color(1, 1, 0) }];
         Person(new Vector3(1.3f, 0, 6), Color.Green);
         Person(new Vector3(-1.2f, 0.5f, 3), Color.Blue);
 
@@ -46,7 +48,7 @@ public sealed class HiddenPeopleTests : PictureTest
         var (whole, wholeTriangles) = LiveWithoutHolding();
         Assert.Equal(whole.Pixels, leftOut.Pixels);
         if (readsAnswers)
-            Assert.Equal(PersonTriangles - 3 * BoxTriangles, wholeTriangles - leftOutTriangles);
+            Assert.Equal(2 * PersonTriangles - 3 * BoxTriangles, wholeTriangles - leftOutTriangles);
 
         switch (change)
         {

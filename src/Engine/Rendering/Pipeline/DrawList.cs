@@ -123,10 +123,11 @@ internal sealed class DrawList
         Among.Handed => CanBeHanded(item),
         Among.NotHanded => !CanBeHanded(item),
         Among.NotHeldBack => !IsHeldBack(item),
-        _ => IsHeldBack(item) && !_hidden!.IsHidden((SkinnedMeshRenderer)item.Renderer),
+        Among.HeldBack => IsHeldBack(item) && !_hidden!.IsHidden((SkinnedMeshRenderer)item.Renderer),
+        _ => throw new ArgumentOutOfRangeException(nameof(among)),
     };
 
-    private bool IsHeldBack(in Item item) => MayBeHidden(item) is { } person && _hidden!.WasHidden(person);
+    private bool IsHeldBack(in Item item) => MayBeHidden(item) is { } person && _hidden!.HoldsBack(person);
 
     /// <summary>
     /// A person that depth alone orders with the rest, as for <see cref="CanBeHanded"/>, so that it may be drawn after

@@ -51,23 +51,29 @@ internal sealed class HiddenPeople(DrawContext context) : IDisposable
 
     private GL Gl => context.Gl;
 
-    /// <summary>Takes the answers of the last picture's tests that have not been read yet, where they are ready.</summary>
+    /// <summary>
+    /// Takes the answers of the last picture's tests that are still unread, where they are ready, and holds back in this
+    /// one whom they found hidden.
+    /// </summary>
     public void BeginPicture(Camera camera)
     {
         (_picture, _near) = (_picture + 1, camera.Near);
         foreach (var test in _tests.Values)
         {
-            if (!test.IsAsked)
-                continue;
+            if (test.IsAsked)
+            {
+                test.IsAsked = false;
+                Gl.GetQueryObject(test.Query, QueryObjectParameterName.ResultAvailable, out int isReady);
+                test.IsHidden = isReady != 0 && SamplesPassed(test) == 0;
+            }
 
-            test.IsAsked = false;
-            Gl.GetQueryObject(test.Query, QueryObjectParameterName.ResultAvailable, out int isReady);
-            test.WasHidden = isReady != 0 && SamplesPassed(test) == 0;
+            test.HoldsBack = test.AskedIn == _picture - 1 && test.IsHidden;
+            test.IsHidden = false;
         }
     }
 
-    /// <summary>Whether the last picture found the renderer hidden, and so this one holds it back.</summary>
-    public bool WasHidden(SkinnedMeshRenderer renderer) => _tests.TryGetValue(renderer, out var test) && test.WasHidden;
+    /// <summary>Whether this picture draws the renderer last, as the last one found it hidden.</summary>
+    public bool HoldsBack(SkinnedMeshRenderer renderer) => _tests.TryGetValue(renderer, out var test) && test.HoldsBack;
 
     /// <summary>
     /// Draws the renderer's box into the depth drawn so far, once a picture. A box that reaches the eye is not tested,
@@ -83,10 +89,7 @@ internal sealed class HiddenPeople(DrawContext context) : IDisposable
         test.AskedIn = _picture;
         var box = renderer.ShapedBounds.Grown(Margin);
         if (box.Grown(2 * _near).Contains(context.Eye.Position))
-        {
-            test.IsAsked = false;
             return;
-        }
 
         var model = Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Min);
         Gl.BeginQuery(QueryTarget.AnySamplesPassed, test.Query);
@@ -107,20 +110,14 @@ internal sealed class HiddenPeople(DrawContext context) : IDisposable
         if (test.IsAsked)
         {
             test.IsAsked = false;
-            test.IsHiddenNow = SamplesPassed(test) == 0;
-            test.WasHidden = test.IsHiddenNow;
-        }
-        else if (test.AnsweredIn != _picture)
-        {
-            test.IsHiddenNow = false;
+            test.IsHidden = SamplesPassed(test) == 0;
         }
 
-        test.AnsweredIn = _picture;
-        return test.IsHiddenNow;
+        return test.IsHidden;
     }
 
     /// <summary>
-    /// Draws one of the renderer's slots, held back as <see cref="WasHidden"/>. Where the device reads the answers, only
+    /// Draws one of the renderer's slots, held back as <see cref="HoldsBack"/>. Where the device reads the answers, only
     /// if its box passed a sample in this picture.
     /// </summary>
     public void DrawSeen(SkinnedMeshRenderer renderer, int slot, Material material)
@@ -189,16 +186,16 @@ internal sealed class HiddenPeople(DrawContext context) : IDisposable
     {
         public uint Query { get; } = query;
 
-        /// <summary>The picture that last drew its box, or found it reaching the eye.</summary>
+        /// <summary>The picture that last drew its box, or found that it holds the eye.</summary>
         public int AskedIn { get; set; }
 
         /// <summary>Whether a box was drawn whose answer has not been read yet.</summary>
         public bool IsAsked { get; set; }
 
-        public bool WasHidden { get; set; }
+        /// <summary>The answer of the picture that asked, once read.</summary>
+        public bool IsHidden { get; set; }
 
-        public int AnsweredIn { get; set; }
-
-        public bool IsHiddenNow { get; set; }
+        /// <summary>Whether this picture draws it last.</summary>
+        public bool HoldsBack { get; set; }
     }
 }
