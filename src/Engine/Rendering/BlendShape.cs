@@ -9,17 +9,6 @@ public sealed record BlendShape(string Name, Vector3[] PositionOffsets, Vector3[
     /// </summary>
     public Range Moved { get; } = Extent(PositionOffsets, NormalOffsets);
 
-    /// <summary>The furthest that the shape moves any vertex at weight 100.</summary>
-    internal float Reach { get; } = Furthest(PositionOffsets);
-
-    private static float Furthest(ReadOnlySpan<Vector3> offsets)
-    {
-        var furthest = 0f;
-        foreach (var offset in offsets)
-            furthest = MathF.Max(furthest, offset.LengthSquared());
-        return MathF.Sqrt(furthest);
-    }
-
     private static Range Extent(Vector3[] positions, Vector3[] normals)
     {
         var (first, end) = (int.MaxValue, 0);

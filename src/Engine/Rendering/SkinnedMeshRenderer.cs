@@ -17,6 +17,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
     private GpuSkin? _skin;
     private SkinCover? _cover;
     private WornInsides? _insides;
+    private (BlendShape[]? Of, float[] Reaches) _reaches = (null, []);
 
     /// <summary>One for each of the mesh's bind poses. What a missing bone would move stays at this entity.</summary>
     public Transform?[] Bones { get; set; } = [];
@@ -57,9 +58,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
         get
         {
             var moved = 0f;
-            var shapes = Mesh?.BlendShapes ?? [];
-            for (var i = 0; i < Math.Min(shapes.Length, _weights.Length); i++)
-                moved += MathF.Abs(_weights[i]) / 100 * shapes[i].Reach;
+            var reaches = ShapeReaches();
+            for (var i = 0; i < Math.Min(reaches.Length, _weights.Length); i++)
+                moved += MathF.Abs(_weights[i]) / 100 * reaches[i];
 
             if (moved == 0)
                 return Bounds;
@@ -149,6 +150,27 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
     {
         _skin?.Dispose();
         _skin = null;
+    }
+
+    /// <summary>
+    /// Per blend shape of the mesh, the furthest that it moves a vertex at weight 100. Worked out when first asked, not
+    /// as the mesh is made, since most meshes never are.
+    /// </summary>
+    private float[] ShapeReaches()
+    {
+        var shapes = Mesh?.BlendShapes ?? [];
+        if (_reaches.Of == shapes)
+            return _reaches.Reaches;
+
+        var reaches = new float[shapes.Length];
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            foreach (var offset in shapes[i].PositionOffsets)
+                reaches[i] = MathF.Max(reaches[i], offset.Length());
+        }
+
+        _reaches = (shapes, reaches);
+        return reaches;
     }
 
     private static Vector3[] OwnArray(Vector3[] current, Vector3[] source) =>
