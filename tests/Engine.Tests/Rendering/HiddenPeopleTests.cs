@@ -42,6 +42,10 @@ public sealed class HiddenPeopleTests : PictureTest
         Person(new Vector3(1.3f, 0, 6), Color.Green);
         Person(new Vector3(-1.2f, 0.5f, 3), Color.Blue);
 
+        // A badge drawn over whatever is in front of it, after the people, where the hidden one steps out.
+        var badge = Show(new Material { Color = Color.White, DepthTest = CompareFunction.Always }, x: -1.3f, z: 7, size: 0.4f);
+        badge.SharedMaterial.Queue = RenderQueue.Opaque + 1;
+
         // The first picture finds who is hidden, and the second holds them back.
         Live();
         var (leftOut, leftOutTriangles) = Live();

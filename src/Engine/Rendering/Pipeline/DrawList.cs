@@ -40,21 +40,27 @@ internal sealed class DrawList
         Draw(context, 0, _opaqueCount, hasShadows, leavesHanded ? Among.NotHanded : Among.All, marksForeground: true);
 
     /// <summary>
-    /// As <see cref="DrawOpaque"/>, but holds back the people that the last picture found hidden, and draws them last,
-    /// where this one's tests may find them seen. The pixels are the same.
+    /// As <see cref="DrawOpaque"/>, but holds back the people that the last picture found hidden, and draws them where
+    /// this one's tests may find them seen: before the first draw that depth alone does not order with them, such as
+    /// one that blends or tests the stencil, so the pixels are the same.
     /// </summary>
     public void DrawOpaque(DrawContext context, bool hasShadows, HiddenPeople hidden)
     {
+        var ordered = 0;
+        while (ordered < _opaqueCount && DepthOrders(_items[ordered]))
+            ordered++;
+
         _hidden = hidden;
-        Draw(context, 0, _opaqueCount, hasShadows, Among.NotHeldBack, marksForeground: true);
-        for (var i = 0; i < _opaqueCount; i++)
+        Draw(context, 0, ordered, hasShadows, Among.NotHeldBack, marksForeground: true);
+        for (var i = 0; i < ordered; i++)
         {
             if (MayBeHidden(_items[i]) is { } person)
                 hidden.Ask(person);
         }
 
-        Draw(context, 0, _opaqueCount, hasShadows, Among.HeldBack, marksForeground: true);
+        Draw(context, 0, ordered, hasShadows, Among.HeldBack, marksForeground: true);
         _hidden = null;
+        Draw(context, ordered, _opaqueCount, hasShadows, Among.All, marksForeground: true);
     }
 
     /// <summary>
@@ -139,11 +145,14 @@ internal sealed class DrawList
             : null;
 
     /// <summary>Where it is nearer, it hides what the rest drew and clears the foreground's mark, in whichever order.</summary>
-    private static bool CanBeHanded(in Item item)
+    private static bool CanBeHanded(in Item item) =>
+        item.Renderer is SkinnedMeshRenderer { IsForeground: false } && DepthOrders(item);
+
+    /// <summary>Whether its material writes colour and depth where it is nearest and nowhere else.</summary>
+    private static bool DepthOrders(in Item item)
     {
         var state = item.Material.State;
-        return item.Renderer is SkinnedMeshRenderer { IsForeground: false }
-            && state.Blend == Blend.Off && state is { WritesDepth: true, WritesColor: true }
+        return state.Blend == Blend.Off && state is { WritesDepth: true, WritesColor: true }
             && state.Stencil.Compare == CompareFunction.Disabled
             && state.DepthTest is CompareFunction.LessEqual or CompareFunction.Less;
     }
