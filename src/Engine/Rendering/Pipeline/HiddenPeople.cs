@@ -6,10 +6,11 @@ namespace GateDuty.Engine.Rendering.Pipeline;
 
 /// <summary>
 /// Finds the people of the main camera's live pictures that what stands in front of them hides. Once the rest of the
-/// opaque queue is drawn, each person's box is drawn, changing nothing, with a query of whether any of it passes the
-/// depth test. A person whose box passed none in the last picture is held back until then, and drawn only where its box
-/// passes in this one: the box holds it, and depth only grows nearer, so the pixels are those of drawing it anyway. The
-/// others' answers are read in the next picture, when they are ready, to say whom it holds back.
+/// opaque queue that depth alone orders is drawn, each person's box is drawn, changing nothing, with a query of whether
+/// any of it passes the depth test. A person whose box passed none in the last picture is held back until then, and
+/// drawn only where its box passes in this one: the box holds it, and depth only grows nearer, so the pixels are those
+/// of drawing it anyway. The others' answers are read in the next picture, when they are ready, to say whom it holds
+/// back.
 /// </summary>
 /// <remarks>
 /// On software OpenGL the answers of this picture's tests are read on this thread, which waits for everything issued
@@ -33,7 +34,10 @@ internal sealed class HiddenPeople(DrawContext context) : IDisposable
 
     private static readonly Material BoxTest = new(Shader.Named("passes/depth"))
     {
-        Name = "Box test", Cull = CullMode.Off, WritesDepth = false, WritesColor = false,
+        Name = "Box test",
+        Cull = CullMode.Off,
+        WritesDepth = false,
+        WritesColor = false,
     };
 
     private static readonly Mesh UnitBox = NewUnitBox();
