@@ -49,7 +49,8 @@ public sealed class HiddenPeopleTests : PictureTest
         // Where the one who steps out is nearer than something in the foreground, it clears that thing's mark, so the
         // outline of a square behind both still shows through it.
         Show(Flat(Color.Blue), x: -1.3f, y: -0.3f, z: 6.5f, size: 0.5f).IsForeground = true;
-        Show(Flat(Color.Gray(0.5f)), x: -1.3f, y: -0.3f, z: 9, size: 0.3f).Entity.Add(new Outline { Color = Color.Red, Width = 20 });
+        var outlined = Show(Flat(Color.Gray(0.5f)), x: -1.3f, y: -0.3f, z: 9, size: 0.3f);
+        outlined.Entity.Add(new Outline { Color = Color.Red, Width = 20 });
 
         // The first picture finds who is hidden, and the second holds them back.
         Live();

@@ -139,10 +139,12 @@ internal sealed class DrawList
     /// A person that depth alone orders with the rest, as for <see cref="CanBeHanded"/>, so that it may be drawn after
     /// them, and with triangles enough to be worth a test.
     /// </summary>
-    private static SkinnedMeshRenderer? MayBeHidden(in Item item) =>
-        CanBeHanded(item) && item.Renderer is SkinnedMeshRenderer { Mesh.Triangles.Length: >= 3 * HiddenPeople.LeastTriangles } person
-            ? person
-            : null;
+    private static SkinnedMeshRenderer? MayBeHidden(in Item item)
+    {
+        if (item.Renderer is not SkinnedMeshRenderer { Mesh.Triangles.Length: >= 3 * HiddenPeople.LeastTriangles } person)
+            return null;
+        return CanBeHanded(item) ? person : null;
+    }
 
     /// <summary>Where it is nearer, it hides what the rest drew and clears the foreground's mark, in whichever order.</summary>
     private static bool CanBeHanded(in Item item) =>
