@@ -62,11 +62,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer, IBlendShapes
             for (var i = 0; i < Math.Min(reaches.Length, _weights.Length); i++)
                 moved += MathF.Abs(_weights[i]) / 100 * reaches[i];
 
-            if (moved == 0)
+            if (moved == 0 || Mesh is null)
                 return Bounds;
-            if (Mesh is null || !HasBones)
-                return Mesh is null ? Bounds : Mesh.Bounds.Grown(moved).Transformed(Transform.LocalToWorld);
-            return Bounds.Grown(moved);
+            return HasBones ? Bounds.Grown(moved) : Mesh.Bounds.Grown(moved).Transformed(Transform.LocalToWorld);
         }
     }
 

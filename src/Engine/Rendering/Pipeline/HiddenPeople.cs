@@ -127,7 +127,7 @@ internal sealed class HiddenPeople(DrawContext context) : IDisposable
     public void DrawSeen(SkinnedMeshRenderer renderer, int slot, Material material)
     {
         var test = _tests[renderer];
-        var isConditional = !ReadsAnswers && test is { AskedIn: var asked, IsAsked: true } && asked == _picture;
+        var isConditional = !ReadsAnswers && test.IsAsked && test.AskedIn == _picture;
         if (isConditional)
             Gl.BeginConditionalRender(test.Query, ConditionalRenderMode.Wait);
         renderer.Draw(context, slot, material);
