@@ -60,10 +60,11 @@ internal sealed class StillShadows : IDisposable
         ClearsKept = false;
         ToKeep.EnsureCapacity(casters.Count);
         _kept.EnsureCapacity(casters.Count);
+        // Only ever copied into the map, never sampled by comparison.
         _depths ??=
         [
-            GpuTexture.CreateShadowMap(context.Gl, keptTexels, keptTexels),
-            GpuTexture.CreateShadowMap(context.Gl, keptTexels, keptTexels),
+            GpuTexture.CreateShadowMap(context.Gl, keptTexels, keptTexels, isCompared: false),
+            GpuTexture.CreateShadowMap(context.Gl, keptTexels, keptTexels, isCompared: false),
         ];
         Observe(casters);
 
