@@ -1,10 +1,7 @@
 using GateDuty.Engine.Rendering;
-using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
 using GateDuty.Engine.Rendering.Pipeline;
 using GateDuty.Engine.Rendering.Textures;
-using Silk.NET.OpenGL;
-using Texture = GateDuty.Engine.Rendering.Textures.Texture;
 
 namespace GateDuty.Engine.Tests.Rendering;
 
@@ -140,42 +137,6 @@ public sealed class StillShadowTests : PictureTest
         Assert.InRange(changedTriangles, 1, allTriangles / 4);
         Assert.NotEqual(all.Pixels, changed.Pixels);
         Assert.Equal(drawnAfresh.Pixels, changed.Pixels);
-    }
-
-    [Fact]
-    public void The_kept_depth_drawn_into_the_map_is_the_same_texel_for_texel_as_when_it_is_copied()
-    {
-        // Tilted to the sun, so that the kept depth holds many values, and a moving caster drawn over it.
-        Show(Material.Default, x: 0.5f, z: 4, size: 2).Transform.EulerAngles = new Vector3(35, 20, 10);
-        var moving = Show(Material.Default, x: -0.5f, z: 4.5f, size: 0.5f);
-        StandStill();
-        var shadows = FrameRenderer.Current.Shadows;
-
-        var maps = new List<ushort[]>();
-        foreach (var drawsCopies in new[] { false, true })
-        {
-            shadows.DrawsCopies = drawsCopies;
-            moving.Transform.Position += new Vector3(0.01f, 0, 0);
-            Shoot();
-            maps.Add(ReadMap(shadows.Map));
-            moving.Transform.Position -= new Vector3(0.01f, 0, 0);
-            Shoot();
-        }
-
-        Assert.True(maps[0].Distinct().Count() > 100, "The map holds too few depths to show a copy's rounding.");
-        Assert.Equal(maps[0], maps[1]);
-    }
-
-    private static ushort[] ReadMap(uint map)
-    {
-        var gl = GraphicsDevice.Acquire().Gl;
-        gl.ActiveTexture(TextureUnit.Texture14);
-        gl.BindTexture(TextureTarget.Texture2D, map);
-        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
-        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
-        var depths = new ushort[width * height];
-        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, depths.AsSpan());
-        return depths;
     }
 
     /// <summary>Edits strips of a row in place, clear of where they were, and says where.</summary>

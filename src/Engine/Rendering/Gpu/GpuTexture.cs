@@ -28,14 +28,13 @@ internal sealed unsafe class GpuTexture : GpuResource
         return uploaded;
     }
 
-    /// <summary>Depth alone, sampled by comparison unless it is only a store to copy from.</summary>
-    public static GpuTexture CreateShadowMap(GL gl, int width, int height, bool isCompared = true)
+    /// <summary>Depth alone, sampled by comparison.</summary>
+    public static GpuTexture CreateShadowMap(GL gl, int width, int height)
     {
         var map = new GpuTexture { Handle = NewTexture(gl, isSmooth: true), Framebuffer = gl.GenFramebuffer() };
         gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, (uint)width, (uint)height, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        if (isCompared)
-            gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, map.Handle, 0);
         gl.DrawBuffer(DrawBufferMode.None);
@@ -44,14 +43,11 @@ internal sealed unsafe class GpuTexture : GpuResource
     }
 
     /// <summary>Lets shaders sample the depth of a target that has some. The target keeps ownership.</summary>
-    public static Texture DepthOf(GL gl, RenderTexture target) => Viewing(Of(gl, target).DepthHandle, target.Width, target.Height);
-
-    /// <summary>Lets shaders sample a texture of this size, which keeps ownership of it.</summary>
-    public static Texture Viewing(uint handle, int width, int height)
+    public static Texture DepthOf(GL gl, RenderTexture target)
     {
-        var view = new GpuTexture { Handle = handle };
+        var view = new GpuTexture { Handle = Of(gl, target).DepthHandle };
         GC.SuppressFinalize(view);
-        return new RenderTexture(width, height) { Uploaded = view };
+        return new RenderTexture(target.Width, target.Height) { Uploaded = view };
     }
 
     protected override void Delete(GL gl)

@@ -29,9 +29,6 @@ internal sealed class CameraRenderer(DrawContext context) : IDisposable
     /// <summary>For the main camera's live pictures.</summary>
     internal HiddenPeople HiddenPeople => _hidden;
 
-    /// <summary>For every camera's pictures.</summary>
-    internal ShadowPass Shadows => _shadows;
-
     /// <summary>
     /// A still, such as a photo or a screenshot, need not be quick. A measured camera's passes are timed one by one.
     /// </summary>

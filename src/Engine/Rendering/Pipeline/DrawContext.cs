@@ -20,18 +20,9 @@ public sealed class DrawContext
 
     private static readonly Material Copy = new(Shader.Blit);
     private static readonly Shader DepthOnly = Shader.Named("passes/depth");
-    private static readonly ShaderProperty CopyFrom = "_CopyFrom";
 
     private readonly RenderWorld _world = RenderWorld.Current;
     private readonly PropertyBlock _blitSource = new();
-
-    private readonly Material _depthCopy = new(Shader.Named("passes/copy-depth"))
-    {
-        Name = "Depth copy",
-        DepthTest = CompareFunction.Always,
-        WritesColor = false,
-    };
-
     private PassKind _pass;
     private Matrix4x4 _viewProjection;
 
@@ -370,24 +361,6 @@ public sealed class DrawContext
         Gl.BlitFramebuffer(
             source.X, source.Y, source.X + source.Width, source.Y + source.Height,
             toX, 0, toX + source.Width, source.Height, buffers, BlitFramebufferFilter.Nearest);
-    }
-
-    /// <summary>
-    /// As <see cref="CopyFramebuffer(uint, PixelRect, uint, int, ClearBufferMask)"/> copies depth, but by drawing it from
-    /// a texture into the framebuffer, whose whole size is <paramref name="toSize"/>.
-    /// </summary>
-    /// <remarks>
-    /// Software OpenGL copies memory on the thread that issues the draws, where it spends most of a picture, and draws
-    /// pixels on all of its others. Depth of 16 bits comes through a shader's float unchanged.
-    /// </remarks>
-    internal void DrawDepth(Texture from, PixelRect source, uint to, Vector2 toSize, int toX)
-    {
-        var eye = new Pose(Vector3.Zero);
-        Begin(PassKind.Flat, to, eye, new FrameUniforms(eye, Matrix4x4.Identity, toSize));
-        _depthCopy.SetVector(CopyFrom, new Vector4(source.X - toX, source.Y, 0, 0));
-        Scissor = new PixelRect(toX, 0, source.Width, source.Height);
-        CoverTested(from, _depthCopy);
-        Scissor = null;
     }
 
     internal void WarmUp(Material material)

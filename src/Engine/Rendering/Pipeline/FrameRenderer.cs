@@ -24,9 +24,6 @@ public sealed class FrameRenderer : IDisposable
     /// <inheritdoc cref="CameraRenderer.HiddenPeople"/>
     internal HiddenPeople HiddenPeople => _cameras.HiddenPeople;
 
-    /// <inheritdoc cref="CameraRenderer.Shadows"/>
-    internal ShadowPass Shadows => _cameras.Shadows;
-
     /// <summary>Draws offscreen. The result is drawn over by the next picture.</summary>
     public RenderTexture Draw() => Draw(isStill: false, afterShadows: null);
 

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using GateDuty.Engine.Rendering.Gpu;
 using GateDuty.Engine.Rendering.Materials;
 using Silk.NET.OpenGL;
-using Texture = GateDuty.Engine.Rendering.Textures.Texture;
 
 namespace GateDuty.Engine.Rendering.Pipeline;
 
@@ -40,7 +39,6 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     private readonly ShadowLevelBuilds _levels = new();
     private readonly HandedDraws _handed = new();
     private readonly List<ShadowCaster> _keptPeople = [];
-    private readonly Dictionary<GpuTexture, Texture> _keptViews = [];
     private GpuTexture? _map;
 
     private LayerMask _culling;
@@ -54,13 +52,6 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     /// ahead whichever way the camera looks, and turning the view, or shaking it, leaves the kept depth as it is.
     /// </summary>
     private int KeptMargin => (int)MathF.Ceiling(Ahead * _size / 2) + AnchorSlack + 1;
-
-    /// <summary>
-    /// Whether the kept depth is drawn into the map rather than copied; see <see cref="DrawContext.DrawDepth"/>. The map
-    /// is the same. A graphics card copies as fast, and depth written by a shader would cost it its quick depth tests of
-    /// the casters drawn after.
-    /// </summary>
-    public bool DrawsCopies { get; set; } = context.Device.IsSoftware;
 
     /// <summary>The depth map's texture, once it is drawn.</summary>
     public uint Map => _map?.Handle ?? 0;
@@ -207,17 +198,7 @@ internal sealed class ShadowPass(DrawContext context) : IDisposable
     {
         var (x, y) = square.CornerIn(kept.Square);
         var source = new PixelRect(x, y, _size, _size);
-        if (!DrawsCopies)
-        {
-            context.CopyFramebuffer(kept.Map.Framebuffer, source, _map!.Framebuffer, toX, ClearBufferMask.DepthBufferBit);
-            return;
-        }
-
-        var texels = kept.Square.Texels;
-        var from = _keptViews.TryGetValue(kept.Map, out var view)
-            ? view
-            : _keptViews[kept.Map] = GpuTexture.Viewing(kept.Map.Handle, texels, texels);
-        context.DrawDepth(from, source, _map!.Framebuffer, new Vector2(2 * _size, _size), toX);
+        context.CopyFramebuffer(kept.Map.Framebuffer, source, _map!.Framebuffer, toX, ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Clears the texels of a kept square that a kept caster left, and draws what is still kept there again.</summary>

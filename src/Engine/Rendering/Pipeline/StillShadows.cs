@@ -60,11 +60,10 @@ internal sealed class StillShadows : IDisposable
         ClearsKept = false;
         ToKeep.EnsureCapacity(casters.Count);
         _kept.EnsureCapacity(casters.Count);
-        // Only ever copied into the map, never sampled by comparison.
         _depths ??=
         [
-            GpuTexture.CreateShadowMap(context.Gl, keptTexels, keptTexels, isCompared: false),
-            GpuTexture.CreateShadowMap(context.Gl, keptTexels, keptTexels, isCompared: false),
+            GpuTexture.CreateShadowMap(context.Gl, keptTexels, keptTexels),
+            GpuTexture.CreateShadowMap(context.Gl, keptTexels, keptTexels),
         ];
         Observe(casters);
 
